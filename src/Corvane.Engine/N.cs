@@ -1,0 +1,2 @@
+namespace Corvane.Engine;
+internal static class N;
