@@ -1,2 +1,0 @@
-namespace Corvane.Engine;
-internal static class N;

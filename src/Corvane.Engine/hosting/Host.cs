@@ -1,0 +1,77 @@
+namespace Corvane.Engine;
+
+/// <summary>
+/// One run of an app. It owns all engine state and steps it a frame at a time, for a window or for a test.
+/// The static entry points (<see cref="Time"/>, <see cref="Scenes"/>, <see cref="Tween"/>…) reach the <see cref="Current"/> one.
+/// </summary>
+public class Host : IDisposable
+{
+    private static Host? _current;
+    private bool _hasQuit;
+
+    public Host(Platform platform)
+    {
+        Platform = platform;
+        _current = this;
+    }
+
+    public event Action<bool>? PauseChanged;
+    public event Action? Quitting;
+    public event Action? LowMemory;
+
+    public static Host Current => _current ?? throw new InvalidOperationException("The engine is used while no host is running.");
+
+    public Platform Platform { get; }
+    public int TargetFrameRate { get; set; } = 60;
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Scene objects that have been placed in a scene and not destroyed.</summary>
+    public int ObjectCount { get; internal set; }
+
+    public int TweenCount => Tweens.Count;
+
+    internal FrameTimer Timer { get; } = new();
+    internal SceneDirector Scenes { get; } = new();
+    internal BehaviourScheduler Behaviours { get; } = new();
+    internal LiveList<Routine> Routines { get; } = new();
+    internal LiveList<Tween> Tweens { get; } = new();
+
+    /// <summary>Runs one frame, short of drawing it.</summary>
+    public void Step(float seconds)
+    {
+        Timer.Advance(seconds);
+        Scenes.FinishOperations();
+        Behaviours.RunFrameSteps();
+        foreach (var routine in Routines) routine.ResumeWhenDue();
+        foreach (var tween in Tweens) tween.Advance(Timer);
+        Behaviours.RunLateFrameSteps();
+        Scenes.DestroyDoomed();
+        foreach (var routine in Routines) routine.ResumeAtEndOfFrame();
+    }
+
+    /// <summary>Tells the app that it is paused or resumed. Whether frames go on meanwhile is the caller's choice.</summary>
+    public void SetPaused(bool paused)
+    {
+        IsPaused = paused;
+        Guard.Raise(PauseChanged, paused);
+    }
+
+    public void ReportLowMemory() => Guard.Raise(LowMemory);
+
+    /// <summary>Ends the run in good order: the app is paused, so that it saves, and then told to quit.</summary>
+    public void Quit()
+    {
+        if (_hasQuit) return;
+        _hasQuit = true;
+
+        SetPaused(true);
+        Guard.Raise(Quitting);
+    }
+
+    /// <summary>Drops the run where it stands, like a killed process, unless <see cref="Quit"/> came first.</summary>
+    public void Dispose()
+    {
+        if (_current == this) _current = null;
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// The form of tuning files: members by name in any case, enumerations by name, vectors as [x, y, z], colours as "#RRGGBB",
+/// curves as [[time, value], …] and other resources by their names. A member that the type lacks is a fault, so typos show.
+/// </summary>
+public static class ResourceJson
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(),
+            new ReferenceReaders(),
+            new Reader<Vector2>(json => new Vector2(Numbers(json, 2))),
+            new Reader<Vector3>(json => new Vector3(Numbers(json, 3))),
+            new Reader<Vector2Int>(json => new Vector2Int((int)Numbers(json, 2)[0], (int)Numbers(json, 2)[1])),
+            new Reader<Vector3Int>(json => Vector3Int.Round(new Vector3(Numbers(json, 3)))),
+            new Reader<Color>(json => Color.TryParse(json.GetString(), out var color) ? color : throw new JsonException($"{json} is no colour.")),
+            new Reader<Curve>(json => new Curve([.. json.EnumerateArray().Select(key => Numbers(key, 2)).Select(key => (key[0], key[1]))])),
+        },
+    };
+
+    private static float[] Numbers(JsonElement json, int count) =>
+        json.ValueKind == JsonValueKind.Array && json.GetArrayLength() == count
+            ? [.. json.EnumerateArray().Select(number => number.GetSingle())]
+            : throw new JsonException($"{json} is not a list of {count} numbers.");
+
+    private class Reader<T>(Func<JsonElement, T> read) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => read(JsonElement.ParseValue(ref reader));
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Tuning files are only read.");
+    }
+
+    private sealed class ReferenceReader<T>() : Reader<T>(json =>
+        Resources.Find<T>(json.GetString()!) ?? throw new JsonException($"There is no {typeof(T).Name} named \"{json}\"."))
+        where T : Resource;
+
+    // Tuning values inside other tuning values are written out in place.
+    private sealed class ReferenceReaders : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.IsSubclassOf(typeof(Resource)) && !type.IsSubclassOf(typeof(DataResource));
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(ReferenceReader<>).MakeGenericType(type))!;
+    }
+}
