@@ -15,6 +15,7 @@ public static class Ease
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = t => 1 - InCubic(1 - t);
     public static readonly Easing InOutSine = t => (1 - float.CosPi(t)) / 2;
+    public static readonly Easing OutExpo = t => t >= 1 ? 1 : 1 - float.Exp2(-10 * t);
     public static readonly Easing InBack = t => t * t * (t + Overshoot * (t - 1));
     public static readonly Easing OutBack = t => 1 - InBack(1 - t);
     public static readonly Easing OutElastic = t => t is <= 0 or >= 1 ? t : 1 + float.Exp2(-10 * t) * float.SinPi((t - 0.075f) * 2 / 0.3f);
