@@ -5,4 +5,5 @@ public sealed record Platform
 {
     public ResourceCatalog Resources { get; init; } = new();
     public IClock Clock { get; init; } = new SteppedClock();
+    public Insets UnsafeBorder { get; init; }
 }

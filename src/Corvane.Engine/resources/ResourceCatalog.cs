@@ -10,6 +10,7 @@ public sealed class ResourceCatalog
 {
     private static readonly (Type Type, string Extension, Func<string, Resource> Read)[] FileTypes =
     [
+        (typeof(Sprite), ".svg", path => new Sprite(File.ReadAllText(path))),
         (typeof(TextResource), ".txt", path => new TextResource(File.ReadAllText(path))),
         (typeof(TextResource), ".json", path => new TextResource(File.ReadAllText(path))),
     ];
@@ -18,6 +19,11 @@ public sealed class ResourceCatalog
     private readonly Dictionary<string, string> _pathsByFileName = [];
     private readonly Dictionary<(Type Type, string Name), WeakReference<Resource>> _loaded = [];
     private readonly HashSet<Resource> _held = [];
+
+    public ResourceCatalog()
+    {
+        foreach (var font in Font.All) Add(font.Name, () => font);
+    }
 
     /// <summary>Adds the files in and beneath a folder. They take the place of earlier files of the same name.</summary>
     public ResourceCatalog AddFolder(string folder)

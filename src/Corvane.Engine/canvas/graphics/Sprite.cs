@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// A picture for images to show. An .svg file's viewBox gives its size in canvas units, and an optional
+/// data-slice="left top right bottom" on its root the borders that keep their size when it is stretched.
+/// </summary>
+public sealed class Sprite : Resource
+{
+    /// <exception cref="InvalidDataException">The text is no SVG picture with a size.</exception>
+    public Sprite(string svg)
+    {
+        Svg = svg;
+        try
+        {
+            using var root = XmlReader.Create(new StringReader(svg));
+            root.MoveToContent();
+            Size = Numbers(root["viewBox"] ?? $"0 0 {root["width"]} {root["height"]}") is [_, _, > 0 and var width, > 0 and var height]
+                ? new Vector2(width, height)
+                : throw new FormatException("It has no viewBox.");
+            Border = Numbers(root["data-slice"] ?? "0") switch
+            {
+                [var all] => new Insets(all),
+                [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
+                _ => throw new FormatException("Its data-slice is neither one number nor four."),
+            };
+        }
+        catch (Exception fault) when (fault is XmlException or FormatException)
+        {
+            throw new InvalidDataException($"A sprite cannot be read: {fault.Message}", fault);
+        }
+    }
+
+    public string? Svg { get; }
+    public Vector2 Size { get; }
+    public Insets Border { get; }
+
+    private static float[] Numbers(string text) =>
+        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+}
