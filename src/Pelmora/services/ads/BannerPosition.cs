@@ -1,0 +1,3 @@
+namespace Corvane.Services;
+
+public enum BannerPosition { Top = 0, Bottom = 1 }

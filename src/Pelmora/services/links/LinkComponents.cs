@@ -1,0 +1,4 @@
+namespace Corvane.Services;
+
+/// <summary>The deep link received last, until a processor consumes it.</summary>
+[App, Unique] public sealed class DynamicLinkComponent : IComponent { public required Uri Value; }

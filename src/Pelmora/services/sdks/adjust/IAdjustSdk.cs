@@ -1,0 +1,23 @@
+namespace Corvane.Services;
+
+/// <summary>The attribution service.</summary>
+public interface IAdjustSdk
+{
+    bool IsEnabled { set; }
+
+    /// <summary>Empty while the service does not know it yet.</summary>
+    string AdId { get; }
+
+    /// <summary>The HTTPS base address of click-tracking links; empty when clicks are reported nowhere.</summary>
+    string ClickEndpoint { get; }
+
+    void DisablePartnerSharing();
+    void Start(AdjustSettings settings);
+
+    /// <summary>Releases what the delayed start has held back.</summary>
+    void SendFirstPackages();
+
+    void AddSessionCallbackParameter(string name, string value);
+    void RemoveSessionCallbackParameter(string name);
+    void TrackEvent(string token, IReadOnlyList<EventParameter> callbackParameters);
+}

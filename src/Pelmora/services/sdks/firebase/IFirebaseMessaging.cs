@@ -1,0 +1,12 @@
+namespace Corvane.Services;
+
+public sealed record PushMessage(IReadOnlyDictionary<string, string> Data);
+
+/// <summary>Push messages, and the token under which this install receives them.</summary>
+public interface IFirebaseMessaging
+{
+    event Action<string> TokenReceived;
+    event Action<PushMessage> MessageReceived;
+
+    void EnableTokenRegistration();
+}
