@@ -5,9 +5,14 @@ namespace Corvane.Engine;
 /// <summary>A host without a window, stepped by hand. Waits are counted in frames, never in real time.</summary>
 public sealed class HeadlessHost : Host
 {
-    public HeadlessHost(Platform? platform = null) : base(platform ?? new Platform()) => Engine.Log.Sink = Log;
+    public HeadlessHost(Platform? platform = null) : base(platform ?? new Platform())
+    {
+        Engine.Log.Sink = Log;
+        Audio.Started += PlayedSounds.Add;
+    }
 
     public MemoryLog Log { get; } = new();
+    public List<Sound> PlayedSounds { get; } = [];
     public float FrameTime { get; set; } = 1 / 60f;
 
     public void RunFrames(int count = 1)

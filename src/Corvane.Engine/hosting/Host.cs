@@ -22,6 +22,7 @@ public class Host : IDisposable
     public static Host Current => _current ?? throw new InvalidOperationException("The engine is used while no host is running.");
 
     public Platform Platform { get; }
+    public AudioMixer Audio { get; } = new();
     public int TargetFrameRate { get; set; } = 60;
     public bool IsPaused { get; private set; }
 
@@ -40,6 +41,7 @@ public class Host : IDisposable
     public void Step(float seconds)
     {
         Timer.Advance(seconds);
+        Audio.AdvanceUnlessHeard(Timer.UnscaledDelta);
         Scenes.FinishOperations();
         Behaviours.RunFrameSteps();
         foreach (var routine in Routines) routine.ResumeWhenDue();

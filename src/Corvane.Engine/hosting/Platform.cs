@@ -5,5 +5,9 @@ public sealed record Platform
 {
     public ResourceCatalog Resources { get; init; } = new();
     public IClock Clock { get; init; } = new SteppedClock();
+    public AppIdentity App { get; init; } = new("App", "com.example.app", "1.0.0");
+    public PreferenceStore Preferences { get; init; } = new();
+    public IDevice Device { get; init; } = new FakeDevice();
+    public IHttpClient Http { get; init; } = new FakeHttpClient();
     public Insets UnsafeBorder { get; init; }
 }

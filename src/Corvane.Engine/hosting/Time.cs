@@ -10,6 +10,9 @@ public static class Time
     public static long FrameCount => Host.Current.Timer.FrameCount;
     public static IClock Clock => Host.Current.Platform.Clock;
 
+    /// <summary>Time as the audio output counts it, for what must stay in step with a sound.</summary>
+    public static double AudioElapsed => Host.Current.Audio.Clock;
+
     public static float Scale
     {
         get => Host.Current.Timer.Scale;

@@ -13,6 +13,7 @@ public sealed class ResourceCatalog
         (typeof(Sprite), ".svg", path => new Sprite(File.ReadAllText(path))),
         (typeof(TextResource), ".txt", path => new TextResource(File.ReadAllText(path))),
         (typeof(TextResource), ".json", path => new TextResource(File.ReadAllText(path))),
+        (typeof(AudioClip), ".wav", WaveFile.Read),
     ];
 
     private readonly Dictionary<(Type Type, string Name), Func<Resource>> _factories = [];

@@ -1,0 +1,88 @@
+using System.Text.Json;
+
+namespace Corvane.Engine;
+
+/// <summary>The values behind <see cref="Preferences"/>, in memory. Handing one store to a second host restarts the app on its data.</summary>
+public sealed class PreferenceStore
+{
+    private readonly Dictionary<string, Value> _values = [];
+
+    /// <summary>Rises with every change, so that whoever saves the store can tell whether there is anything new.</summary>
+    public long Revision { get; private set; }
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <exception cref="InvalidDataException">It is not one flat JSON object of ints and strings.</exception>
+    public static PreferenceStore FromJson(byte[] json)
+    {
+        try
+        {
+            // Editors put a byte order mark in front, which only the stream reader skips.
+            using var document = JsonDocument.Parse(new MemoryStream(json));
+            var store = new PreferenceStore();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind == JsonValueKind.String) store.SetString(member.Name, member.Value.GetString()!);
+                else store.SetInt(member.Name, member.Value.GetInt32());
+            }
+
+            return store;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)
+        {
+            throw new InvalidDataException($"It is not a JSON object of whole numbers and texts: {fault.Message}", fault);
+        }
+    }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var value) && value.Text is null ? value.Number : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key).Text ?? defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new Value(value, null));
+    public void SetString(string key, string value) => Set(key, new Value(0, value));
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key)) Revision++;
+    }
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        Revision++;
+    }
+
+    /// <summary>The values as they are now, for another thread to read while this store goes on changing.</summary>
+    public PreferenceStore Copy()
+    {
+        var copy = new PreferenceStore { Revision = Revision };
+        copy._values.EnsureCapacity(_values.Count);
+        foreach (var (key, value) in _values) copy._values.Add(key, value);
+        return copy;
+    }
+
+    public void WriteJson(Stream stream)
+    {
+        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach (var (key, value) in _values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            if (value.Text is null) writer.WriteNumber(key, value.Number);
+            else writer.WriteString(key, value.Text);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private void Set(string key, Value value)
+    {
+        if (_values.TryGetValue(key, out var old) && old == value) return;
+        _values[key] = value;
+        Revision++;
+    }
+
+    private readonly record struct Value(int Number, string? Text);
+}
