@@ -30,9 +30,12 @@ public class Host : IDisposable
     public int ObjectCount { get; internal set; }
 
     public int TweenCount => Tweens.Count;
+    public Stage Stage { get; } = new();
 
     internal FrameTimer Timer { get; } = new();
     internal SceneDirector Scenes { get; } = new();
+    internal List<string> LayerNames { get; } = ["Default"];
+    internal Physics Physics { get; } = new();
     internal BehaviourScheduler Behaviours { get; } = new();
     internal LiveList<Routine> Routines { get; } = new();
     internal LiveList<Tween> Tweens { get; } = new();

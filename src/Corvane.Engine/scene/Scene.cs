@@ -7,6 +7,7 @@ public sealed class Scene
 
     public string Name { get; }
     public IReadOnlyList<SceneObject> Roots => RootList;
+    public Atmosphere Atmosphere { get; } = new();
 
     internal List<SceneObject> RootList { get; } = [];
 }

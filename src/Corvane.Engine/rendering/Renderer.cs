@@ -1,0 +1,15 @@
+namespace Corvane.Engine;
+
+/// <summary>A behaviour that shows something in the world while it is live.</summary>
+public abstract class Renderer : Behaviour
+{
+    public MaterialOverrides? Overrides { get; set; }
+
+    /// <summary>Among things that are not opaque, a higher order is drawn over a lower one, whichever is nearer.</summary>
+    public int Order { get; set; }
+
+    public abstract Bounds WorldBounds { get; }
+
+    protected override void OnEnable() => Host.Current.Stage.Renderers.Add(this);
+    protected override void OnDisable() => Host.Current.Stage.Renderers.Remove(this);
+}

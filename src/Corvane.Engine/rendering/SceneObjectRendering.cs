@@ -1,0 +1,25 @@
+namespace Corvane.Engine;
+
+/// <summary>Shorthands for building and measuring things that are seen.</summary>
+public static class SceneObjectRendering
+{
+    extension(SceneObject sceneObject)
+    {
+        /// <summary>Makes a last child that shows the mesh.</summary>
+        public MeshRenderer AddMesh(string name, Mesh mesh, Material material, Vector3 localPosition = default) =>
+            sceneObject.AddChild(name, localPosition).Add(new MeshRenderer(mesh, material));
+
+        /// <summary>The enabled renderers on the object and on its active descendants, whether or not it is in a scene.</summary>
+        public IEnumerable<Renderer> ShownRenderers() =>
+            sceneObject.FindAll<Renderer>().Where(renderer => renderer.IsEnabled && IsActiveWithin(renderer.Object, sceneObject));
+
+        /// <summary>The box round all that the object shows; one without a size, at its position, when that is nothing.</summary>
+        public Bounds WorldBounds() => sceneObject.ShownRenderers()
+            .Select(renderer => renderer.WorldBounds)
+            .DefaultIfEmpty(new Bounds(sceneObject.Position, Vector3.Zero))
+            .Aggregate((all, bounds) => all.Including(bounds));
+    }
+
+    private static bool IsActiveWithin(SceneObject? node, SceneObject root) =>
+        node == root || (node is { IsActive: true } && IsActiveWithin(node.Parent, root));
+}
