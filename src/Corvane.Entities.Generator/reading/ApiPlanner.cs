@@ -11,14 +11,16 @@ internal static class ApiPlanner
         var problems = declarations.SelectMany(each => each.Problems.Concat(UnknownContexts(each, settings))).ToList();
         if (settings is null) return (null, new(problems));
 
-        var contexts = settings.Contexts.Select(name => PlanContext(name, [.. declarations.Where(each => each.Contexts.Contains(name))], problems));
+        var contexts = settings.Contexts
+            .Select(name => PlanContext(name, [.. declarations.Where(each => each.Contexts.Contains(name))], problems));
         return (new ApiModel(settings.Namespace, new(contexts)), new(problems));
     }
 
     private static ContextModel PlanContext(string context, List<Declaration> declarations, List<Problem> problems)
     {
         var declared = new List<Component>();
-        var names = new HashSet<string>(declarations.SelectMany(each => EventsOf(each.Component, context)).Select(each => each.Listener.Name));
+        var names = new HashSet<string>(
+            declarations.SelectMany(each => EventsOf(each.Component, context)).Select(each => each.Listener.Name));
         foreach (var declaration in declarations)
         {
             if (declaration.Component is not { } component) continue;

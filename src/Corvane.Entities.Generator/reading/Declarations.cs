@@ -64,4 +64,8 @@ internal sealed record Component(string ClassName, string Type, ValueList<Field>
 
 internal sealed record CustomIndex(string Name, string Type, ValueList<Lookup> Lookups);
 
-internal sealed record Lookup(string Name, string Result, ValueList<Field> Parameters);
+internal sealed record Lookup(string Name, string Result, ValueList<Field> Parameters)
+{
+    public string Signature => Parameters.Listed(each => $"{each.Type} {each.Member}");
+    public string Arguments => Parameters.Listed(each => each.Member);
+}

@@ -7,7 +7,8 @@ internal static class ContextWriter
         file.Block($"public sealed partial class {context.Class} : Context<{context.Entity}>", () =>
         {
             file.Write($$"""
-                public {{context.Class}}() : base(new ContextInfo("{{context.Name}}", {{context.Lookup}}.componentNames, {{context.Lookup}}.componentTypes)) { }
+                public {{context.Class}}()
+                    : base(new ContextInfo("{{context.Name}}", {{context.Lookup}}.componentNames, {{context.Lookup}}.componentTypes)) { }
 
                 protected override {{context.Entity}} NewEntity() => new(this);
                 """);

@@ -9,9 +9,12 @@ internal static class EventWriter
         foreach (var each in context.Events) Write(file, context, each);
     }
 
-    public static void WriteListenerEntities(SourceFile file, ApiModel api) => file.Block("public static class ListenerContextExtension", () =>
+    public static void WriteListenerEntities(SourceFile file, ApiModel api) =>
+        file.Block("public static class ListenerContextExtension", () => WriteListenerEntities(file, api.Contexts));
+
+    private static void WriteListenerEntities(SourceFile file, IEnumerable<ContextModel> contexts)
     {
-        foreach (var context in api.Contexts)
+        foreach (var context in contexts)
         {
             file.Paragraph($$"""
                 /// <summary>Creates an entity to carry the owner's listeners, retained by the owner.</summary>
@@ -30,7 +33,7 @@ internal static class EventWriter
                 }
                 """);
         }
-    });
+    }
 
     private static void Write(SourceFile file, ContextModel context, Event change)
     {

@@ -21,7 +21,8 @@ internal static class IndexWriter
                 var (method, result) = each.Index == IndexKind.Single
                     ? ("GetEntity", $"{context.Entity}?")
                     : ("GetEntities", $"EntitySet<{context.Entity}>");
-                Write(context, new Lookup($"{method}With{each.Name}", result, new([each.Fields[0]])), ClassOf(context, each), each.Name, method);
+                var lookup = new Lookup($"{method}With{each.Name}", result, new([each.Fields[0]]));
+                Write(context, lookup, ClassOf(context, each), each.Name, method);
             }
 
             foreach (var index in context.Indices)
@@ -31,8 +32,8 @@ internal static class IndexWriter
         }
 
         void Write(ContextModel context, Lookup lookup, string indexClass, string indexName, string method) => file.Paragraph($"""
-            public static {lookup.Result} {lookup.Name}(this {context.Class} context, {lookup.Parameters.Listed(each => $"{each.Type} {each.Member}")}) =>
-                context.GetIndex<{indexClass}>("{indexName}").{method}({lookup.Parameters.Listed(each => each.Member)});
+            public static {lookup.Result} {lookup.Name}(this {context.Class} context, {lookup.Signature}) =>
+                context.GetIndex<{indexClass}>("{indexName}").{method}({lookup.Arguments});
             """);
     });
 

@@ -25,7 +25,8 @@ internal static class LookupWriter
             public static {matcher} AnyOf(params {matcher}[] matchers) => AnyOf({matcher}.IndicesOf(matchers));
 
             """);
-        foreach (var each in context.Components) file.Write($"public static {matcher} {each.Name} => CachedMatcher({context.IndexOf(each)});");
+        foreach (var each in context.Components)
+            file.Write($"public static {matcher} {each.Name} => CachedMatcher({context.IndexOf(each)});");
 
         file.Paragraph($"private static {matcher} CachedMatcher(int index) => _cache[index] ??= AllOf(index);");
     });
