@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Corvane.Core;
+
+/// <summary>
+/// A configuration whose <see cref="RemoteConfigValueAttribute"/> properties follow the remote values, in memory only.
+/// A value that is missing or of another type is reported, and its property stays as it was.
+/// </summary>
+public abstract class RemoteConfigAsset : SearchableDataAsset, IRemoteConfig
+{
+    /// <summary>The properties that remote values override, in the order of their declaration.</summary>
+    public IEnumerable<(string Key, PropertyInfo Property)> RemoteProperties() =>
+        from property in GetType().GetProperties()
+        let key = property.GetCustomAttribute<RemoteConfigValueAttribute>()?.Key
+        where key is not null
+        orderby property.MetadataToken
+        select (key, property);
+
+    private void Apply(IReadOnlyDictionary<string, object?>? values)
+    {
+        foreach (var (key, property) in RemoteProperties())
+        {
+            if (values is not null && values.TryGetValue(key, out var value) && TrySet(property, value)) continue;
+
+            var field = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
+            Log.Error($"{field} could not be loaded from Firebase. Did you update RemoteConfig in the Firebase dashboard?");
+        }
+    }
+
+    private bool TrySet(PropertyInfo property, object? value)
+    {
+        if (value is long whole) value = unchecked((int)whole);
+
+        var fits = value is null
+            ? new NullabilityInfoContext().Create(property).WriteState == NullabilityState.Nullable
+            : value.GetType() == property.PropertyType;
+        if (fits) property.SetValue(this, value);
+        return fits;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Corvane.Core;
+
+public static class BehaviourExtensions
+{
+    public static void SetEnabled<T>(this IEnumerable<T> behaviours, bool enabled) where T : Behaviour
+    {
+        foreach (var behaviour in behaviours) behaviour.IsEnabled = enabled;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Corvane.Core;
+
+public static class IEnumerableExtensions
+{
+    public static IEnumerable<TSource> Distinct<TSource, TKey>(this IEnumerable<TSource> source, Func<TSource, TKey> keySelector) =>
+        source.DistinctBy(keySelector);
+}
