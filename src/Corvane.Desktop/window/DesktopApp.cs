@@ -1,0 +1,70 @@
+namespace Corvane.Desktop;
+
+/// <summary>What an app brings to the desktop.</summary>
+public sealed record DesktopOptions(AppIdentity App, ResourceCatalog Resources)
+{
+    /// <summary>The name of the sprite that stands for the window.</summary>
+    public string? IconSprite { get; init; }
+
+    /// <summary>The address of an app's store page, with "{0}" for the app's id; empty when there is no store.</summary>
+    public string StorePageUrl { get; init; } = "";
+}
+
+/// <summary>Runs an app in a window, on the player's data, until it is closed.</summary>
+public static class DesktopApp
+{
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+
+    /// <param name="start">Puts the app's first objects into the new host.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(DesktopOptions options, Action<Host> start)
+    {
+        try
+        {
+            using var data = new PlayerData(PlayerData.FolderOf(options.App));
+            using var log = new FileLog(data.LogPath);
+            Log.Sink = log;
+            Log.Info($"{options.App.ProductName} {options.App.Version} starts.");
+            Play(options, data, start);
+            return 0;
+        }
+        catch (StartupException fault)
+        {
+            return Fail($"{options.App.ProductName} cannot start. {fault.Message}");
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+            return Fail($"{options.App.ProductName} has stopped. {fault.Message}");
+        }
+    }
+
+    private static void Play(DesktopOptions options, PlayerData data, Action<Host> start)
+    {
+        using var quitRequest = new QuitRequest();
+        using var preferences = new PreferenceFile(data.PreferencesPath);
+        using var device = new DesktopDevice(data.Folder, options.StorePageUrl);
+        using var http = new NetworkHttpClient(RequestTimeout);
+        using var window = GlWindow.Open(options.App);
+        using var host = new Host(new Platform
+        {
+            App = options.App,
+            Resources = options.Resources,
+            Clock = new SystemClock(),
+            Preferences = preferences.Store,
+            Device = device,
+            Http = http,
+        });
+        using var loop = new MainLoop(host, window, preferences, quitRequest);
+
+        start(host);
+        loop.Run();
+    }
+
+    private static int Fail(string line)
+    {
+        Log.Error(line);
+        Console.Error.WriteLine(line);
+        return 1;
+    }
+}

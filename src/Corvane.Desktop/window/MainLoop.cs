@@ -1,0 +1,63 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop;
+
+/// <summary>Steps and draws a host while its window can be seen, and has it paused while the window is minimised.</summary>
+internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile preferences, QuitRequest quitRequest) : IDisposable
+{
+    /// <summary>A minimised app wakes this often, to see to signals and to saves that are still due.</summary>
+    private const int DozeMilliseconds = 200;
+
+    private readonly FramePainter _painter = new(window.Gl);
+    private readonly AudioOutput _audio = new(host.Audio);
+    private readonly FramePacer _pacer = new(GlWindow.SyncToDisplay());
+
+    public void Run()
+    {
+        window.Show();
+        while (!quitRequest.IsMade)
+        {
+            HandleEvents();
+            if (window.IsMinimised != host.IsPaused) SetPaused(window.IsMinimised);
+
+            if (host.IsPaused) SDL_WaitEventTimeout(null, DozeMilliseconds);
+            else RunFrame();
+
+            preferences.SaveInBackground();
+        }
+
+        host.Quit();
+        preferences.Flush();
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _painter.Dispose();
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING) quitRequest.Make();
+            else if (next.Type == SDL_EventType.SDL_EVENT_LOW_MEMORY) host.ReportLowMemory();
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        _audio.SetPaused(paused);
+        host.SetPaused(paused);
+    }
+
+    private void RunFrame()
+    {
+        host.Step(_pacer.BeginFrame());
+        _painter.Draw(host, framebuffer: 0, window.PixelSize);
+        window.Present();
+        _pacer.EndFrame(host.TargetFrameRate);
+    }
+}
