@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Corvane.Engine;
 
 /// <summary>
-/// The form of tuning files: members by name in any case, enumerations by name, vectors as [x, y, z], colours as "#RRGGBB",
+/// The form of tuning files: members by name in any case, enumerations and eases by name, vectors as [x, y, z], colours as "#RRGGBB",
 /// curves as [[time, value], …] and other resources by their names. A member that the type lacks is a fault, so typos show.
 /// </summary>
 public static class ResourceJson
@@ -25,6 +25,8 @@ public static class ResourceJson
             new Reader<Vector2Int>(json => new Vector2Int((int)Numbers(json, 2)[0], (int)Numbers(json, 2)[1])),
             new Reader<Vector3Int>(json => Vector3Int.Round(new Vector3(Numbers(json, 3)))),
             new Reader<Color>(json => Color.TryParse(json.GetString(), out var color) ? color : throw new JsonException($"{json} is no colour.")),
+            new Reader<Easing>(json =>
+                typeof(Ease).GetField(json.GetString()!)?.GetValue(null) as Easing ?? throw new JsonException($"{json} is no ease.")),
             new Reader<Curve>(json => new Curve([.. json.EnumerateArray().Select(key => Numbers(key, 2)).Select(key => (key[0], key[1]))])),
         },
     };

@@ -16,7 +16,7 @@ public abstract class RemoteConfigAsset : SearchableDataAsset, IRemoteConfig
         orderby property.MetadataToken
         select (key, property);
 
-    private void Apply(IReadOnlyDictionary<string, object?>? values)
+    protected virtual void Apply(IReadOnlyDictionary<string, object?>? values)
     {
         foreach (var (key, property) in RemoteProperties())
         {

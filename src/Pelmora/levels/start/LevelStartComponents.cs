@@ -1,0 +1,37 @@
+namespace Corvane.Levels;
+
+/// <summary>Asks for a level. Every request is an entity of its own, and the last of a frame wins.</summary>
+[Game, Unique, Events(Notify.Any)]
+public sealed class StartLevelComponent : IComponent { public int Value; }
+
+/// <summary>On a start request: how its number becomes a level file.</summary>
+[Game]
+public sealed class LevelLogicComponent : IComponent { public LevelLogic Value; }
+
+/// <summary>The level file to build once the last board is gone; "null" and -1 while none is waiting.</summary>
+[Game, Unique]
+public sealed class LevelRequestComponent : IComponent { public required string LevelName; public int index; }
+
+/// <summary>Marks every object of a level's board.</summary>
+[Game]
+public sealed class LevelEntityComponent : IComponent { public int LevelIndex; }
+
+/// <summary>The number of level files.</summary>
+[Game, Unique]
+public sealed class LevelCountComponent : IComponent { public int Value; }
+
+/// <summary>The kind of the running level.</summary>
+[Game, Unique, Events(Notify.Any)]
+public sealed class LevelTypeComponent : IComponent { public required string Value; }
+
+/// <summary>The player has been through every level file, so this one is a replay.</summary>
+[Game, Unique]
+public sealed class LevelReusedComponent : IComponent;
+
+/// <summary>A level reaches an edge of the playing field.</summary>
+[Game, Events(Notify.Any)]
+public sealed class LevelOccupiedEdgeComponent : IComponent;
+
+/// <summary>The tuning values of the level flow.</summary>
+[Config, Unique]
+public sealed class LevelConfigComponent : IComponent { public required ILevelConfig value; }

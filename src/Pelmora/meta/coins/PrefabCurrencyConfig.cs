@@ -1,0 +1,16 @@
+namespace Corvane.Meta;
+
+/// <summary>The content of "Pelmora CurrencyConfig".</summary>
+public sealed class PrefabCurrencyConfig : RemoteConfigAsset, ICurrencyConfig
+{
+    public float FlyingMoneyCurveDistance { get; init; }
+    public float FlyingMoneyDuration { get; init; }
+    public float FlyingMoneyDelay { get; init; }
+    public int FlyingMoneyParticles { get; init; }
+    public int CurrencyFromLevelCompleteMin { get; init; }
+    public int CurrencyFromLevelCompleteMax { get; init; }
+
+    [RemoteConfigValue("Currency.CurrencyMultiplier")] public int CurrencyMultiplier { get; init; }
+    [RemoteConfigValue("Currency.CurrencyMultiplierLevelStart")] public int CurrencyMultiplierLevelStart { get; init; }
+    [RemoteConfigValue("Currency.CurrencyMultiplierLevelInterval")] public int CurrencyMultiplierLevelInterval { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Corvane.Meta;
+
+/// <summary>What flies across the screen to its counter.</summary>
+public enum FlyingParticleType { Currency, Experience }

@@ -1,0 +1,46 @@
+namespace Pelmora;
+
+/// <summary>Asks for the board of a level file to be built.</summary>
+[Game, Unique, Events(Notify.Self)]
+public sealed class CreateGridComponent : IComponent { public required string LevelName; }
+
+/// <summary>Asks for the board to be taken away.</summary>
+[Game, Unique]
+public sealed class ClearGridComponent : IComponent;
+
+/// <summary>The box that the camera keeps in view.</summary>
+[Game, Unique, Events(Notify.Any)]
+public sealed class LevelBoundsComponent : IComponent { public Bounds Value; }
+
+/// <summary>The entity goes when its level does.</summary>
+[Game]
+public sealed class CleanUpWithLevelComponent : IComponent;
+
+/// <summary>A piece of the ground that a board stands on.</summary>
+[Game]
+public sealed class FloorComponent : IComponent;
+
+/// <summary>Nothing can be pushed into the entity's cell.</summary>
+[Game]
+public sealed class BlockerComponent : IComponent;
+
+/// <summary>Stands for a button on a further cell that the button covers.</summary>
+[Game]
+public sealed class ExtendedColliderComponent : IComponent;
+
+/// <summary>Where a block first appears.</summary>
+[Game]
+public sealed class SpawnPosComponent : IComponent { public Vector3 Value; }
+
+/// <summary>A cell of the playing field.</summary>
+[Game, Events(Notify.Self)]
+public sealed class CellComponent : IComponent
+{
+    public int x;
+    public int y;
+    public int z;
+}
+
+/// <summary>The cells of the playing field, by column and row.</summary>
+[Game, Unique]
+public sealed class GridComponent : IComponent { public required GameEntity[,] Value; }
