@@ -12,6 +12,8 @@ public class Host : IDisposable
     public Host(Platform platform)
     {
         Platform = platform;
+        Pointer = new PointerRouter(Keyboard);
+        Input = new InputQueue(Pointer, Keyboard);
         _current = this;
     }
 
@@ -23,6 +25,8 @@ public class Host : IDisposable
 
     public Platform Platform { get; }
     public AudioMixer Audio { get; } = new();
+    public InputQueue Input { get; }
+    public CanvasStack Canvases { get; } = new();
     public int TargetFrameRate { get; set; } = 60;
     public bool IsPaused { get; private set; }
 
@@ -33,6 +37,8 @@ public class Host : IDisposable
     public Stage Stage { get; } = new();
 
     internal FrameTimer Timer { get; } = new();
+    internal PointerRouter Pointer { get; }
+    internal KeyboardState Keyboard { get; } = new();
     internal SceneDirector Scenes { get; } = new();
     internal List<string> LayerNames { get; } = ["Default"];
     internal Physics Physics { get; } = new();
@@ -46,11 +52,13 @@ public class Host : IDisposable
         Timer.Advance(seconds);
         Audio.AdvanceUnlessHeard(Timer.UnscaledDelta);
         Scenes.FinishOperations();
+        Input.Deliver();
         Behaviours.RunFrameSteps();
         foreach (var routine in Routines) routine.ResumeWhenDue();
         foreach (var tween in Tweens) tween.Advance(Timer);
         Behaviours.RunLateFrameSteps();
         Scenes.DestroyDoomed();
+        Canvases.Settle();
         foreach (var routine in Routines) routine.ResumeAtEndOfFrame();
     }
 

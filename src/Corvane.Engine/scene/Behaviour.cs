@@ -16,7 +16,7 @@ public interface ILateFrameStep
 /// Something that a scene object does or shows. It wakes when its object first becomes active in a scene, is live while it is
 /// enabled on an active object, and starts once, before its first frame. A step that throws is logged and harms no other.
 /// </summary>
-public abstract class Behaviour
+public abstract class Behaviour : ISceneNode
 {
     private SceneObject? _object;
     private LiveList<Routine>? _routines;
@@ -40,6 +40,8 @@ public abstract class Behaviour
 
     public bool IsDestroyed => _object is { IsDestroyed: true };
 
+    private protected bool IsAttached => _object is not null;
+
     /// <summary>Runs the routine up to its first wait. It ends with the object's deactivation, and never starts on an inactive one.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(steps, _routines ??= new(), Object.IsActiveInHierarchy);
 
@@ -57,10 +59,13 @@ public abstract class Behaviour
     /// <summary>Runs only for a behaviour that has woken.</summary>
     protected virtual void OnDestroy() { }
 
+    private protected virtual void OnAttach() { }
+
     internal void AttachTo(SceneObject sceneObject)
     {
         if (_object is not null) throw new InvalidOperationException($"The {GetType().Name} is already on \"{_object.Name}\".");
         _object = sceneObject;
+        OnAttach();
     }
 
     /// <summary>Runs the steps that lead from the last known state to the object's present one.</summary>

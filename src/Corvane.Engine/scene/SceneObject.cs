@@ -29,6 +29,7 @@ public sealed partial class SceneObject(string name)
         get;
         set
         {
+            if (field != value) OwnRect?.InvalidateLayout();
             field = value;
             RefreshActivity();
         }
@@ -48,6 +49,7 @@ public sealed partial class SceneObject(string name)
             if (Siblings is not { } siblings) return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            RectChangedOrder();
         }
     }
 
@@ -139,6 +141,7 @@ public sealed partial class SceneObject(string name)
         for (var i = 0; i < _behaviours.Count; i++) _behaviours[i].End();
         foreach (var child in _children.ToArray()) child.DestroyNow();
 
+        OwnRect?.InvalidateLayout();
         Siblings?.Remove(this);
         Parent = null;
         Enter(null);
@@ -153,12 +156,14 @@ public sealed partial class SceneObject(string name)
         if (parent is { _isEnding: true }) throw new InvalidOperationException($"\"{Name}\" cannot be placed in the destroyed \"{parent.Name}\".");
 
         var kept = keepWorldPlacement && parent != Parent ? (Position, Rotation, Scale) : default((Vector3, Quaternion, Vector3)?);
+        OwnRect?.InvalidateLayout();
         Siblings?.Remove(this);
         Parent = parent;
         Enter(scene);
         Siblings?.Add(this);
 
         InvalidatePlacement();
+        RectChangedParent();
         if (kept is { } placement) (Position, Rotation, Scale) = placement;
         RefreshActivity();
     }

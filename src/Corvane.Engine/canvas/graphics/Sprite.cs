@@ -33,7 +33,17 @@ public sealed class Sprite : Resource
         }
     }
 
+    /// <summary>Shows a texture, such as a <see cref="ModelPicture"/>, wherever a sprite is asked for.</summary>
+    public Sprite(Texture texture, Vector2? size = null) => (Texture, Size) = (texture, size ?? texture switch
+    {
+        ModelPicture picture => picture.Size,
+        RenderTexture view => view.Size,
+        PatternTexture pattern => pattern.Size,
+        _ => throw new ArgumentException($"The size of {texture} must be given.", nameof(size)),
+    });
+
     public string? Svg { get; }
+    public Texture? Texture { get; }
     public Vector2 Size { get; }
     public Insets Border { get; }
 

@@ -1,0 +1,40 @@
+using System.Text;
+
+namespace Corvane.Engine;
+
+/// <summary>The widths of letters.</summary>
+public interface IGlyphMetrics
+{
+    /// <summary>How far the pen moves on, in font sizes.</summary>
+    float Advance(Font font, Rune letter);
+}
+
+/// <summary>Widths without font files: exact for ASCII, so that English text is set as in the window, and an average for the rest.</summary>
+public sealed class TabulatedGlyphMetrics : IGlyphMetrics
+{
+    private const float UnitsPerSize = 2048;
+
+    private static ReadOnlySpan<short> SemiBold =>
+    [
+        532, 564, 892, 1323, 1171, 1769, 1514, 497, 649, 649, 1122, 1171, 557, 659, 561, 799, 1171, 1171, 1171, 1171, 1171, 1171, 1171, 1171,
+        1171, 1171, 561, 561, 1171, 1171, 1171, 931, 1837, 1354, 1350, 1298, 1501, 1143, 1091, 1486, 1539, 625, 614, 1307, 1113, 1887, 1604,
+        1612, 1259, 1612, 1308, 1126, 1157, 1521, 1276, 1936, 1275, 1212, 1179, 674, 799, 674, 1171, 870, 655, 1188, 1275, 1017, 1275, 1180,
+        741, 1135, 1301, 571, 571, 1173, 571, 1954, 1301, 1250, 1275, 1275, 884, 997, 810, 1301, 1094, 1670, 1128, 1096, 980, 788, 1127,
+        788, 1171,
+    ];
+
+    private static ReadOnlySpan<short> ExtraBold =>
+    [
+        532, 594, 1073, 1356, 1182, 1942, 1636, 598, 735, 735, 1100, 1200, 633, 651, 592, 905, 1200, 1200, 1200, 1200, 1200, 1200, 1200,
+        1200, 1200, 1200, 592, 608, 1200, 1200, 1200, 1034, 1837, 1487, 1380, 1329, 1503, 1124, 1104, 1516, 1569, 713, 721, 1407, 1192,
+        1980, 1708, 1632, 1294, 1632, 1386, 1182, 1210, 1550, 1421, 2128, 1481, 1360, 1251, 664, 905, 664, 1075, 1024, 856, 1276, 1317,
+        1104, 1317, 1266, 846, 1241, 1372, 666, 664, 1350, 662, 2048, 1372, 1305, 1317, 1317, 961, 1059, 942, 1372, 1251, 1864, 1290, 1249,
+        1038, 887, 1042, 887, 1200,
+    ];
+
+    public float Advance(Font font, Rune letter)
+    {
+        var standIn = letter.Value is >= ' ' and <= '~' ? letter.Value : Rune.IsWhiteSpace(letter) ? ' ' : Rune.IsUpper(letter) ? 'A' : 'o';
+        return (font == Font.ExtraBold ? ExtraBold : SemiBold)[standIn - ' '] / UnitsPerSize;
+    }
+}

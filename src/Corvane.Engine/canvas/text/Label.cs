@@ -1,0 +1,134 @@
+namespace Corvane.Engine;
+
+/// <summary>
+/// Text in a rectangle; a side of no length sets it no limit. The text may hold the tags b, u, color=#RRGGBB and link=id
+/// in angle brackets. A label lets the pointer through unless it has links or is told to block it.
+/// </summary>
+public sealed class Label : Graphic, IContentSize
+{
+    private const int ShrinkSteps = 8;
+
+    private readonly TextFlow _flow = new();
+    private bool _isRead;
+    private Rect? _setIn;
+    private (float FontSize, Rect Box, int LineCount, bool Fits) _setting;
+
+    public Label(string text = "")
+    {
+        Text = text;
+        BlocksPointer = false;
+    }
+
+    public string Text { get; set => Reflow(ref field, value); }
+    public Font Font { get; set => Reflow(ref field, value); } = Font.SemiBold;
+
+    /// <summary>With a <see cref="MinFontSize"/>, the largest size.</summary>
+    public float FontSize { get; set => Reflow(ref field, value); } = 42;
+
+    /// <summary>With one, text that does not fit is set smaller, down to this.</summary>
+    public float? MinFontSize { get; set => Reflow(ref field, value); }
+
+    /// <summary>See <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Reflow(ref field, value); } = Anchor.Center;
+
+    public bool Wraps { get; set => Reflow(ref field, value); } = true;
+
+    /// <summary>From baseline to baseline, in font sizes.</summary>
+    public float LineHeight { get; set => Reflow(ref field, value); } = 1.25f;
+
+    /// <summary>Switch it off for text that a player or a server wrote.</summary>
+    public bool ReadsTags { get; set => Reflow(ref field, value); } = true;
+
+    public Outline? Outline { get; set => Change(ref field, value); }
+    public Shadow? Shadow { get; set => Change(ref field, value); }
+
+    public float ShownFontSize => Set().FontSize;
+    public int LineCount => Set().LineCount;
+
+    /// <summary>Whether the text sticks out of the rectangle, or a word had to be split, even at its smallest size.</summary>
+    public bool Overflows => !Set().Fits;
+
+    /// <summary>The box round the lines, in the object's space.</summary>
+    public Rect TextArea => Set().Box;
+
+    public ReadOnlySpan<Glyph> Glyphs
+    {
+        get
+        {
+            Set();
+            return _flow.Glyphs;
+        }
+    }
+
+    // Accents and tails reach a little beyond their lines.
+    public override Rect PaintedArea => new Insets(0.15f * ShownFontSize + (Outline?.Width ?? 0) + (Shadow?.Reach ?? 0)).Grow(TextArea);
+
+    private protected override bool WantsPointer => BlocksPointer || Flow.HasLinks;
+
+    private TextFlow Flow
+    {
+        get
+        {
+            if (!_isRead) _flow.Read(Text, Font, ReadsTags);
+            _isRead = true;
+            return _flow;
+        }
+    }
+
+    public TextLink? FindLink(Vector2 screenPoint)
+    {
+        var (point, size) = (Object.Rect.FromScreen(screenPoint), ShownFontSize);
+        foreach (var glyph in Glyphs)
+        {
+            var bottom = glyph.Origin.Y + (Font.Ascent - (Font.LineHeight + LineHeight) / 2) * size;
+            if (new Rect(glyph.Origin.X, bottom, glyph.Advance * size, LineHeight * size).Contains(point)) return glyph.Link;
+        }
+
+        return null;
+    }
+
+    float IContentSize.MeasureWidth() => Break(0, FontSize).Width * FontSize;
+    float IContentSize.MeasureHeight(float width) => Break(width, FontSize).Height(LineHeight) * FontSize;
+
+    private void Reflow<T>(ref T setting, T value)
+    {
+        if (ChangeContent(ref setting, value)) (_isRead, _setIn) = (false, null);
+    }
+
+    private TextFlow Break(float width, float fontSize)
+    {
+        Flow.Break(Wraps && width > 0 ? width / fontSize : float.PositiveInfinity);
+        return _flow;
+    }
+
+    private bool Fits(Vector2 room, float fontSize) =>
+        !Break(room.X, fontSize).SplitsWord
+        && (room.X <= 0 || _flow.Width <= room.X / fontSize + TextFlow.Slack)
+        && (room.Y <= 0 || _flow.Height(LineHeight) <= room.Y / fontSize + TextFlow.Slack);
+
+    private (float FontSize, Rect Box, int LineCount, bool Fits) Set()
+    {
+        var area = Object.Rect.Area;
+        if (_setIn == area) return _setting;
+
+        var size = FindFontSize(area.Size);
+        var fits = Fits(area.Size, size);
+        _setIn = area;
+        return _setting = (size, _flow.Place(area, Alignment, size, LineHeight), _flow.LineCount, fits);
+    }
+
+    private float FindFontSize(Vector2 room)
+    {
+        if (MinFontSize is not { } fitting || fitting >= FontSize || Fits(room, FontSize)) return FontSize;
+
+        var tooLarge = FontSize;
+        for (var step = 0; step < ShrinkSteps; step++)
+        {
+            var size = (fitting + tooLarge) / 2;
+            if (Fits(room, size)) fitting = size;
+            else tooLarge = size;
+        }
+
+        return fitting;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Corvane.Engine;
+
+/// <summary>Breaks glyphs into lines and places them. Lengths are in font sizes, so that one flow serves every size.</summary>
+internal sealed class TextFlow
+{
+    /// <summary>Lets text fit the very width that was measured for it, whatever the rounding.</summary>
+    public const float Slack = 0.002f;
+
+    private readonly List<Glyph> _glyphs = [];
+    private readonly List<(int End, float Width)> _lines = [];
+
+    public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
+    public bool HasLinks { get; private set; }
+    public int LineCount => _lines.Count;
+    public float Width { get; private set; }
+
+    /// <summary>Whether a word was too long for a line of its own.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void Read(string text, Font font, bool readsTags)
+    {
+        _glyphs.Clear();
+        new Markup(_glyphs, font).Read(text, readsTags);
+        HasLinks = _glyphs.Exists(static glyph => glyph.Link is not null);
+    }
+
+    public float Height(float lineHeight) => LineCount == 0 ? 0 : Font.LineHeight + (LineCount - 1) * lineHeight;
+
+    public void Break(float maxWidth)
+    {
+        _lines.Clear();
+        (Width, SplitsWord) = (0, false);
+        for (var start = 0; start < _glyphs.Count; start = _lines[^1].End)
+        {
+            _lines.Add(FindLine(start, maxWidth + Slack));
+            Width = MathF.Max(Width, _lines[^1].Width);
+        }
+    }
+
+    /// <summary>Sets the lines in the area, and returns the box round them.</summary>
+    public Rect Place(Rect area, Vector2 alignment, float fontSize, float lineHeight)
+    {
+        var size = new Vector2(Width, Height(lineHeight)) * fontSize;
+        var box = new Rect(area.Min + (area.Size - size) * alignment, size);
+        var (baseline, next) = (box.Max.Y - Font.Ascent * fontSize, 0);
+        foreach (var line in _lines)
+        {
+            var x = box.X + (Width - line.Width) * fontSize * alignment.X;
+            for (; next < line.End; next++)
+            {
+                _glyphs[next] = _glyphs[next] with { Origin = new Vector2(x, baseline) };
+                x += _glyphs[next].Advance * fontSize;
+            }
+
+            baseline -= lineHeight * fontSize;
+        }
+
+        return box;
+    }
+
+    // Spaces at the end of a line hang over its edge and are no part of its width.
+    private (int End, float Width) FindLine(int start, float maxWidth)
+    {
+        var (pen, inked) = (0f, 0f);
+        (int End, float Width)? lastBreak = null;
+        for (var i = start; i < _glyphs.Count; i++)
+        {
+            var letter = _glyphs[i].Letter;
+            if (letter.Value == '\n') return (i + 1, inked);
+
+            pen += _glyphs[i].Advance;
+            if (letter.Value != ' ')
+            {
+                if (pen > maxWidth && i > start)
+                {
+                    SplitsWord |= lastBreak is null;
+                    return lastBreak ?? (i, inked);
+                }
+
+                inked = pen;
+            }
+
+            if (MayEndLine(letter)) lastBreak = (i + 1, inked);
+        }
+
+        return (_glyphs.Count, inked);
+    }
+
+    private static bool MayEndLine(Rune letter) => letter.Value is ' ' or '-' or '/' or (>= 0x3000 and <= 0x9FFF);
+}
