@@ -1,0 +1,88 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Pelmora;
+
+/// <summary>Names, reads, checks and writes level files, for the game, the editor and the tools alike.</summary>
+public static partial class LevelFile
+{
+    public const string NamePrefix = "Standard_";
+    public const string Extension = ".json";
+
+    /// <summary>The resource name of the level with an index.</summary>
+    public static string NameOf(int index) => FormattableString.Invariant($"{NamePrefix}{index}");
+
+    /// <summary>Reads a level resource. When it is missing or unusable, the log says so and the answer is false.</summary>
+    /// <param name="level">Null also on success, when the file holds nothing but <c>null</c>.</param>
+    public static bool TryLoad(string name, Vector3Int gridSize, out LevelData? level)
+    {
+        try
+        {
+            var resource = Resources.Find<TextResource>(name) ?? throw new InvalidDataException("There is no such file.");
+            level = Parse(resource.Text, gridSize);
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException or ArgumentException)
+        {
+            Log.Error($"The level \"{name}\" cannot be loaded. {fault.Message}");
+            level = null;
+            return false;
+        }
+
+        foreach (var belt in level?.BeltData ?? [])
+        {
+            if (!Enum.IsDefined(belt.Direction))
+                Log.Warning($"The level \"{name}\" has a belt on {belt.Position} with the direction {belt.Direction}; it will not move.");
+        }
+
+        return true;
+    }
+
+    /// <returns>The level, or null when the text is <c>null</c>.</returns>
+    /// <exception cref="InvalidDataException">The text is no level record, or the level cannot be built on a grid of that size.</exception>
+    public static LevelData? Parse(string json, Vector3Int gridSize)
+    {
+        try
+        {
+            var level = JsonSerializer.Deserialize(json, Json.Default.LevelData);
+            if (level is not null) Validate(level, gridSize);
+            return level;
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+
+    public static string ToJson(LevelData level) => JsonSerializer.Serialize(level, Json.Default.LevelData) + "\n";
+
+    /// <summary>Writes a level into an existing folder. A write that fails half-way leaves the earlier file as it was.</summary>
+    /// <returns>The file's path.</returns>
+    public static string Write(string folder, string name, LevelData level)
+    {
+        var path = Path.Combine(folder, name + Extension);
+        var draft = path + ".tmp";
+        File.WriteAllText(draft, ToJson(level));
+        File.Move(draft, path, overwrite: true);
+        return path;
+    }
+
+    private static void Validate(LevelData level, Vector3Int gridSize)
+    {
+        if (HasGap(level.PushablesData) || HasGap(level.ConsumerData) || HasGap(level.BeltData) || HasGap(level.ButtonData)
+            || level.ButtonData.Exists(button => HasGap(button.Pushers) || HasGap(button.Dispensers)))
+            throw new InvalidDataException("A list holds null in place of a record.");
+
+        foreach (var consumer in level.ConsumerData)
+        {
+            var (x, y, z) = consumer.Position;
+            if (x < 0 || x >= gridSize.X || y != 0 || z < 0 || z >= gridSize.Z)
+                throw new InvalidDataException($"The consumer on {consumer.Position} is outside the ground.");
+        }
+    }
+
+    private static bool HasGap(IEnumerable<LevelObjectData?> records) => records.Contains(null);
+
+    [JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, WriteIndented = true, NewLine = "\n")]
+    [JsonSerializable(typeof(LevelData))]
+    private sealed partial class Json : JsonSerializerContext;
+}
