@@ -29,7 +29,7 @@ public sealed class Camera : Behaviour
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegreesToRadians, Aspect, Near, Far));
 
-    private Vector2 PictureSize => Target?.Size ?? new Vector2(1080, 1920);
+    private Vector2 PictureSize => Target?.Size ?? Screen.Size;
 
     /// <summary>The ray from the near plane through a point of the picture, with a direction of unit length.</summary>
     public Ray ScreenPointToRay(Vector2 screenPoint)

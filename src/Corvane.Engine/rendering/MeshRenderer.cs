@@ -12,4 +12,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
     public bool ReceivesShadows { get; set; } = true;
 
     public override Bounds WorldBounds => Mesh.Bounds.Transformed(Object.LocalToWorld);
+
+    protected internal override void AddTo(DrawList list) =>
+        list.Add(Mesh, Object.LocalToWorld, new Look(Material, Overrides, ReceivesShadows) { CastsShadows = CastsShadows, Order = Order });
 }

@@ -14,5 +14,32 @@ public sealed class ModelPicture(Func<SceneObject> buildModel, int width = 256, 
     /// <summary>The part of the picture that is kept free on each side.</summary>
     public float Margin { get; init; } = 0.05f;
 
-    internal SceneObject BuildModel() => buildModel();
+    /// <summary>Builds the model and fills the list with the picture of it.</summary>
+    public void Compose(DrawList list)
+    {
+        var renderers = buildModel().ShownRenderers().OfType<MeshRenderer>().ToList();
+        var frame = FrameOf(renderers);
+        var halfHeight = MathF.Max(frame.Extents.Y, frame.Extents.X * height / width) / (1 - 2 * Margin);
+        var distance = 3 * frame.Size.Length();
+        var viewpoint = new Viewpoint(
+            View.Rotate(frame.Center + Vector3.Back * distance),
+            View,
+            Matrix4x4.CreateOrthographicLeftHanded(2 * halfHeight * width / height, 2 * halfHeight, distance / 2, 2 * distance));
+
+        // The sun stands behind the camera's left shoulder, whichever way that looks.
+        var sun = Quaternion.Euler(50, View.EulerAngles.Y + 40, 0);
+        list.Start(viewpoint, new Lighting(new Sunlight { ShadowStrength = 0.7f }, sun, new Atmosphere()), Color.Clear);
+        foreach (var renderer in renderers) renderer.AddTo(list);
+        list.Finish(new RenderSettings { ShadowDistance = 2 * distance, ShadowSoftness = halfHeight / 20 });
+    }
+
+    /// <summary>The box round the model's vertices, along the axes of the view.</summary>
+    private Bounds FrameOf(List<MeshRenderer> renderers)
+    {
+        var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(View));
+        return renderers
+            .Where(renderer => renderer.Mesh.Vertices.Length > 0)
+            .Select(renderer => renderer.Mesh.Transformed(renderer.Object.LocalToWorld * toView).Bounds)
+            .Enclosed() ?? new Bounds(Vector3.Zero, Vector3.One);
+    }
 }

@@ -10,6 +10,8 @@ public abstract class Renderer : Behaviour
 
     public abstract Bounds WorldBounds { get; }
 
+    protected internal abstract void AddTo(DrawList list);
+
     protected override void OnEnable() => Host.Current.Stage.Renderers.Add(this);
     protected override void OnDisable() => Host.Current.Stage.Renderers.Remove(this);
 }

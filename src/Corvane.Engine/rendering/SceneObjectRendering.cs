@@ -16,9 +16,11 @@ public static class SceneObjectRendering
         /// <summary>The box round all that the object shows; one without a size, at its position, when that is nothing.</summary>
         public Bounds WorldBounds() => sceneObject.ShownRenderers()
             .Select(renderer => renderer.WorldBounds)
-            .DefaultIfEmpty(new Bounds(sceneObject.Position, Vector3.Zero))
-            .Aggregate((all, bounds) => all.Including(bounds));
+            .Enclosed() ?? new Bounds(sceneObject.Position, Vector3.Zero);
     }
+
+    internal static Bounds? Enclosed(this IEnumerable<Bounds> boxes) =>
+        boxes.Aggregate(default(Bounds?), (all, box) => all?.Including(box) ?? box);
 
     private static bool IsActiveWithin(SceneObject? node, SceneObject root) =>
         node == root || (node is { IsActive: true } && IsActiveWithin(node.Parent, root));

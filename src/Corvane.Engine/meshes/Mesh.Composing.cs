@@ -1,0 +1,106 @@
+namespace Corvane.Engine;
+
+// Models are composed from shapes: each of these returns a new mesh.
+public sealed partial class Mesh
+{
+    public static Mesh Merge(params IEnumerable<Mesh> parts)
+    {
+        var (allVertices, allIndices) = (new List<Vertex>(), new List<int>());
+        foreach (var part in parts)
+        {
+            foreach (var index in part.Indices) allIndices.Add(allVertices.Count + index);
+            allVertices.AddRange(part.Vertices);
+        }
+
+        return new Mesh([.. allVertices], [.. allIndices]);
+    }
+
+    public static Mesh operator +(Mesh a, Mesh b) => Merge(a, b);
+
+    public Mesh At(float x, float y, float z) => At(new Vector3(x, y, z));
+    public Mesh At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
+
+    /// <summary>Moved by x and z, and up or down so that its lowest point rests at the height y.</summary>
+    public Mesh On(float x, float y, float z) => At(x, y - Bounds.Min.Y, z);
+
+    /// <summary>Turned about the origin; see <c>Quaternion.Euler</c>.</summary>
+    public Mesh Turned(float pitch = 0, float yaw = 0, float roll = 0) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, roll)));
+
+    public Mesh Scaled(float factor) => Scaled(factor, factor, factor);
+    public Mesh Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    public Mesh Transformed(Matrix4x4 matrix)
+    {
+        var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+        var moved = Changed(vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, matrix),
+            Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized,
+        });
+        return matrix.GetDeterminant() < 0 ? moved.Rewound() : moved;
+    }
+
+    /// <summary>Itself, and its mirror image from west to east.</summary>
+    public Mesh MirroredX() => this + Scaled(-1, 1, 1);
+
+    /// <summary>Itself, and its mirror image from south to north.</summary>
+    public Mesh MirroredZ() => this + Scaled(1, 1, -1);
+
+    /// <summary>Copies a step apart, with the middle of the row where the mesh was.</summary>
+    public Mesh Row(int count, float x = 0, float y = 0, float z = 0) =>
+        Merge(Enumerable.Range(0, count).Select(copy => At(new Vector3(x, y, z) * (copy - (count - 1) / 2f))));
+
+    /// <summary>Copies spread evenly about the y axis.</summary>
+    public Mesh Around(int count) => Merge(Enumerable.Range(0, count).Select(copy => Turned(yaw: 360f * copy / count)));
+
+    public Mesh Painted(uint rgb) => Painted(Color.Hex(rgb));
+    public Mesh Painted(Color color) => Changed(vertex => vertex with { Color = color });
+    public Mesh Painted(Func<Vertex, Color> colorOf) => Changed(vertex => vertex with { Color = colorOf(vertex) });
+
+    /// <summary>Painted in a blend from its lowest point to its highest.</summary>
+    public Mesh Painted(Color bottom, Color top) =>
+        Painted(vertex => Color.Lerp(bottom, top, Maths.InverseLerp(Bounds.Min.Y, Bounds.Max.Y, vertex.Position.Y)));
+
+    /// <summary>Keeps its paint whatever colour the material has, as the eyes of a coloured toy do.</summary>
+    public Mesh Untinted() => Changed(vertex => vertex with { Tint = 0 });
+
+    /// <summary>Shaded flat, triangle by triangle, for a low-poly look.</summary>
+    public Mesh Faceted()
+    {
+        var corners = new Vertex[indices.Length];
+        for (var i = 0; i < corners.Length; i++) corners[i] = vertices[indices[i]] with { Normal = FaceNormalAt(i) };
+        return new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
+    }
+
+    /// <summary>Every point moved elsewhere: to taper, bend or roughen a shape.</summary>
+    public Mesh Warped(Func<Vector3, Vector3> move)
+    {
+        const float step = 0.01f;
+        return Changed(vertex =>
+        {
+            var side = Vector3.Cross(vertex.Normal, MathF.Abs(vertex.Normal.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
+            var position = move(vertex.Position);
+            Vector3 Along(Vector3 tangent) => (move(vertex.Position + tangent * step) - position) / step;
+
+            var normal = Vector3.Cross(Along(side), Along(Vector3.Cross(vertex.Normal, side))).Normalized;
+            return vertex with { Position = position, Normal = normal == Vector3.Zero ? vertex.Normal : normal };
+        });
+    }
+
+    /// <summary>Seen from within: a solid becomes the walls and the floor of a pit.</summary>
+    public Mesh InsideOut() => Changed(vertex => vertex with { Normal = -vertex.Normal }).Rewound();
+
+    public Mesh TwoSided() => this + InsideOut();
+
+    private Mesh Changed(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
+
+    private Mesh Rewound() => new(vertices, [.. Enumerable.Reverse(indices)]);
+
+    private Vector3 FaceNormalAt(int corner)
+    {
+        var triangle = Indices.Slice(corner / 3 * 3, 3);
+        var origin = vertices[triangle[0]].Position;
+        return Vector3.Cross((vertices[triangle[1]].Position - origin).Normalized, (vertices[triangle[2]].Position - origin).Normalized).Normalized;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Corvane.Engine;
+
+/// <summary>
+/// All that a device needs to draw one picture: what is in view, in order and in batches, and what casts shadows on it.
+/// It is filled anew for each picture and allocates nothing once it has grown.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly Plane[] _viewPlanes = new Plane[6];
+    private readonly List<(Mesh Mesh, Matrix4x4 Placement)> _casters = [];
+    private Bounds? _receivers;
+
+    public Viewpoint Viewpoint { get; private set; }
+    public Lighting Lighting { get; private set; }
+    public Color Background { get; private set; }
+    public Batches Visible { get; } = new();
+    public Batches Casters { get; } = new();
+
+    /// <summary>None when no shadow falls on anything in view.</summary>
+    public ShadowFit? Shadows { get; private set; }
+
+    /// <summary>Starts the list with what the camera sees of the live renderers. More may be added before <see cref="Finish"/>.</summary>
+    public void Start(Stage stage, Camera camera)
+    {
+        var light = camera.Light ?? stage.Light;
+        Start(camera.Viewpoint, new Lighting(light, light?.Object.Rotation ?? Quaternion.Identity, Atmosphere.Current), camera.BackgroundColor);
+        foreach (var renderer in stage.Renderers)
+        {
+            if (camera.Layers.Contains(renderer.Object.Layer)) renderer.AddTo(this);
+        }
+    }
+
+    public void Add(Mesh mesh, in Matrix4x4 placement, in Look look)
+    {
+        var isOpaque = look.Surface.Blending == Blending.Opaque;
+        var bounds = mesh.Bounds.Transformed(placement);
+        if (!(bounds.Size.LengthSquared() > 0) || (!isOpaque && look.Color.A <= 0)) return;
+
+        if (look.CastsShadows && isOpaque) _casters.Add((mesh, placement));
+        bounds = bounds with { Size = bounds.Size + Vector3.Up * 2 * look.Surface.Waves.Height };
+        if (!IsInView(bounds)) return;
+
+        if (look.Surface.ReceivesShadows) _receivers = _receivers?.Including(bounds) ?? bounds;
+
+        // Opaque meshes go from tall to flat, so that no time is spent shading the parts of floors and seas that they hide.
+        if (isOpaque) Visible.Add(mesh, placement, look, int.MinValue, -mesh.Bounds.Size.Y / mesh.Bounds.Size.Length());
+        else Visible.Add(mesh, placement, look, look.Order, -Viewpoint.DepthOf(bounds.Center));
+    }
+
+    public void Finish(RenderSettings settings)
+    {
+        Shadows = Lighting.ShadowStrength > 0 && settings.ShadowDistance > 0 ? FitShadows(settings) : null;
+        Visible.Gather();
+        Casters.Gather();
+    }
+
+    internal void Start(Viewpoint viewpoint, Lighting lighting, Color background)
+    {
+        (Viewpoint, Lighting, Background, _receivers) = (viewpoint, lighting, background, null);
+        Visible.Clear();
+        Casters.Clear();
+        _casters.Clear();
+
+        var clip = Matrix4x4.Transpose(viewpoint.WorldToClip);
+        ReadOnlySpan<Vector4> sides = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
+        for (var side = 0; side < sides.Length; side++) _viewPlanes[side] = new Plane(sides[side]);
+    }
+
+    private bool IsInView(Bounds bounds)
+    {
+        foreach (var plane in _viewPlanes)
+        {
+            if (Plane.DotCoordinate(plane, bounds.Center) + Vector3.Dot(Vector3.Abs(plane.Normal), bounds.Extents) < 0) return false;
+        }
+
+        return true;
+    }
+
+    private ShadowFit? FitShadows(RenderSettings settings)
+    {
+        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Lighting.SunRotation));
+        if (_receivers is not { } receivers) return null;
+        if (ShadowFit.SeenRegion(Viewpoint, settings.ShadowDistance, receivers.Min.Y, receivers.Max.Y, toSunSpace) is not { } seen) return null;
+
+        Bounds? casters = null;
+        foreach (var (mesh, placement) in _casters)
+        {
+            var bounds = mesh.Bounds.Transformed(placement * toSunSpace);
+            var isBeside = Vector2.GreaterThanAny(bounds.Min.XY, seen.Max.XY) || Vector2.LessThanAny(bounds.Max.XY, seen.Min.XY);
+            if (isBeside || bounds.Min.Z > seen.Max.Z) continue;
+
+            casters = casters?.Including(bounds) ?? bounds;
+            Casters.Add(mesh, placement, default, 0, 0);
+        }
+
+        return casters is null ? null : ShadowFit.Covering(casters.Value, seen, toSunSpace, settings.ShadowSoftness);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Corvane.Engine.Tests;
+
+public sealed class ShapesTests
+{
+    private static readonly Figure Square = Figure.Rectangle(1, 1);
+
+    private static readonly Dictionary<string, (Func<Mesh> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (() => Shapes.Box(1, 2, 3), 6),
+        ["rounded box"] = (() => Shapes.RoundedBox(1, 1, 1, 0.2f, steps: 8), 0.908f),
+        ["box rounded to a ball"] = (() => Shapes.RoundedBox(2, 2, 2, 5, steps: 16), 4.189f),
+        ["cylinder"] = (() => Shapes.Cylinder(1, 2, sides: 64), 6.283f),
+        ["bevelled cylinder"] = (() => Shapes.Cylinder(1, 2, 0.1f, sides: 64), 6.257f),
+        ["cone"] = (() => Shapes.Cone(1, 3, sides: 64), 3.142f),
+        ["sphere"] = (() => Shapes.Sphere(1, 64), 4.189f),
+        ["torus"] = (() => Shapes.Torus(2, 0.5f, 64, 48), 9.87f),
+        ["wedge"] = (() => Shapes.Wedge(2, 1, 3), 3),
+        ["concave, given clockwise"] = (() => Shapes.Extrusion(Figure.Of((0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)), 1), 3),
+        ["rounded star"] = (() => Shapes.Extrusion(Figure.Star(5, 1, 0.5f).Rounded(0.05f), 1, 0.01f), 1.469f),
+        ["slab with an opening"] = (() => Shapes.Extrusion(Square, 1, 0.02f, holes: Figure.Circle(0.3f, 48)), 0.717f),
+        ["openings in rows"] = (() => Shapes.Extrusion(Figure.Rectangle(6, 6), 1, holes: [Square.At(-2, 0), Square, Square.At(2, 0), Square.At(2, 2), Square.At(0, 2)]), 31),
+        ["mirrored and stretched"] = (() => Shapes.Wedge(2, 1, 3).Turned(yaw: 30).Scaled(2, 1, 1).At(5, 0, 0).MirroredX(), 12),
+        ["warped and faceted"] = (() => Shapes.Box(1, 1, 1).Warped(point => point.WithX(point.X + point.Y)).Faceted(), 1),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void SolidsAreClosedAndFaceOutwards(string name)
+    {
+        // Away from the origin, a missing or reversed triangle changes the volume that the others enclose.
+        var mesh = Solids[name].Build().At(3, 4, 5);
+        var volume = 0.0;
+        foreach (var triangle in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
+        {
+            var face = Vector3.Cross(triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position);
+            volume += Vector3.Dot(triangle[0].Position, face) / 6;
+            if (face.Length() > 1e-5f) Assert.All(triangle, corner => Assert.InRange(Vector3.Dot(corner.Normal, Vector3.Normalize(face)), 0.6f, 1.001f));
+        }
+
+        Assert.Equal(1, volume / Solids[name].Volume, 0.01);
+    }
+
+    [Fact]
+    public void PartsArePlacedByTheirBaseAndRowsByTheirMiddle()
+    {
+        var bounds = Shapes.Box(1, 2, 1).On(0, 3, 1).Row(3, x: 2).Bounds;
+
+        Assert.Equal(Bounds.Between(new Vector3(-2.5f, 3, 0.5f), new Vector3(2.5f, 5, 1.5f)), bounds);
+    }
+}
