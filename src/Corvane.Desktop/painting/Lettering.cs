@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Corvane.Desktop;
+
+/// <summary>Draws a label's glyphs where the engine has set them: shadow, outline, then the letters, without the label's alpha.</summary>
+internal static class Lettering
+{
+    private const float UnderlineDrop = 0.11f;
+    private const float UnderlineWidth = 0.06f;
+
+    public static void Draw(SKCanvas canvas, Label label)
+    {
+        var runs = SplitIntoRuns(label);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (label.Outline is { Width: > 0 and var width }) (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * width);
+
+        if (label.Shadow is { } shadow)
+        {
+            // A layer, so that neighbouring letters do not darken each other's shadows.
+            using var blur = shadow.Blur > 0 ? SKImageFilter.CreateBlur(shadow.Blur / 2, shadow.Blur / 2) : null;
+            using var layer = new SKPaint { Color = shadow.Color.ToSkia(), ImageFilter = blur };
+            canvas.SaveLayer(layer);
+            canvas.Translate(0, shadow.Drop);
+            DrawRuns(shadow.Color.WithAlpha(1));
+            canvas.Restore();
+        }
+
+        if (label.Outline is { Width: > 0 } outline) DrawRuns(outline.Color);
+        paint.Style = SKPaintStyle.Fill;
+        DrawRuns(null);
+        foreach (var run in runs) run.Letters.Dispose();
+
+        void DrawRuns(Color? color)
+        {
+            foreach (var run in runs)
+            {
+                paint.Color = (color ?? run.Color).ToSkia();
+                canvas.DrawText(run.Letters, 0, 0, paint);
+                if (run.Underline is { } underline) canvas.DrawRect(underline, paint);
+            }
+        }
+    }
+
+    private static List<Run> SplitIntoRuns(Label label)
+    {
+        var (runs, size) = (new List<Run>(), label.ShownFontSize);
+        using var builder = new SKTextBlobBuilder();
+        for (var glyphs = label.Glyphs; !glyphs.IsEmpty;)
+        {
+            var count = 1;
+            while (count < glyphs.Length && LooksOf(glyphs[count]) == LooksOf(glyphs[0])) count++;
+            if (glyphs[0].Letter.Value != '\n') runs.Add(MakeRun(builder, glyphs[..count], size, label.Color.WithAlpha(1)));
+            glyphs = glyphs[count..];
+        }
+
+        return runs;
+    }
+
+    private static (SKFont, Color?, bool, float, bool) LooksOf(in Glyph glyph) =>
+        (Typefaces.Shared.Find(glyph.Font, glyph.Letter).Pen, glyph.Color, glyph.IsUnderlined, glyph.Origin.Y, glyph.Letter.Value == '\n');
+
+    private static Run MakeRun(SKTextBlobBuilder builder, ReadOnlySpan<Glyph> glyphs, float size, Color labelColor)
+    {
+        var (ids, places) = (new ushort[glyphs.Length], new float[glyphs.Length]);
+        for (var i = 0; i < glyphs.Length; i++) (ids[i], places[i]) = (Typefaces.Shared.Find(glyphs[i].Font, glyphs[i].Letter).Id, glyphs[i].Origin.X);
+
+        var (first, last) = (glyphs[0], glyphs[^1]);
+        var pen = Typefaces.Shared.Find(first.Font, first.Letter).Pen;
+        pen.Size = size;
+        builder.AddHorizontalRun(ids, pen, places, -first.Origin.Y);
+
+        var end = last.Origin.X + (last.Letter.Value == ' ' ? 0 : last.Advance * size);
+        var underline = SKRect.Create(first.Origin.X, UnderlineDrop * size - first.Origin.Y, end - first.Origin.X, UnderlineWidth * size);
+        return new Run(builder.Build()!, first.Color ?? labelColor, first.IsUnderlined ? underline : null);
+    }
+
+    private readonly record struct Run(SKTextBlob Letters, Color Color, SKRect? Underline);
+}

@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Corvane.Desktop;
+
+/// <summary>Premultiplied RGBA, the top row first.</summary>
+public sealed record RasterImage(int Width, int Height, byte[] Pixels);
+
+/// <summary>Turns sprites and graphics into pixels, without a graphics context.</summary>
+public static class Rasteriser
+{
+    private const int LongestSide = 4096;
+
+    private static readonly ConditionalWeakTable<Sprite, SKSvg> Drawings = [];
+
+    public static RasterImage Rasterise(Sprite sprite, int width, int height) => Read(ToImage(sprite, new SKSizeI(width, height)));
+
+    /// <summary>Its <see cref="Graphic.PaintedArea"/>, without its opacity. Textures are left out.</summary>
+    public static RasterImage Rasterise(Graphic graphic, float pixelsPerUnit)
+    {
+        using var painter = new GraphicPainter(static _ => null);
+        var area = graphic.PaintedArea;
+        return Read(Draw(WholePixels(area.Size * pixelsPerUnit), area.ToSkia(), canvas => painter.Paint(canvas, graphic, canvas.TotalMatrix, 1)));
+    }
+
+    internal static SKSizeI WholePixels(Vector2 size) =>
+        new(Math.Clamp(Maths.RoundToInt(size.X), 1, LongestSide), Math.Clamp(Maths.RoundToInt(size.Y), 1, LongestSide));
+
+    internal static SKImage ToImage(Sprite sprite, SKSizeI size) => Drawings.GetValue(sprite, Parse).Picture is { } picture
+        ? Draw(size, picture.CullRect, canvas => canvas.DrawPicture(picture))
+        : Draw(size, SKRect.Create(size), static _ => { });
+
+    /// <summary>A picture of that many pixels of what is drawn in the area.</summary>
+    internal static SKImage Draw(SKSizeI size, SKRect area, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(size.Width / area.Width, size.Height / area.Height);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    // A damaged drawing is reported once and shows as nothing: it must not end the frame.
+    private static SKSvg Parse(Sprite sprite)
+    {
+        var drawing = new SKSvg();
+        try
+        {
+            if (sprite.Svg is not null) drawing.FromSvg(sprite.Svg);
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"{sprite} cannot be drawn: {fault.Message}");
+        }
+
+        return drawing;
+    }
+
+    private static RasterImage Read(SKImage image)
+    {
+        using (image)
+        using (var pixels = image.PeekPixels())
+            return new RasterImage(image.Width, image.Height, pixels.GetPixelSpan().ToArray());
+    }
+}
