@@ -5,7 +5,7 @@ namespace Corvane.Entities;
 /// <summary>The base of the generated systems that tell listeners, once a frame, of one kind of change to one component.</summary>
 public abstract class ComponentEventSystem<TEntity, TListener> : ReactiveSystem<TEntity> where TEntity : Entity
 {
-    private readonly List<TListener> _buffer = [];
+    private readonly List<Cell<TListener>> _buffer = [];
     private readonly int _component;
     private readonly int _listenerComponent;
     private readonly bool _tellsOfAdding;
@@ -49,7 +49,7 @@ public abstract class ComponentEventSystem<TEntity, TListener> : ReactiveSystem<
         if (!holder.HasComponent(_listenerComponent)) return;
 
         var listeners = Unsafe.As<ListenerComponent<TListener>>(holder.GetComponent(_listenerComponent)).value;
-        for (var i = 0; i < listeners.Count; i++) _buffer.Add(listeners[i]);
+        for (var i = 0; i < listeners.Count; i++) _buffer.Add(new(listeners[i]));
     }
 
     /// <summary>A walk over the listeners to be told of one entity's change.</summary>
@@ -66,7 +66,7 @@ public abstract class ComponentEventSystem<TEntity, TListener> : ReactiveSystem<
             else _holders = system._holders.GetEnumerator();
         }
 
-        public readonly TListener Current => _system._buffer[_next - 1];
+        public readonly TListener Current => _system._buffer[_next - 1].Value;
 
         public readonly Listeners GetEnumerator() => this;
 
