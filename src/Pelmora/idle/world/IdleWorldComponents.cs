@@ -14,7 +14,11 @@ public sealed class IdleCloseWorldComponent : IComponent;
 
 /// <summary>What was in use before the visit, to be put back after it.</summary>
 [Game, Unique]
-public sealed class IdleRevertPropertiesComponent : IComponent { public required Scene Scene; public RenderSettings? RenderPipelineAsset; }
+public sealed class IdleRevertPropertiesComponent : IComponent
+{
+    public required Scene Scene;
+    public required RenderSettings RenderPipelineAsset;
+}
 
 /// <summary>Whoever must keep the idle world from opening.</summary>
 [Game, Unique]

@@ -1,5 +1,9 @@
 namespace Pelmora;
 
+/// <summary>A cell that carries blocks along.</summary>
+[Game]
+public sealed class ConveyorBeltComponent : IComponent { public Direction Direction; }
+
 /// <summary>The block is riding a belt.</summary>
 [Game, Events(Notify.Any | Notify.AnyRemoved)]
 public sealed class ItemOnConveyorBeltComponent : IComponent;

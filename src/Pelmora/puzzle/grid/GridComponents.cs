@@ -8,6 +8,10 @@ public sealed class CreateGridComponent : IComponent { public required string Le
 [Game, Unique]
 public sealed class ClearGridComponent : IComponent;
 
+/// <summary>The record of the level on the board, and the name of its file.</summary>
+[Game, Unique]
+public sealed class LevelDataComponent : IComponent { public required LevelData LevelData; public required string LevelKey; }
+
 /// <summary>The box that the camera keeps in view.</summary>
 [Game, Unique, Events(Notify.Any)]
 public sealed class LevelBoundsComponent : IComponent { public Bounds Value; }
