@@ -6,8 +6,20 @@ namespace Corvane.Core;
 /// A configuration whose <see cref="RemoteConfigValueAttribute"/> properties follow the remote values, in memory only.
 /// A value that is missing or of another type is reported, and its property stays as it was.
 /// </summary>
-public abstract class RemoteConfigAsset : SearchableDataAsset, IRemoteConfig
+public abstract class RemoteConfigAsset : SearchableDataAsset, IRemoteConfig, IAnyRemoteConfigListener
 {
+    private Contexts? _contexts;
+
+    public void Init(Contexts contexts)
+    {
+        _contexts = contexts;
+        contexts.config.CreateListenerEntity(this).AddAnyRemoteConfigListener(this);
+    }
+
+    public void Update() => Apply(_contexts?.config.remoteConfigEntity?.remoteConfig.Value);
+
+    public void OnAnyRemoteConfig(ConfigEntity entity, IReadOnlyDictionary<string, object?>? value) => Update();
+
     /// <summary>The properties that remote values override, in the order of their declaration.</summary>
     public IEnumerable<(string Key, PropertyInfo Property)> RemoteProperties() =>
         from property in GetType().GetProperties()

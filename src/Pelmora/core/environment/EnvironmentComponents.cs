@@ -11,3 +11,9 @@ public sealed class PhysicsConfigComponent : IComponent { public required IPhysi
 /// <summary>The entity that shows the scene's sunlight.</summary>
 [Game, Unique]
 public sealed class DirectionalLightComponent : IComponent;
+
+public sealed partial class ConfigContext
+{
+    public ILightingConfig lighting => lightingConfig.value;
+    public IPhysicsConfig physics => physicsConfig.value;
+}

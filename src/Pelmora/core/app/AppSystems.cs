@@ -1,0 +1,67 @@
+namespace Corvane.Core;
+
+/// <summary>The root group: every app-level system, in the one order in which all four steps run.</summary>
+public sealed class AppSystems : Feature
+{
+    public AppSystems(Contexts contexts, Thread mainThread, IReadOnlyList<IGame> games)
+    {
+        // This app has no scenes to preload, so readiness waits only for the outside services.
+        contexts.app.areAllScenesPreloaded = true;
+
+        Add(new TimeFeature());
+        Add(new QueueOnMainThreadSystem(contexts, mainThread));
+        Add(new LoggingSystem());
+        Add(new InitRemoteConfigSystem(contexts));
+        Add(new InitAppConfigSystem(contexts));
+        Add(new InitRandomSystem());
+        Add(new InitServiceConfigSystem(contexts));
+        Add(new TargetFrameRateSystem(contexts));
+        Add(new LocalizationFeature(contexts));
+        Add(new InitAudioSystem(contexts));
+        Add(new NotificationFeature(contexts));
+        Add(new InitAppCameraSystem(contexts));
+
+        // Stored ahead of their turn, so that other features can add their processors to them.
+        var notificationSystems = new NotificationSystems(contexts);
+        contexts.app.SetNotificationSystems(notificationSystems);
+
+        Add(new VibrationUserDataSystem(contexts));
+        Add(new InitAppStoreSystem());
+        Add(new InitNativeUiSystem());
+
+        // The readiness chain, in an order that lets it run to its end within one frame.
+        Add(new AllServicesInitializedSystem(contexts));
+        Add(new ReachabilityFeature(contexts));
+        Add(new SessionFeature(contexts));
+        Add(new AppInitializedSystem(contexts));
+
+        // The active game's systems run here, so that what they ask for is shown in the same frame.
+        var viewBarrier = new Feature("ViewBarrier");
+        contexts.app.SetAppSystemsViewBarrier(viewBarrier);
+        Add(viewBarrier);
+
+        Add(new AddViewFromResourcesSystem(contexts));
+        Add(notificationSystems);
+
+        Add(new AppEventSystems(contexts));
+        Add(new ConfigEventSystems(contexts));
+        Add(new GameStateEventSystems(contexts));
+        Add(new AudioEventSystems(contexts));
+        Add(new GameEventSystems(contexts));
+
+        Add(new AudioFeature(contexts));
+        Add(new TapticFeedbackSystem(contexts));
+
+        Add(new AppCleanupSystems(contexts));
+        Add(new GameCleanupSystems(contexts));
+        Add(new GameStateCleanupSystems(contexts));
+        Add(new AudioCleanupSystems(contexts));
+        Add(new InputCleanupSystems(contexts));
+
+        var afterEventsBarrier = new Feature("AfterEventsBarrier");
+        contexts.app.SetAppSystemsAfterEventsBarrier(afterEventsBarrier);
+        Add(afterEventsBarrier);
+
+        Add(new GameSwitcherFeature(contexts, games));
+    }
+}

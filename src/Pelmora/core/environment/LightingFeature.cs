@@ -1,0 +1,6 @@
+namespace Corvane.Core;
+
+public sealed class LightingFeature : Feature
+{
+    public LightingFeature(Contexts contexts) => Add(new ApplyLightingConfigSystem(contexts));
+}

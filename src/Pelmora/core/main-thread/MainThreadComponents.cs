@@ -1,0 +1,3 @@
+namespace Corvane.Core;
+
+[App, Unique] public sealed class MainThreadDispatcherComponent : IComponent { public required Dispatcher Value; }

@@ -1,0 +1,6 @@
+namespace Corvane.Core;
+
+public sealed class InitSceneConfigSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.config.SetSceneConfig(Assets.Require<ScriptableSceneConfig>(cache: false, "Scene Config"));
+}

@@ -1,0 +1,12 @@
+namespace Corvane.Core;
+
+/// <summary>What happens at the two ends of a session.</summary>
+internal static class Session
+{
+    public static void Start(Contexts contexts)
+    {
+        var app = contexts.app;
+        if (app.hasSessionStart) app.ReplaceLastSessionStart(app.sessionStart.Value);
+        app.ReplaceSessionStart(TimeService.Instance.UtcNow);
+    }
+}

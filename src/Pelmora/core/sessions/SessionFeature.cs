@@ -1,0 +1,14 @@
+namespace Corvane.Core;
+
+public sealed class SessionFeature : Feature
+{
+    public SessionFeature(Contexts contexts)
+    {
+        Add(new FirstSessionUserDataSystem(contexts));
+        Add(new LastSessionUserDataSystem(contexts));
+        Add(new TotalSessionsUserDataSystem(contexts));
+        Add(new StartInitialSessionSystem(contexts));
+        Add(new SessionSystem(contexts));
+        Add(new TotalSessionsSystem(contexts));
+    }
+}

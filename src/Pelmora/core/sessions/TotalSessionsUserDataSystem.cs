@@ -1,0 +1,7 @@
+namespace Corvane.Core;
+
+public sealed class TotalSessionsUserDataSystem(Contexts contexts)
+    : UserDataSystem<AppEntity, int>(Stored.Int("Corvane.Session.TotalSessions"), contexts.app.WhenAdded(AppMatcher.TotalSessions))
+{
+    protected override int Value { get => contexts.app.totalSessions.Value; set => contexts.app.ReplaceTotalSessions(value); }
+}

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Corvane.Core;
+
+/// <summary>The forms in which values are kept in the preferences.</summary>
+public static class Stored
+{
+    public static StoredSetting<int> Int(string key, int defaultValue = 0) => new(key, defaultValue, Preferences.GetInt, Preferences.SetInt);
+
+    public static StoredSetting<string> Text(string key, string defaultValue = "") =>
+        new(key, defaultValue, Preferences.GetString, Preferences.SetString);
+
+    /// <summary>Kept as 1 or 0; any number but 1 reads as false.</summary>
+    public static StoredSetting<bool> Flag(string key, bool defaultValue = false) => new(key, defaultValue, ReadFlag, WriteFlag);
+
+    /// <summary>Kept as the text of its ticks, without its kind. A damaged one reads as the default.</summary>
+    public static StoredSetting<DateTime> Time(string key, DateTime defaultValue = default) => new(key, defaultValue, ReadTime, WriteTime);
+
+    /// <summary>The key of one of the active game's own settings.</summary>
+    public static string GameKey(this Contexts contexts, string name) => $"{contexts.app.ActiveGameName}.{name}";
+
+    private static bool ReadFlag(string key, bool defaultValue) => Preferences.GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    private static void WriteFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+
+    private static DateTime ReadTime(string key, DateTime defaultValue) =>
+        long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks)
+            : defaultValue;
+
+    private static void WriteTime(string key, DateTime value) => Preferences.SetString(key, value.Ticks.ToString(CultureInfo.InvariantCulture));
+}

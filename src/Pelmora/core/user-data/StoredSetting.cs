@@ -1,0 +1,12 @@
+namespace Corvane.Core;
+
+/// <summary>One key of the preferences, with the way its value is read and written. <see cref="Stored"/> makes the usual kinds.</summary>
+public readonly struct StoredSetting<T>(string key, T defaultValue, Func<string, T, T> read, Action<string, T> write)
+{
+    public string Key => key;
+    public bool Exists => Preferences.Has(key);
+
+    public T Read() => read(key, defaultValue);
+    public void Write(T value) => write(key, value);
+    public void Delete() => Preferences.Delete(key);
+}
