@@ -10,6 +10,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
     private const int DozeMilliseconds = 200;
 
     private readonly FramePainter _painter = new(window.Gl);
+    private readonly WindowInput _input = new(window, host.Input);
     private readonly AudioOutput _audio = new(host.Audio);
     private readonly FramePacer _pacer = new(GlWindow.SyncToDisplay());
 
@@ -44,6 +45,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING) quitRequest.Make();
             else if (next.Type == SDL_EventType.SDL_EVENT_LOW_MEMORY) host.ReportLowMemory();
+            else _input.Handle(next);
         }
     }
 
@@ -56,6 +58,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
     private void RunFrame()
     {
         host.Step(_pacer.BeginFrame());
+        _input.FollowTextFocus();
         _painter.Draw(host, framebuffer: 0, window.PixelSize);
         window.Present();
         _pacer.EndFrame(host.TargetFrameRate);
