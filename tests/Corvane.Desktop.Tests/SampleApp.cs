@@ -1,0 +1,74 @@
+namespace Corvane.Desktop.Tests;
+
+/// <summary>A button and a text input on a white page. Whatever happens to it is counted in its preferences, for a test to read.</summary>
+public static class SampleApp
+{
+    public const string Name = "Sample";
+    public const string Assembly = "Corvane.Desktop.Tests.dll";
+    public const int KeysSavedTogether = 2000;
+    public const float ToneLevel = 0.25f;
+
+    public static Rect Button => new(720, 1440, 120, 120);
+    public static Rect Field => new(120, 240, 840, 120);
+
+    /// <summary>Given the path of a preference file, it opens no window and saves that file until it is killed.</summary>
+    public static int Main(string[] arguments)
+    {
+        if (arguments is [var path]) SaveForEver(new PreferenceFile(path));
+
+        return DesktopApp.Run(new DesktopOptions(new AppIdentity(Name, "com.example.sample", "1.0"), new ResourceCatalog()), Start);
+    }
+
+    /// <summary>The button is red after an even number of clicks, and blue after an odd one.</summary>
+    public static void Start(Host host)
+    {
+        var page = new SceneObject("Page").With(new Canvas());
+        page.AddBox("Paper", Color.White);
+        var button = Place(page.AddBox("Button", Color.Hex(0xFF0000)), Button);
+        button.And(new Counter(button, button.Object.Add(new AudioSource())));
+        Place(page.AddTextInput("Field", "Name", 48, Color.Black, Color.White), Field).Submitted += text => Preferences.SetString("text", text);
+        page.SetParent(null);
+
+        Preferences.SetString("locale", $"{Device.Current.Language} {Device.Current.Country}");
+        host.PauseChanged += paused => Preferences.SetInt(paused ? "pausedAtFrame" : "resumedAtFrame", (int)Time.FrameCount);
+        host.Quitting += () => Count("quits");
+    }
+
+    private static T Place<T>(T node, Rect area) where T : ISceneNode =>
+        node.Sized(area.Width, area.Height).At(Anchor.BottomLeft, area.X, area.Y);
+
+    private static int Count(string key)
+    {
+        Preferences.SetInt(key, Preferences.GetInt(key) + 1);
+        return Preferences.GetInt(key);
+    }
+
+    private static void SaveForEver(PreferenceFile file)
+    {
+        for (var round = file.Store.GetInt("0") + 1; ; round++)
+        {
+            for (var key = 0; key < KeysSavedTogether; key++) file.Store.SetInt($"{key}", round);
+            file.Flush();
+        }
+    }
+
+    private sealed class Counter(Graphic face, AudioSource speaker) : Behaviour, IHandlesClick, IHandlesWheel, IFrameStep
+    {
+        private readonly AudioClip _tone = new([.. Enumerable.Repeat(ToneLevel, 4410)], 44_100);
+
+        public void OnPointerClick(PointerEvent pointer)
+        {
+            face.Color = Color.Hex(Count("clicks") % 2 == 0 ? 0xFF0000u : 0x0000FFu);
+            speaker.PlayOneShot(_tone);
+        }
+
+        public void OnWheel(float notches) => Count(notches > 0 ? "wheelUp" : "wheelDown");
+
+        public void OnFrame()
+        {
+            if (Keyboard.WasPressed(Key.Back)) Count("backs");
+            if (Pointer.WasPressed(PointerButton.Secondary)) Count("secondaryPresses");
+            if (Host.Current.Input.WantsText) Preferences.SetInt("wantsText", 1);
+        }
+    }
+}

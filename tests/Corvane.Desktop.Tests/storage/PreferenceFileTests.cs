@@ -1,0 +1,116 @@
+namespace Corvane.Desktop.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+    private readonly MemoryLog _log = new();
+
+    public PreferenceFileTests() => Log.Sink = _log;
+
+    private string FilePath => _folder["preferences.json"];
+    private PreferenceStore OnDisk => new PreferenceFile(FilePath).Store;
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void ChangesReachTheDiskWithoutAFlush()
+    {
+        const string Awkward = "\"Zoë\"\n\\ 🧱\0";
+        using var file = new PreferenceFile(FilePath);
+        file.Store.SetInt("least", int.MinValue);
+        file.Store.SetString(Awkward, Awkward);
+        file.Store.SetString("digits", "12");
+
+        SaveUntil(file, () => OnDisk.Has("least"));
+
+        Assert.Equal((int.MinValue, Awkward, "12"), (OnDisk.GetInt("least"), OnDisk.GetString(Awkward), OnDisk.GetString("digits")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{ \"coins\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{ \"coins\": 2.5 }")]
+    [InlineData("{ \"coins\": 9999999999 }")]
+    [InlineData("{ \"coins\": null }")]
+    [InlineData("{ \"coins\": \"\\ud800\" }")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damage)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+
+        // The second round shows that the damage has not become the last good copy.
+        foreach (var round in new[] { 1, 2 })
+        {
+            File.WriteAllText(FilePath, damage);
+            using (var file = new PreferenceFile(FilePath)) Assert.Equal(1, file.Store.GetInt("coins"));
+
+            Assert.Equal(damage, File.ReadAllText($"{FilePath}.damaged-{round}"));
+            Assert.Equal(1, OnDisk.GetInt("coins"));
+            Assert.Equal(round, _log.Warnings.Count);
+        }
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsLeftAlone()
+    {
+        SaveCoins(5);
+
+        using (File.Open(FilePath, FileMode.Open, FileAccess.Read, FileShare.None)) Assert.Throws<StartupException>(() => SaveCoins(0));
+
+        Assert.Equal(5, OnDisk.GetInt("coins"));
+    }
+
+    [Fact]
+    public void ASaveThatTheDiskRefusesIsLoggedOnceAndRetried()
+    {
+        SaveCoins(1);
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        using var file = new PreferenceFile(FilePath);
+        file.Store.SetInt("coins", 2);
+
+        SaveUntil(file, () => _log.Errors.Count > 0);
+        file.Flush();
+        Assert.Equal(1, OnDisk.GetInt("coins"));
+
+        obstacle.Delete();
+        SaveUntil(file, () => OnDisk.GetInt("coins") == 2);
+        Assert.Single(_log.Errors);
+    }
+
+    [LinuxFact]
+    public void AProcessKilledWhileItSavesLeavesOneWholeSave()
+    {
+        var random = new Random(1);
+        var round = 0;
+        for (var kill = 0; kill < 15; kill++)
+        {
+            using (new RunningProgram(SampleApp.Assembly, _folder.Root, [FilePath]))
+            {
+                Eventually.True(() => OnDisk.GetInt("0") > round);
+                Thread.Sleep(random.Next(20));
+            }
+
+            var saved = OnDisk;
+            Assert.Equal(SampleApp.KeysSavedTogether, saved.Keys.Count);
+            var survivor = Assert.Single(saved.Keys.Select(key => saved.GetInt(key)).Distinct());
+            Assert.True(survivor > round);
+            round = survivor;
+        }
+
+        Assert.Empty(_log.Warnings);
+    }
+
+    private static void SaveUntil(PreferenceFile file, Func<bool> condition) => Eventually.True(() =>
+    {
+        file.SaveInBackground();
+        return condition();
+    });
+
+    private void SaveCoins(int coins)
+    {
+        using var file = new PreferenceFile(FilePath);
+        file.Store.SetInt("coins", coins);
+    }
+}

@@ -1,0 +1,164 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Corvane.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly Vector2 OnButton = SampleApp.Button.Center;
+
+    private readonly ScratchFolder _home = new();
+
+    public void Dispose() => _home.Dispose();
+
+    [LinuxFact]
+    public void TenClicksCountTenAndAreStillThereAfterARestart()
+    {
+        using (var app = Start())
+        {
+            app.Click(OnButton, times: 10);
+            app.Press("Escape");
+            Eventually.True(() => app.Saved.Has("backs"));
+
+            Assert.Equal((0, ""), app.Program.Terminate());
+            Assert.Equal((10, 1), (app.Saved.GetInt("clicks"), app.Saved.GetInt("quits")));
+            Assert.True(app.Saved.Has("pausedAtFrame"));
+            Assert.Empty(app.LoggedErrors);
+        }
+
+        using var restarted = Start();
+        restarted.Click(OnButton);
+        Eventually.True(() => restarted.Saved.GetInt("clicks") == 11);
+    }
+
+    [LinuxFact]
+    public void AtAnySizeTheButtonIsClickedWhereItIsDrawn()
+    {
+        using var app = Start();
+        var (face, corner) = (SKColors.Red, SampleApp.Button.Size / 2 - new Vector2(15));
+        foreach (var (width, height) in new[] { (200, 200), (1203, 401), (301, 1000) })
+        {
+            app.Resize(width, height);
+            Eventually.True(() => app.ColorAt(OnButton + corner) == face && app.ColorAt(OnButton - corner) == face);
+
+            foreach (var side in new[] { corner, -corner })
+            {
+                Assert.Equal(SKColors.White, app.ColorAt(OnButton + 2 * side));
+                app.Click(OnButton + 2 * side);
+                app.Click(OnButton + side);
+                face = face == SKColors.Red ? SKColors.Blue : SKColors.Red;
+                Eventually.True(() => app.ColorAt(OnButton) == face);
+            }
+        }
+
+        app.Program.Terminate();
+        Assert.Equal(6, app.Saved.GetInt("clicks"));
+    }
+
+    [LinuxFact]
+    public void TheWheelTheSecondaryButtonKeysAndTheLocaleReachTheApp()
+    {
+        using var app = Start(("LANG", "de_DE.UTF-8"));
+
+        app.Click(OnButton, button: 3);
+        app.Click(OnButton, button: 4);
+        app.Click(SampleApp.Field.Center);
+        Eventually.True(() => app.Saved.Has("wantsText"));
+        app.Type("Helo!!");
+        app.Press("BackSpace", "Left", "Left", "l", "Return");
+        Eventually.True(() => app.Saved.Has("text"));
+
+        Assert.Equal(("Hello!", "German DE"), (app.Saved.GetString("text"), app.Saved.GetString("locale")));
+        Assert.Equal((1, 1, 0), (app.Saved.GetInt("secondaryPresses"), app.Saved.GetInt("wheelUp"), app.Saved.GetInt("clicks")));
+    }
+
+    [LinuxFact]
+    public void AMinimisedWindowSavesRunsNoFrameAndRests()
+    {
+        using var app = Start();
+
+        app.Minimise();
+        Eventually.True(() => app.Saved.Has("pausedAtFrame"));
+        Eventually.True(() => ShareOfACore(app.Program) < 0.02);
+        app.Restore();
+        Eventually.True(() => app.Saved.Has("resumedAtFrame"));
+
+        Assert.Equal(app.Saved.GetInt("pausedAtFrame"), app.Saved.GetInt("resumedAtFrame"));
+        Eventually.True(() => app.ColorAt(OnButton) == SKColors.Red);
+    }
+
+    [LinuxFact]
+    public void ASoundReachesTheDevice()
+    {
+        var recording = _home["sound.raw"];
+        using var app = Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+
+        app.Click(OnButton);
+
+        Eventually.True(() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).Contains(SampleApp.ToneLevel));
+    }
+
+    [LinuxFact]
+    public void WithoutAnAudioDeviceTheAppRunsOn()
+    {
+        using var app = Start(("SDL_AUDIO_DRIVER", "none-such"));
+
+        app.Click(OnButton, times: 2);
+
+        Eventually.True(() => app.Saved.GetInt("clicks") == 2);
+        Assert.Empty(app.LoggedErrors);
+    }
+
+    [LinuxFact]
+    public void ASecondInstanceSaysSoAndLeavesTheFirstAlone()
+    {
+        using var first = Start();
+
+        AssertRefusesToStart("already running");
+
+        first.Click(OnButton);
+        Eventually.True(() => first.Saved.GetInt("clicks") == 1);
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayOrOpenGlThereIsOneClearLine()
+    {
+        using var display = new VirtualDisplay();
+
+        AssertRefusesToStart("no display");
+        AssertRefusesToStart("OpenGL 3.3", ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+    }
+
+    [Fact]
+    public void ACaptureShowsAHeadlessHostUprightAndLetterboxed()
+    {
+        using var host = new HeadlessHost();
+        using var capture = new FrameCapture(208, 192);
+        SampleApp.Start(host);
+        host.RunFrames();
+
+        using var picture = capture.Capture(host);
+
+        Assert.Equal((SKColors.Red, SKColors.White), (picture.GetPixel(50 + 78, 42), picture.GetPixel(50, 0)));
+        Assert.NotEqual(SKColors.White, picture.GetPixel(49, 0));
+    }
+
+    private static double ShareOfACore(RunningProgram program)
+    {
+        var (before, span) = (program.ProcessorTime, TimeSpan.FromSeconds(1));
+        Thread.Sleep(span);
+        return (program.ProcessorTime - before) / span;
+    }
+
+    private WindowedApp Start(params (string, string)[] variables) => new(SampleApp.Assembly, SampleApp.Name, _home.Root, variables);
+
+    private void AssertRefusesToStart(string reason, params (string, string)[] variables)
+    {
+        using var program = new RunningProgram(SampleApp.Assembly, _home.Root, [], variables);
+
+        var (code, errors) = program.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+}
