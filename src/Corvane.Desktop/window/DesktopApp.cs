@@ -13,6 +13,8 @@ public sealed record DesktopOptions(AppIdentity App, ResourceCatalog Resources)
 /// <summary>Runs an app in a window, on the player's data, until it is closed.</summary>
 public static class DesktopApp
 {
+    private const int IconSize = 128;
+
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
     /// <param name="start">Puts the app's first objects into the new host.</param>
@@ -22,8 +24,7 @@ public static class DesktopApp
         try
         {
             using var data = new PlayerData(PlayerData.FolderOf(options.App));
-            using var log = new FileLog(data.LogPath);
-            Log.Sink = log;
+            Log.Sink = new FileLog(data.LogPath);
             Log.Info($"{options.App.ProductName} {options.App.Version} starts.");
             Play(options, data, start);
             return 0;
@@ -54,9 +55,11 @@ public static class DesktopApp
             Preferences = preferences.Store,
             Device = device,
             Http = http,
+            Glyphs = Typefaces.Shared,
         });
         using var loop = new MainLoop(host, window, preferences, quitRequest);
 
+        if (options.IconSprite is { } icon) window.SetIcon(Rasteriser.Rasterise(Resources.Get<Sprite>(icon), IconSize, IconSize));
         start(host);
         loop.Run();
     }

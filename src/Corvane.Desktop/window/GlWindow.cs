@@ -102,6 +102,16 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    internal void SetIcon(RasterImage icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch: 4 * icon.Width);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     internal void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>Has <see cref="Present"/> wait for the display, and tells whether the driver agreed.</summary>

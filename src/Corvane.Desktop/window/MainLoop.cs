@@ -12,24 +12,22 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
     private readonly FramePainter _painter = new(window.Gl);
     private readonly WindowInput _input = new(window, host.Input);
     private readonly AudioOutput _audio = new(host.Audio);
+    private readonly MemoryWatcher _memory = new();
     private readonly FramePacer _pacer = new(GlWindow.SyncToDisplay());
 
     public void Run()
     {
         window.Show();
-        while (!quitRequest.IsMade)
+        try
         {
-            HandleEvents();
-            if (window.IsMinimised != host.IsPaused) SetPaused(window.IsMinimised);
-
-            if (host.IsPaused) SDL_WaitEventTimeout(null, DozeMilliseconds);
-            else RunFrame();
-
-            preferences.SaveInBackground();
+            while (!quitRequest.IsMade) Turn();
         }
-
-        host.Quit();
-        preferences.Flush();
+        finally
+        {
+            // Also when drawing has failed, and before the graphics driver is let go of, which may then hang or crash.
+            host.Quit();
+            preferences.Flush();
+        }
     }
 
     public void Dispose()
@@ -38,13 +36,23 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
         _painter.Dispose();
     }
 
+    private void Turn()
+    {
+        HandleEvents();
+        if (window.IsMinimised != host.IsPaused) SetPaused(window.IsMinimised);
+
+        if (host.IsPaused) SDL_WaitEventTimeout(null, DozeMilliseconds);
+        else RunFrame();
+
+        preferences.SaveInBackground();
+    }
+
     private void HandleEvents()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING) quitRequest.Make();
-            else if (next.Type == SDL_EventType.SDL_EVENT_LOW_MEMORY) host.ReportLowMemory();
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT) quitRequest.Make();
             else _input.Handle(next);
         }
     }
@@ -57,6 +65,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
 
     private void RunFrame()
     {
+        if (_memory.HasRunLow()) host.ReportLowMemory();
         host.Step(_pacer.BeginFrame());
         _input.FollowTextFocus();
         _painter.Draw(host, framebuffer: 0, window.PixelSize);

@@ -62,6 +62,7 @@ public sealed class WindowTests : IDisposable
 
         app.Click(OnButton, button: 3);
         app.Click(OnButton, button: 4);
+        Eventually.True(() => app.Saved.Has("wheelUp"));
         app.Click(SampleApp.Field.Center);
         Eventually.True(() => app.Saved.Has("wantsText"));
         app.Type("Helo!!");
