@@ -3,24 +3,37 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>Draws a host's frame into a framebuffer: the bars round the letterboxed screen, the world, and the canvases on top.</summary>
-internal sealed class FramePainter(GL gl) : IDisposable
+internal sealed class FramePainter : IDisposable
 {
     private static readonly Color Bars = Color.Hex(0x1E2438);
 
-    private readonly CanvasPainter _canvases = new(static texture => throw new NotSupportedException($"{texture} is not on the graphics card."));
+    private readonly GL _gl;
+    private readonly WorldRenderer _world;
+    private readonly CanvasPainter _canvases;
+
+    public FramePainter(GL gl)
+    {
+        _gl = gl;
+        _world = new WorldRenderer(gl);
+        _canvases = new CanvasPainter(_world.TextureOf);
+    }
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.ColorMask(true, true, true, true);
-        gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        _canvases.Paint(host, framebuffer, new Letterbox(size));
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ColorMask(true, true, true, true);
+        _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        var letterbox = new Letterbox(size);
+        _world.Draw(host, framebuffer, letterbox.Viewport);
+        _canvases.Paint(host, framebuffer, letterbox);
     }
 
     public void Dispose()
     {
         _canvases.Dispose();
+        _world.Dispose();
     }
 }

@@ -133,7 +133,10 @@ public sealed class ParticleEffect : Renderer, IFrameStep
             placement.Translation = particle.Position;
 
             var tint = particle.Color * Color.Lerp(Color.White, EndTint, particle.Age);
-            list.Add(Mesh, placement, look with { Color = look.Color * tint.WithAlpha(tint.A * AlphaOverLife.Evaluate(particle.Age)) });
+            var color = look.Color * tint.WithAlpha(tint.A * AlphaOverLife.Evaluate(particle.Age));
+
+            // Sorted as one, an effect stays a single draw call among others.
+            list.Add(Mesh, placement, look with { Color = color }, sortingPoint: Object.Position);
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class DrawList
         }
     }
 
-    public void Add(Mesh mesh, in Matrix4x4 placement, in Look look)
+    /// <param name="sortingPoint">Where a mesh that is not opaque counts as being when it is put in order; by default its centre.</param>
+    public void Add(Mesh mesh, in Matrix4x4 placement, in Look look, Vector3? sortingPoint = null)
     {
         var isOpaque = look.Surface.Blending == Blending.Opaque;
         var bounds = mesh.Bounds.Transformed(placement);
@@ -44,7 +45,7 @@ public sealed class DrawList
 
         // Opaque meshes go from tall to flat, so that no time is spent shading the parts of floors and seas that they hide.
         if (isOpaque) Visible.Add(mesh, placement, look, int.MinValue, -mesh.Bounds.Size.Y / mesh.Bounds.Size.Length());
-        else Visible.Add(mesh, placement, look, look.Order, -Viewpoint.DepthOf(bounds.Center));
+        else Visible.Add(mesh, placement, look, look.Order, -Viewpoint.DepthOf(sortingPoint ?? bounds.Center));
     }
 
     public void Finish(RenderSettings settings)
@@ -52,6 +53,16 @@ public sealed class DrawList
         Shadows = Lighting.ShadowStrength > 0 && settings.ShadowDistance > 0 ? FitShadows(settings) : null;
         Visible.Gather();
         Casters.Gather();
+    }
+
+    public bool IsInView(Bounds bounds)
+    {
+        foreach (var plane in _viewPlanes)
+        {
+            if (Plane.DotCoordinate(plane, bounds.Center) + Vector3.Dot(Vector3.Abs(plane.Normal), bounds.Extents) < 0) return false;
+        }
+
+        return true;
     }
 
     internal void Start(Viewpoint viewpoint, Lighting lighting, Color background)
@@ -64,16 +75,6 @@ public sealed class DrawList
         var clip = Matrix4x4.Transpose(viewpoint.WorldToClip);
         ReadOnlySpan<Vector4> sides = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
         for (var side = 0; side < sides.Length; side++) _viewPlanes[side] = new Plane(sides[side]);
-    }
-
-    private bool IsInView(Bounds bounds)
-    {
-        foreach (var plane in _viewPlanes)
-        {
-            if (Plane.DotCoordinate(plane, bounds.Center) + Vector3.Dot(Vector3.Abs(plane.Normal), bounds.Extents) < 0) return false;
-        }
-
-        return true;
     }
 
     private ShadowFit? FitShadows(RenderSettings settings)

@@ -10,6 +10,9 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, M
 
     public float DepthOf(Vector3 worldPoint) => Vector3.Dot(worldPoint - Position, Forward);
 
+    /// <summary>How much of the picture's half height one world unit takes up at that point.</summary>
+    public float ScaleAt(Vector3 worldPoint) => Projection.M22 / Vector4.Transform(worldPoint, WorldToClip).W;
+
     public Vector2 Project(Vector3 worldPoint)
     {
         var clip = Vector4.Transform(worldPoint, WorldToClip);

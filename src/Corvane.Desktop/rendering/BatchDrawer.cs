@@ -1,0 +1,26 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop;
+
+/// <summary>Sends batches of meshes to the device, to be drawn with whichever shaders are in use.</summary>
+internal sealed class BatchDrawer(GL gl) : IDisposable
+{
+    private readonly DeviceCopies<Mesh, DeviceMesh> _meshes = new(mesh => new DeviceMesh(gl, mesh));
+    private readonly uint _instances = gl.GenBuffer();
+
+    public void Load(Batches batches)
+    {
+        _meshes.FreeUnused();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, batches.Instances, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Draws one of the batches that were loaded last.</summary>
+    public void Draw(in Batch batch) => _meshes.Of(batch.Mesh).Draw(_instances, batch);
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        gl.DeleteBuffer(_instances);
+    }
+}

@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+using FogMode = Corvane.Engine.FogMode;
+using Texture = Corvane.Engine.Texture;
+
+namespace Corvane.Desktop;
+
+/// <summary>Shades what is in view. A surface pays only for the features that it uses: each set has its own shaders, made on first use.</summary>
+internal sealed class SurfacePass : IDisposable
+{
+    /// <summary>How far, in texels of the shadow map, a point is lifted off its surface so that this does not shade itself.</summary>
+    private const float ShadowLift = 0.5f;
+
+    private readonly GL _gl;
+    private readonly BatchDrawer _drawer;
+    private readonly Func<Texture, DeviceTexture> _textureOf;
+    private readonly Dictionary<Features, ShaderProgram> _programs = [];
+    private readonly uint _mapSampler;
+
+    public SurfacePass(GL gl, BatchDrawer drawer, Func<Texture, DeviceTexture> textureOf)
+    {
+        (_gl, _drawer, _textureOf, _mapSampler) = (gl, drawer, textureOf, gl.GenSampler());
+        gl.SamplerParameter(_mapSampler, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapNearest);
+    }
+
+    [Flags]
+    private enum Features { Shadows = 1, Gloss = 2, Map = 4, Waves = 8, Fog = 16 }
+
+    public void Draw(DrawList list, Vector2Int shadowMapSize)
+    {
+        _gl.BindSampler(0, _mapSampler);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _drawer.Load(list.Visible);
+
+        ShaderProgram? inUse = null;
+        foreach (ref readonly var batch in list.Visible.Calls)
+        {
+            var program = ProgramFor(FeaturesOf(batch.Surface, list));
+            if (program != inUse) Use(inUse = program, list, shadowMapSize);
+            SetSurface(program, batch.Surface);
+            program.Set("handedness", batch.IsMirrored ? -1f : 1f);
+            _drawer.Draw(batch);
+        }
+
+        _gl.BindSampler(0, 0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values) program.Dispose();
+        _gl.DeleteSampler(_mapSampler);
+    }
+
+    private static Features FeaturesOf(in Surface surface, DrawList list) =>
+        (surface.ReceivesShadows && list.Shadows is not null ? Features.Shadows : 0) |
+        (surface.Gloss > 0 ? Features.Gloss : 0) |
+        (surface.Map is not null ? Features.Map : 0) |
+        (surface.Waves is { Height: > 0, Length: > 0 } ? Features.Waves : 0) |
+        (list.Lighting.Atmosphere.HasFog ? Features.Fog : 0);
+
+    private static void Use(ShaderProgram program, DrawList list, Vector2Int shadowMapSize)
+    {
+        var (viewpoint, lighting) = (list.Viewpoint, list.Lighting);
+        program.Use();
+        program.Set("worldToClip", viewpoint.WorldToClip);
+        program.Set("eye", viewpoint.Position);
+        program.Set("forward", viewpoint.Forward);
+        program.Set("toSun", lighting.ToSun);
+        program.Set("sun", lighting.Sun);
+        program.Set("ambient", lighting.Atmosphere.AmbientColor);
+        program.Set("fogColor", lighting.Atmosphere.FogColor);
+        program.Set("fogGrowth", FogGrowth(lighting.Atmosphere));
+        if (list.Shadows is not { } shadows) return;
+
+        program.Set("shadowMap", ShadowPass.Unit);
+        program.Set("worldToShadowMap", shadows.WorldToMap);
+        program.Set("shadowTexel", Vector2.One / shadowMapSize);
+        program.Set("shadowLift", ShadowLift * shadows.TexelSize);
+        program.Set("shadowStrength", lighting.ShadowStrength);
+    }
+
+    private static Vector4 FogGrowth(Atmosphere air) => air.FogMode switch
+    {
+        FogMode.Exponential => new Vector4(0, 1, air.FogDensity, 0),
+        FogMode.ExponentialSquared => new Vector4(0, 1, 0, air.FogDensity * air.FogDensity),
+        _ => new Vector4(-1, air.FogEnd, 0, 0) / MathF.Max(air.FogEnd - air.FogStart, 0.001f),
+    };
+
+    private void SetSurface(ShaderProgram program, in Surface surface)
+    {
+        var isOpaque = surface.Blending == Blending.Opaque;
+        if (isOpaque) _gl.Disable(EnableCap.Blend);
+        else _gl.Enable(EnableCap.Blend);
+        _gl.DepthMask(isOpaque);
+
+        program.Set("isLit", surface.IsLit);
+        program.Set("gloss", surface.Gloss);
+        program.Set("coverage", surface.Blending != Blending.Additive);
+        program.Set("leastAlpha", isOpaque);
+        if (surface.Waves is { Length: > 0 } waves)
+        {
+            // The shader's three waves all come round after four periods of the longest; wrapping there keeps the phase exact.
+            var periods = Time.Elapsed * waves.Speed / waves.Length % 4;
+            program.Set("waves", new Vector3(waves.Height, MathF.Tau / waves.Length, (float)periods * MathF.Tau));
+        }
+
+        if (surface.Map is null) return;
+        _gl.BindTexture(TextureTarget.Texture2D, _textureOf(surface.Map).Id);
+        program.Set("mapPlacement", surface.MapPlacement);
+        program.Set("isMappedFromAbove", surface.IsMappedFromAbove);
+    }
+
+    private ShaderProgram ProgramFor(Features features) =>
+        _programs.TryGetValue(features, out var program) ? program : _programs[features] = Compile(features);
+
+    private ShaderProgram Compile(Features features)
+    {
+        var defines = Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
+        var shared = string.Concat(defines) + ShaderProgram.ReadSource("Surface.glsl");
+        return new ShaderProgram(
+            _gl,
+            "#define PASSED out\n" + shared + ShaderProgram.ReadSource("Surface.vert"),
+            "#define PASSED in\n" + shared + ShaderProgram.ReadSource("Surface.frag"));
+    }
+}

@@ -1,0 +1,150 @@
+using Silk.NET.OpenGL;
+using Texture = Corvane.Engine.Texture;
+
+namespace Corvane.Desktop;
+
+/// <summary>Draws a host's 3D world with OpenGL 3.3. Others share the context, so it takes no state for granted.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly BatchDrawer _drawer;
+    private readonly ShadowPass _shadows;
+    private readonly SurfacePass _surfaces;
+    private readonly WorldGraphics _graphics;
+    private readonly SampledTarget _screenTarget;
+    private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
+    private readonly DeviceCopies<Texture, DeviceTexture> _textures;
+
+    public WorldRenderer(GL gl)
+    {
+        _gl = gl;
+        _drawer = new BatchDrawer(gl);
+        _textures = new DeviceCopies<Texture, DeviceTexture>(Load);
+        _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
+        _screenTarget = new SampledTarget(gl);
+        _shadows = new ShadowPass(gl, _drawer);
+        _surfaces = new SurfacePass(gl, _drawer, _textures.Of);
+        _graphics = new WorldGraphics(_textures.Of);
+    }
+
+    /// <summary>Draws every camera that has a target, and then the screen's camera into the viewport, which is in whole pixels.</summary>
+    public void Draw(Host host, uint framebuffer, Rect viewport)
+    {
+        _textures.FreeUnused();
+        _textureTargets.FreeUnused();
+        foreach (var camera in host.Stage.Cameras)
+        {
+            if (camera.Target is { } target) DrawInto(_textures.Of(target), Compose(host, camera, target.Size), _textureTargets.Of(target));
+        }
+
+        if (host.Stage.ScreenCamera is { } screenCamera)
+        {
+            var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
+            Draw(Compose(host, screenCamera, size), _screenTarget, size);
+            _screenTarget.CopyTo(framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
+        }
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    /// <summary>
+    /// A premultiplied RGBA texture with its origin at the bottom left, which lasts as long as <paramref name="texture"/> does.
+    /// The first call for each changes the context's state.
+    /// </summary>
+    public (uint Id, Vector2Int Size) TextureOf(Texture texture)
+    {
+        var copy = _textures.Of(texture);
+        return (copy.Id, copy.Size);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[_surfaces, _shadows, _screenTarget, _textureTargets, _textures, _drawer]) part.Dispose();
+    }
+
+    private DrawList Compose(Host host, Camera camera, Vector2Int size)
+    {
+        _list.Start(host.Stage, camera);
+        _graphics.AddTo(_list, host.Canvases.WorldGraphics, camera.Layers, size.Y);
+        _list.Finish(RenderSettings.Current);
+        return _list;
+    }
+
+    private void DrawInto(DeviceTexture texture, DrawList list, SampledTarget target)
+    {
+        Draw(list, target, texture.Size);
+        target.CopyTo(texture.Framebuffer, default);
+        texture.MakeSmallerCopies();
+    }
+
+    private void Draw(DrawList list, SampledTarget target, Vector2Int size)
+    {
+        // Loading a map may mean taking a model's picture, which cannot be done in the middle of this one.
+        foreach (ref readonly var batch in list.Visible.Calls)
+        {
+            if (batch.Surface.Map is { } map) _textures.Of(map);
+        }
+
+        ResetState();
+        if (list.Shadows is { } fit) _shadows.Draw(list.Casters, fit);
+        target.Start(size, list.Background);
+        _surfaces.Draw(list, _shadows.MapSize);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.BindVertexArray(0);
+    }
+
+    private void ResetState()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.CullFace(TriangleFace.Back);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.ColorMask(true, true, true, true);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    private DeviceTexture Load(Texture texture) => texture switch
+    {
+        ModelPicture picture => Photograph(picture),
+        RenderTexture view => new DeviceTexture(_gl, view.Size),
+        PatternTexture pattern => new DeviceTexture(_gl, PixelsOf(pattern)),
+        SvgTexture drawing => new DeviceTexture(_gl, PixelsOf(new Sprite(drawing.Svg) { Name = drawing.Name })),
+        GraphicPicture => new DeviceTexture(_gl, new Vector2Int(1, 1)),
+        _ => throw new NotSupportedException($"{texture} cannot be drawn."),
+    };
+
+    private DeviceTexture Photograph(ModelPicture picture)
+    {
+        var (texture, list) = (new DeviceTexture(_gl, picture.Size), new DrawList());
+        using var target = new SampledTarget(_gl);
+        picture.Compose(list);
+        DrawInto(texture, list, target);
+        return texture;
+    }
+
+    private static RasterImage PixelsOf(Sprite sprite)
+    {
+        var size = Rasteriser.WholePixels(sprite.Size);
+        return Rasteriser.Rasterise(sprite, size.Width, size.Height);
+    }
+
+    private static RasterImage PixelsOf(PatternTexture pattern)
+    {
+        var (width, height) = pattern.Size;
+        var pixels = new byte[4 * width * height];
+        for (var at = 0; at < pixels.Length / 4; at++)
+        {
+            var color = Vector4.Clamp(pattern.PixelAt(at % width, height - 1 - at / width).ToVector(), Vector4.Zero, Vector4.One);
+            var premultiplied = new Vector4(color.AsVector3(), 1) * color.W;
+            for (var channel = 0; channel < 4; channel++) pixels[4 * at + channel] = (byte)MathF.Round(255 * premultiplied[channel]);
+        }
+
+        return new RasterImage(width, height, pixels);
+    }
+}
