@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Corvane.Desktop;
 
 /// <summary>
@@ -11,62 +9,58 @@ internal sealed class Appearance : IDisposable
     private const float MostEnlargement = 1.25f;
     private const float MostReduction = 2;
 
-    private SKMatrix _matrix;
+    private Matrix4x4 _toPixels;
     private Rect _area;
     private long _frame = long.MinValue;
     private bool _isStill;
-    private SKSizeI _resolution;
-    private (SKObject Value, int Revision, SKSizeI Resolution)? _made;
+    private Vector2Int _resolution;
+    private (Picture Picture, int Revision, Vector2Int Resolution)? _lettering;
 
     /// <summary>Pixels to a unit of the graphic's space.</summary>
     public Vector2 Scale { get; private set; }
 
-    public void MoveTo(in SKMatrix matrix, Rect area)
+    public void MoveTo(in Matrix4x4 toPixels, Rect area)
     {
-        _isStill = Time.FrameCount != _frame + 1 || (matrix == _matrix && area == _area);
-        (_matrix, _area, _frame) = (matrix, area, Time.FrameCount);
-        Scale = new Vector2(
-            new Vector2(matrix.ScaleX - matrix.Persp0 * matrix.TransX, matrix.SkewY - matrix.Persp0 * matrix.TransY).Length(),
-            new Vector2(matrix.SkewX - matrix.Persp1 * matrix.TransX, matrix.ScaleY - matrix.Persp1 * matrix.TransY).Length());
+        _isStill = Time.FrameCount != _frame + 1 || (toPixels == _toPixels && area == _area);
+        (_toPixels, _area, _frame) = (toPixels, area, Time.FrameCount);
+        Scale = toPixels.PixelsPerUnit;
     }
 
     /// <summary>The number of pixels to rasterise something of that size with.</summary>
-    public SKSizeI Resolution(Vector2 size)
+    public Vector2Int Resolution(Vector2 size)
     {
         var wanted = size * Scale;
         if (_isStill) return _resolution = Rasteriser.WholePixels(wanted);
 
-        var held = new Vector2(_resolution.Width, _resolution.Height);
+        Vector2 held = _resolution;
         if (Vector2.LessThanOrEqualAll(wanted, held * MostEnlargement) && Vector2.LessThanOrEqualAll(held, wanted * MostReduction + Vector2.One))
             return _resolution;
 
         // In steps, so that a swarm of one sprite at many sizes shares a few pictures.
-        var steps = Vector2.Log2(Vector2.Max(wanted, Vector2.One)) * 2;
-        return _resolution = Rasteriser.WholePixels(new Vector2(MathF.Pow(2, MathF.Ceiling(steps.X) / 2), MathF.Pow(2, MathF.Ceiling(steps.Y) / 2)));
+        return _resolution = Rasteriser.WholePixels(new Vector2(NextStep(wanted.X), NextStep(wanted.Y)));
+
+        static float NextStep(float pixels) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(1, pixels))) / 2);
     }
 
     /// <summary>At rest and upright, the nearest rectangle of whole pixels that has the <see cref="Resolution"/> of its size.</summary>
-    public SKRect Snap(SKRect rect)
+    public Rect Snap(Rect rect)
     {
-        if (!_isStill || _matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }) return rect;
+        if (!_isStill || !_toPixels.IsUpright) return rect;
 
-        var (scale, offset) = (new Vector2(_matrix.ScaleX, _matrix.ScaleY), new Vector2(_matrix.TransX, _matrix.TransY));
-        var pixels = Rasteriser.WholePixels(new Vector2(rect.Width, rect.Height) * Scale);
-        var size = Vector2.Max(new Vector2(pixels.Width, pixels.Height), Vector2.Round(new Vector2(rect.Width, rect.Height) * Scale)) / Scale;
-        var corner = (Vector2.Round((new Vector2(rect.MidX, rect.MidY) - size / 2) * scale + offset) - offset) / scale;
-        return SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * Scale)) / Scale;
+        var corner = Vector2.Round(_toPixels.Project(rect.Center - size / 2) + new Vector2(0.01f));
+        return new Rect(_toPixels.Unproject(corner) ?? rect.Min, size);
     }
 
-    /// <summary>What was made for this graphic alone, unless the graphic or the resolution has changed since.</summary>
-    public T? Kept<T>(Graphic graphic, SKSizeI resolution = default) where T : SKObject =>
-        _made is { } made && made.Revision == graphic.Revision && made.Resolution == resolution ? made.Value as T : null;
-
-    public T Keep<T>(T value, Graphic graphic, SKSizeI resolution = default) where T : SKObject
+    public Picture PictureOf(Label label)
     {
+        var resolution = Resolution(label.PaintedArea.Size);
+        if (_lettering is { } kept && kept.Revision == label.Revision && kept.Resolution == resolution) return kept.Picture;
+
         Dispose();
-        _made = (value, graphic.Revision, resolution);
-        return value;
+        _lettering = (new Picture(Rasteriser.ToImage(label, resolution)), label.Revision, resolution);
+        return _lettering.Value.Picture;
     }
 
-    public void Dispose() => _made?.Value.Dispose();
+    public void Dispose() => _lettering?.Picture.Dispose();
 }

@@ -14,28 +14,40 @@ public static class Rasteriser
 
     private static readonly ConditionalWeakTable<Sprite, SKSvg> Drawings = [];
 
-    public static RasterImage Rasterise(Sprite sprite, int width, int height) => Read(ToImage(sprite, new SKSizeI(width, height)));
+    public static RasterImage Rasterise(Sprite sprite, int width, int height) => Read(ToImage(sprite, new Vector2Int(width, height)));
 
     /// <summary>Its <see cref="Graphic.PaintedArea"/>, without its opacity. Textures are left out.</summary>
     public static RasterImage Rasterise(Graphic graphic, float pixelsPerUnit)
     {
-        using var painter = new GraphicPainter(static _ => null);
         var area = graphic.PaintedArea;
-        return Read(Draw(WholePixels(area.Size * pixelsPerUnit), area.ToSkia(), canvas => painter.Paint(canvas, graphic, canvas.TotalMatrix, 1)));
+        var size = WholePixels(area.Size * pixelsPerUnit);
+        if (graphic is Label { FillAmount: 1 } label) return Read(ToImage(label, size));
+
+        return Read(Draw(size, area.ToSkia(), canvas =>
+        {
+            if (!GraphicPainter.ShowsAnything(graphic)) return;
+
+            var brush = new SkiaBrush(canvas);
+            if (FillShape.Of(graphic) is { } shape) brush.CutTo(shape);
+            using var painter = new GraphicPainter(brush);
+            painter.Paint(graphic, Matrix4x4.CreateTranslation(-area.X, -area.Y, 0) * Matrix4x4.CreateScale(new Vector3(size / area.Size, 1)), 1);
+        }));
     }
 
-    internal static SKSizeI WholePixels(Vector2 size) =>
+    internal static Vector2Int WholePixels(Vector2 size) =>
         new(Math.Clamp(Maths.RoundToInt(size.X), 1, LongestSide), Math.Clamp(Maths.RoundToInt(size.Y), 1, LongestSide));
 
-    internal static SKImage ToImage(Sprite sprite, SKSizeI size) => Drawings.GetValue(sprite, Parse).Picture is { } picture
+    internal static SKImage ToImage(Sprite sprite, Vector2Int size) => Drawings.GetValue(sprite, Parse).Picture is { } picture
         ? Draw(size, picture.CullRect, canvas => canvas.DrawPicture(picture))
-        : Draw(size, SKRect.Create(size), static _ => { });
+        : Draw(size, SKRect.Create(size.X, size.Y), static _ => { });
+
+    internal static SKImage ToImage(Label label, Vector2Int size) => Draw(size, label.PaintedArea.ToSkia(), canvas => Lettering.Draw(canvas, label));
 
     /// <summary>A picture of that many pixels of what is drawn in the area.</summary>
-    internal static SKImage Draw(SKSizeI size, SKRect area, Action<SKCanvas> draw)
+    internal static SKImage Draw(Vector2Int size, SKRect area, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(size.Width / area.Width, size.Height / area.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(size.X / area.Width, size.Y / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
         draw(surface.Canvas);
         return surface.Snapshot();

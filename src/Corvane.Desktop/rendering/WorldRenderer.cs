@@ -131,7 +131,7 @@ internal sealed class WorldRenderer : IDisposable
     private static RasterImage PixelsOf(Sprite sprite)
     {
         var size = Rasteriser.WholePixels(sprite.Size);
-        return Rasteriser.Rasterise(sprite, size.Width, size.Height);
+        return Rasteriser.Rasterise(sprite, size.X, size.Y);
     }
 
     private static RasterImage PixelsOf(PatternTexture pattern)

@@ -15,7 +15,7 @@ internal sealed class FramePainter : IDisposable
     {
         _gl = gl;
         _world = new WorldRenderer(gl);
-        _canvases = new CanvasPainter(_world.TextureOf);
+        _canvases = new CanvasPainter(gl, _world.TextureOf);
     }
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)

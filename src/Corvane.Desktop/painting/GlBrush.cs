@@ -1,0 +1,214 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Corvane.Desktop;
+
+/// <summary>
+/// Paints with OpenGL. It has six small programs and tries them all as it is made, because a software driver
+/// compiles each on its first use, which would otherwise stall whichever screen first needs it.
+/// </summary>
+internal sealed unsafe class GlBrush : IBrush, IDisposable
+{
+    /// <summary>From this many pixels on, a shape's plain middle is worth a stroke of its own.</summary>
+    private const float LargeMiddle = 4000;
+
+    private static readonly Vector4 Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
+    private static readonly Vector4 Nowhere = new(1e6f);
+
+    private readonly GL _gl;
+    private readonly Func<Engine.Texture, uint> _textureOf;
+    private readonly ShaderProgram[] _programs;
+    private readonly uint _noVertices;
+    private readonly uint _pictureSampler;
+    private readonly uint _textureSampler;
+    private Stroke _stroke;
+    private Vector2 _targetSize;
+    private bool _isCut;
+
+    /// <param name="textureOf">Gives a texture's name in the context: premultiplied, with its origin at the bottom left.</param>
+    public GlBrush(GL gl, Func<Engine.Texture, uint> textureOf)
+    {
+        (_gl, _textureOf, _noVertices) = (gl, textureOf, gl.GenVertexArray());
+        (_pictureSampler, _textureSampler) = (MakeSampler(GLEnum.Linear), MakeSampler(GLEnum.LinearMipmapLinear));
+
+        var source = ShaderProgram.ReadSource("Brush.glsl");
+        _programs =
+        [
+            .. from ink in Enum.GetNames<Ink>()
+               from cut in (string[])["WHOLE", "CUT"]
+               let variant = $"#define {ink.ToUpperInvariant()}\n#define {cut}\n{source}"
+               select new ShaderProgram(gl, $"#define VERTEX\n{variant}", variant),
+        ];
+        WarmUp();
+    }
+
+    private enum Ink { Flat, Shape, Picture }
+
+    public void Begin(uint framebuffer, Vector2Int size)
+    {
+        _targetSize = size;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindVertexArray(_noVertices);
+    }
+
+    public void End()
+    {
+        _gl.BindSampler(0, 0);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    public void LimitTo(Rect pixels) => _gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
+
+    /// <summary>Sets the space of the strokes that follow, and what is cut from them: a mask lies in a space of its own.</summary>
+    public void Aim(in Matrix4x4 toPixels, FillShape? fill = null, (RoundRect Shape, Matrix4x4 ToMask)? mask = null)
+    {
+        var m = toPixels * Matrix4x4.CreateScale(2 / _targetSize.X, 2 / _targetSize.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var sharpness = (toPixels.PixelsPerUnit.X + toPixels.PixelsPerUnit.Y) / 2;
+        _stroke.ToClipX = new Vector4(m.M11, m.M21, m.M41, 0);
+        _stroke.ToClipY = new Vector4(m.M12, m.M22, m.M42, 0);
+        _stroke.ToClipW = new Vector4(m.M14, m.M24, m.M44, sharpness);
+
+        _isCut = fill is not null || mask is not null;
+        var toMask = mask?.ToMask ?? Matrix4x4.Identity;
+        _stroke.Kept = Edges(fill?.Rect) ?? Everywhere;
+        _stroke.Cut = new Vector4(fill?.Turns ?? 1, mask?.Shape.Radius ?? 0, sharpness / toMask.PixelsPerUnit.X, 0);
+        _stroke.Mask = Edges(mask?.Shape.Rect) ?? Everywhere;
+        _stroke.ToMaskX = new Vector4(toMask.M11, toMask.M21, toMask.M41, 0);
+        _stroke.ToMaskY = new Vector4(toMask.M12, toMask.M22, toMask.M42, 0);
+    }
+
+    public void Fill(in Blot blot)
+    {
+        if (blot.Shape.Rect is not { Width: > 0, Height: > 0 }) return;
+
+        var sharpness = _stroke.ToClipW.W;
+        var edge = MathF.Max(1 / sharpness, 2.5f * blot.Blur);
+        var hole = blot.Hole is { Rect: { Width: > 0, Height: > 0 } } ? blot.Hole : null;
+        var outer = new Insets(edge / 2).Grow(blot.Shape.Rect);
+        (_stroke.Top, _stroke.Foot) = (Premultiplied(blot.Top), Premultiplied(blot.Bottom));
+        (_stroke.Shape, _stroke.Hole) = (Edges(blot.Shape.Rect), Edges(hole?.Rect) ?? Nowhere);
+        _stroke.Rounding = new Vector4(blot.Shape.Radius, hole?.Radius ?? 0, 1 / edge, 0);
+
+        var middle = hole?.Core(1 / sharpness) ?? blot.Shape.Core(edge);
+        if (middle.Width <= 0 || middle.Width * middle.Height * sharpness * sharpness < LargeMiddle)
+        {
+            Draw(Ink.Shape, outer);
+            return;
+        }
+
+        Draw(Ink.Shape, outer, middle);
+        if (hole is not null) return;
+
+        // Not reading what lies beneath saves a software driver most of the work on a panel.
+        if (blot is { Top.A: 1, Bottom.A: 1 } && !_isCut) _gl.Disable(EnableCap.Blend);
+        Draw(Ink.Flat, middle);
+        _gl.Enable(EnableCap.Blend);
+    }
+
+    public void Copy(Picture picture, Rect crop, Rect target, Color tint)
+    {
+        var upload = (Upload)(picture.Upload ??= new Upload(_gl, picture.Image));
+        Copy(upload.Id, _pictureSampler, crop with { Y = 1 - crop.Y, Height = -crop.Height }, target, tint);
+    }
+
+    public void Copy(Engine.Texture texture, Rect crop, Rect target, Color tint) =>
+        Copy(_textureOf(texture), _textureSampler, crop, target, tint);
+
+    public void Dispose()
+    {
+        foreach (var program in _programs) program.Dispose();
+        _gl.DeleteSamplers([_pictureSampler, _textureSampler]);
+        _gl.DeleteVertexArray(_noVertices);
+    }
+
+    private static Vector4 Edges(Rect rect) => new(rect.Min, rect.Max.X, rect.Max.Y);
+    private static Vector4? Edges(Rect? rect) => rect is { } given ? Edges(given) : null;
+    private static Vector4 Premultiplied(Color color) => color.WithAlpha(1).ToVector() * color.A;
+
+    private uint MakeSampler(GLEnum reduction)
+    {
+        var sampler = _gl.GenSampler();
+        _gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)reduction);
+        _gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        _gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
+    }
+
+    private void Copy(uint texture, uint sampler, Rect crop, Rect target, Color tint)
+    {
+        if (target is not { Width: > 0, Height: > 0 }) return;
+
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.BindSampler(0, sampler);
+        _stroke.Top = _stroke.Foot = Premultiplied(tint);
+        (_stroke.Shape, _stroke.Hole) = (Edges(target), Edges(crop));
+        Draw(Ink.Picture, target);
+    }
+
+    private void Draw(Ink ink, Rect outer, Rect? inner = null)
+    {
+        (_stroke.Outer, _stroke.Inner) = (Edges(outer), Edges(inner) ?? default);
+
+        var program = _programs[2 * (int)ink + (_isCut ? 1 : 0)];
+        program.Use();
+        program.Set("stroke", MemoryMarshal.Cast<Stroke, Vector4>(new ReadOnlySpan<Stroke>(in _stroke)));
+        _gl.DrawArrays(PrimitiveType.TriangleStrip, inner is null ? 0 : 4, inner is null ? 4u : 10u);
+    }
+
+    private void WarmUp()
+    {
+        var area = new Rect(0, 0, 100, 100);
+        using var texture = new DeviceTexture(_gl, new Vector2Int(4, 4));
+        Begin(framebuffer: 0, new Vector2Int(100, 100));
+        LimitTo(area);
+        foreach (var fill in (FillShape?[])[null, new FillShape(area, 1)])
+        {
+            // The driver compiles anew for blending, for mipmaps, and for each side of a picture that is or is not a power of two.
+            Aim(Matrix4x4.Identity, fill);
+            Fill(new Blot(new RoundRect(area, 0), Color.Black, Color.Black));
+            Fill(new Blot(new RoundRect(area, 0), Color.Clear, Color.Clear));
+            Copy(texture.Id, _textureSampler, area, area, Color.Clear);
+            foreach (var size in (Vector2Int[])[new(3, 3), new(3, 4), new(4, 3), new(4, 4)])
+            {
+                using var picture = new Picture(Rasteriser.Draw(size, area.ToSkia(), static _ => { }));
+                Copy(picture, area, area, Color.Clear);
+            }
+        }
+
+        End();
+    }
+
+    /// <summary>The uniforms of Brush.glsl, in its order.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Stroke
+    {
+        public Vector4 ToClipX, ToClipY, ToClipW, Outer, Inner, Top, Foot, Shape, Hole, Rounding, Kept, Cut, Mask, ToMaskX, ToMaskY;
+    }
+
+    private sealed class Upload : IDisposable
+    {
+        private readonly GL _gl;
+
+        public Upload(GL gl, SKImage image)
+        {
+            using var pixels = image.PeekPixels();
+            (_gl, Id) = (gl, gl.GenTexture());
+            gl.BindTexture(TextureTarget.Texture2D, Id);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        }
+
+        public uint Id { get; }
+
+        public void Dispose() => _gl.DeleteTexture(Id);
+    }
+}
