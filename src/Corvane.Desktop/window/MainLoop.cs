@@ -14,9 +14,11 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
     private readonly AudioOutput _audio = new(host.Audio);
     private readonly MemoryWatcher _memory = new();
     private readonly FramePacer _pacer = new(GlWindow.SyncToDisplay());
+    private bool _isMinimised;
 
     public void Run()
     {
+        host.PauseChanged += _audio.SetPaused;
         window.Show();
         try
         {
@@ -39,9 +41,9 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
     private void Turn()
     {
         HandleEvents();
-        if (window.IsMinimised != host.IsPaused) SetPaused(window.IsMinimised);
+        if (window.IsMinimised != _isMinimised) host.SetPaused(_isMinimised = window.IsMinimised);
 
-        if (host.IsPaused) SDL_WaitEventTimeout(null, DozeMilliseconds);
+        if (_isMinimised) SDL_WaitEventTimeout(null, DozeMilliseconds);
         else RunFrame();
 
         preferences.SaveInBackground();
@@ -55,12 +57,6 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT) quitRequest.Make();
             else _input.Handle(next);
         }
-    }
-
-    private void SetPaused(bool paused)
-    {
-        _audio.SetPaused(paused);
-        host.SetPaused(paused);
     }
 
     private void RunFrame()

@@ -12,10 +12,10 @@ internal sealed class FrameTimer
     public double UnscaledElapsed { get; private set; }
     public long FrameCount { get; private set; }
 
-    public void Advance(float seconds)
+    public void Advance(float seconds, bool holdsScaledTime)
     {
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = UnscaledDelta * Scale;
+        Delta = holdsScaledTime ? 0 : UnscaledDelta * Scale;
         UnscaledElapsed += UnscaledDelta;
         Elapsed += Delta;
         FrameCount++;

@@ -7,6 +7,7 @@ namespace Corvane.Engine;
 public class Host : IDisposable
 {
     private static Host? _current;
+    private bool _isSetPaused;
     private bool _hasQuit;
 
     public Host(Platform platform)
@@ -28,7 +29,21 @@ public class Host : IDisposable
     public InputQueue Input { get; }
     public CanvasStack Canvases { get; } = new();
     public int TargetFrameRate { get; set; } = 60;
-    public bool IsPaused { get; private set; }
+    public bool IsPaused => _isSetPaused || IsCovered;
+
+    /// <summary>
+    /// Whether a screen that is not the app's own, such as an ad, lies over it. Frames go on for that screen's sake,
+    /// but the app is paused, its scaled time stands still and it hears no keys.
+    /// </summary>
+    public bool IsCovered
+    {
+        get;
+        set
+        {
+            field = value;
+            Guard.Raise(PauseChanged, IsPaused);
+        }
+    }
 
     /// <summary>Scene objects that have been placed in a scene and not destroyed.</summary>
     public int ObjectCount { get; internal set; }
@@ -49,10 +64,11 @@ public class Host : IDisposable
     /// <summary>Runs one frame, short of drawing it.</summary>
     public void Step(float seconds)
     {
-        Timer.Advance(seconds);
+        Timer.Advance(seconds, holdsScaledTime: IsCovered);
         Audio.AdvanceUnlessHeard(Timer.UnscaledDelta);
         Scenes.FinishOperations();
         Input.Deliver();
+        if (IsCovered) Keyboard.BeginFrame();
         Behaviours.RunFrameSteps();
         foreach (var routine in Routines) routine.ResumeWhenDue();
         foreach (var tween in Tweens) tween.Advance(Timer);
@@ -65,8 +81,8 @@ public class Host : IDisposable
     /// <summary>Tells the app that it is paused or resumed. Whether frames go on meanwhile is the caller's choice.</summary>
     public void SetPaused(bool paused)
     {
-        IsPaused = paused;
-        Guard.Raise(PauseChanged, paused);
+        _isSetPaused = paused;
+        Guard.Raise(PauseChanged, IsPaused);
     }
 
     public void ReportLowMemory() => Guard.Raise(LowMemory);
