@@ -6,17 +6,12 @@ namespace Corvane.Services;
 /// </summary>
 public sealed record OutsideServices
 {
-    private static OutsideServices? _instance;
-
-    public static OutsideServices Instance
-    {
-        get => _instance ?? throw new InvalidOperationException("The app was booted without outside services.");
-        set => _instance = value;
-    }
+    public static OutsideServices Instance { get => Shared.Get<OutsideServices>(); set => Shared.Set(value); }
 
     public required IMediationSdk Mediation { get; init; }
     public required IAdjustSdk Adjust { get; init; }
     public required IFacebookSdk Facebook { get; init; }
     public required IEngineAnalytics EngineAnalytics { get; init; }
     public required IFirebaseSdk Firebase { get; init; }
+    public required IDeviceProfile DeviceProfile { get; init; }
 }

@@ -8,9 +8,6 @@ public interface IAdjustSdk
     /// <summary>Empty while the service does not know it yet.</summary>
     string AdId { get; }
 
-    /// <summary>The HTTPS base address of click-tracking links; empty when clicks are reported nowhere.</summary>
-    string ClickEndpoint { get; }
-
     void DisablePartnerSharing();
     void Start(AdjustSettings settings);
 

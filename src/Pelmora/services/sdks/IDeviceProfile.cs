@@ -1,0 +1,14 @@
+namespace Corvane.Services;
+
+public enum DeviceType { Unknown, Handheld, Console, Desktop }
+
+/// <summary>What the outside services are told about the device.</summary>
+public interface IDeviceProfile
+{
+    string UniqueId { get; }
+    DeviceType Type { get; }
+    int MemoryMegabytes { get; }
+
+    /// <summary>Returns false, and never answers, when the device has no advertising identifier.</summary>
+    bool TryRequestAdvertisingId(Action<string> onAnswer);
+}
