@@ -17,23 +17,40 @@ public sealed class AppSystems : Feature
         Add(new InitServiceConfigSystem(contexts));
         Add(new TargetFrameRateSystem(contexts));
         Add(new LocalizationFeature(contexts));
+        Add(new InitTrackingSystem(contexts));
         Add(new InitAudioSystem(contexts));
         Add(new NotificationFeature(contexts));
         Add(new InitAppCameraSystem(contexts));
 
         // Stored ahead of their turn, so that other features can add their processors to them.
+        var dynamicLinkSystems = new DynamicLinkSystems(contexts);
+        contexts.app.SetDynamicLinkSystems(dynamicLinkSystems);
         var notificationSystems = new NotificationSystems(contexts);
         contexts.app.SetNotificationSystems(notificationSystems);
 
+        Add(new AdsFeature(contexts));
         Add(new VibrationUserDataSystem(contexts));
+        Add(new GdprFeature(contexts));
         Add(new InitAppStoreSystem());
         Add(new InitNativeUiSystem());
+        Add(new InitAdjustSystem(contexts));
+        Add(new InitEngineSystem(contexts));
+        Add(new InitFacebookSystem(contexts));
+        Add(new InitFirebaseSystem(contexts));
 
         // The readiness chain, in an order that lets it run to its end within one frame.
         Add(new AllServicesInitializedSystem(contexts));
+        Add(new TrackingConsentSystem(contexts));
+        Add(new AddAdjustSessionCallbackParameterSystem(contexts));
+        Add(new AddAdjustGameSwitchSessionCallbackParameterSystem(contexts));
+        Add(new GetAdjustAdIdSystem(contexts));
+        Add(new SetFirebaseAdIdSystem(contexts));
+        Add(new SetMaxUserIdSystem(contexts));
         Add(new ReachabilityFeature(contexts));
         Add(new SessionFeature(contexts));
         Add(new AppInitializedSystem(contexts));
+        Add(new InitFirebaseDynamicLinksSystem(contexts));
+        Add(new InitFirebaseMessagingSystem(contexts));
 
         // The active game's systems run here, so that what they ask for is shown in the same frame.
         var viewBarrier = new Feature("ViewBarrier");
@@ -41,6 +58,7 @@ public sealed class AppSystems : Feature
         Add(viewBarrier);
 
         Add(new AddViewFromResourcesSystem(contexts));
+        Add(dynamicLinkSystems);
         Add(notificationSystems);
 
         Add(new AppEventSystems(contexts));

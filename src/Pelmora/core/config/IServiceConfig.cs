@@ -43,4 +43,9 @@ public interface IServiceConfig : IRemoteConfig
     string IosBannerAdUnitId { get; }
     string IosInterstitialAdUnitId { get; }
     string IosRewardedAdUnitId { get; }
+
+    /// <summary>The HTTPS base address of the links that report cross-promotion clicks; empty to report them nowhere.</summary>
+    string AdjustClickEndpoint { get; }
+
+    IReadOnlyList<XpromoEntry> XpromoEntries { get; }
 }

@@ -35,4 +35,7 @@ public sealed class ScriptableServiceConfig : RemoteConfigAsset, IServiceConfig
     public string IosBannerAdUnitId { get; init; } = "";
     public string IosInterstitialAdUnitId { get; init; } = "";
     public string IosRewardedAdUnitId { get; init; } = "";
+
+    public string AdjustClickEndpoint { get; init; } = "";
+    public IReadOnlyList<XpromoEntry> XpromoEntries { get; init; } = [];
 }

@@ -12,5 +12,6 @@ public sealed class CheckNotificationPermissionSystem(Contexts contexts)
         if (contexts.app.notificationPermissionEntity?.notificationPermission.Value == granted) return;
 
         contexts.app.ReplaceNotificationPermission(granted);
+        TrackingService.Instance.TrackNotificationPermission(granted);
     }
 }

@@ -6,5 +6,6 @@ public sealed class ReachabilityFeature : Feature
     {
         Add(new ReachabilitySystem(contexts));
         Add(new NetworkStatusSystem(contexts));
+        Add(new TrackNetworkStatusSystem(contexts));
     }
 }

@@ -8,5 +8,11 @@ internal static class Session
         var app = contexts.app;
         if (app.hasSessionStart) app.ReplaceLastSessionStart(app.sessionStart.Value);
         app.ReplaceSessionStart(TimeService.Instance.UtcNow);
+
+        TrackingService.Instance.TrackSessionStart();
+        if (contexts.config.app.AppId != Device.App.PackageId) TrackingService.Instance.TrackBundleMismatch();
     }
+
+    public static void End(Contexts contexts) =>
+        TrackingService.Instance.TracKSessionEnd((int)(TimeService.Instance.UtcNow - contexts.app.sessionStart.Value).TotalSeconds);
 }

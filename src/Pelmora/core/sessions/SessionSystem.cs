@@ -7,7 +7,11 @@ public sealed class SessionSystem(Contexts contexts) : ReactiveSystem<AppEntity>
 
     protected override void Execute(ReadOnlySpan<AppEntity> entities)
     {
-        if (contexts.app.isAppPaused) return;
+        if (contexts.app.isAppPaused)
+        {
+            Session.End(contexts);
+            return;
+        }
 
         contexts.app.isFirstSession = false;
         Session.Start(contexts);

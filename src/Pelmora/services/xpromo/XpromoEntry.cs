@@ -8,6 +8,7 @@ public sealed record XpromoEntry
     public string GooglePlayAppId { get; init; } = "";
     public string AndroidTracker { get; init; } = "";
     public string iOSTracker { get; init; } = "";
+    public VideoClip? VideoClip { get; init; }
 
     /// <summary>Not to be shown to players who fall under the European privacy rules.</summary>
     public bool NonEuOnly { get; init; }

@@ -1,0 +1,75 @@
+using static Corvane.Services.TrackerValues;
+using static Corvane.Services.TrackingEvents;
+
+namespace Corvane.Services;
+
+/// <summary>Reports a few events to the attribution service, each under its token from the service configuration and all in text.</summary>
+public sealed class AdjustTracker(Contexts contexts, IAdjustSdk sdk) : ITracker
+{
+    private readonly IServiceConfig _config = contexts.config.service;
+
+    public void TrackIdleUpgradeBuilding(int island, int area, int building, int level) =>
+        SendUpgrade(island, area, TrackedStructure.Building, building, level);
+
+    public void TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) =>
+        SendUpgrade(island, area, TrackedStructure.Decoration, decoration, level);
+
+    public void TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) =>
+        SendUpgrade(island, area, TrackedStructure.IslandUpgrade, islandUpgrade, level);
+
+    public void TrackLevelStart(int level, int shownLevel, bool reused, LevelMetaData previous, int previousLevel) =>
+        Send(_config.AdjustLevelStart,
+        [
+            .. LevelAsText(level, shownLevel, reused), (LevelParamPreviousLevel, previousLevel.AsText()),
+            WholeSeconds(previous), .. Efforts(previous), Logic(previous), .. RunTotals(),
+        ]);
+
+    public void TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData attempt)
+    {
+        EventParameter[] next = attempt.LevelLogic == LevelLogic.Model ? [] : [("next_level", StartLevelSystem.NextRandomLevel.AsText())];
+        Send(
+            _config.AdjustLevelComplete,
+            [.. LevelAsText(level, shownLevel, reused), .. next, Logic(attempt), WholeSeconds(attempt), .. Efforts(attempt), .. RunTotals()]);
+    }
+
+    public void TrackSkinUnlocked(string skinType, string skinId, int level) =>
+        Send(_config.AdjustSkinUnlocked, SkinAsText(skinType, skinId, level));
+
+    public void TrackSkinSelected(string skinType, string skinId, int level) =>
+        Send(_config.AdjustSkinSelected, SkinAsText(skinType, skinId, level));
+
+    public void TrackInterstitialClick(string trigger, string funnel) => SendAdClick("interstitial", trigger);
+    public void TrackRewardedVideoClick(string trigger, string funnel) => SendAdClick("rewarded", trigger);
+    public void TrackDeeplinkOpen(string linkId) => Send(_config.AdjustDeeplinkOpen, (ParameterDeeplinkId, linkId));
+    public void TrackNotificationOpen(string messageId) => Send(_config.AdjustNotificationOpen, (ParameterMessageId, messageId));
+
+    public void TrackNotificationPermission(bool granted) =>
+        Send(_config.AdjustNotificationPermission, (NotificationPermissionParamGranted, granted.AsText()));
+
+    private static EventParameter WholeSeconds(LevelMetaData attempt) =>
+        (LevelParamDuration, ((int)MathF.Round(attempt.Duration, MidpointRounding.ToEven)).AsText());
+
+    private IEnumerable<EventParameter> RunTotals()
+    {
+        var app = contexts.app;
+        if (app.hasSessionStart)
+            yield return (LevelParamCurrentSessionLength, ((int)(TimeService.Instance.UtcNow - app.sessionStart.Value).TotalSeconds).AsText());
+        if (app.hasTotalSessions) yield return ("total_sessions", app.totalSessions.Value.AsText());
+        if (app.hasTotalInterstitials) yield return ("total_inters", app.totalInterstitials.Value.AsText());
+        if (app.hasTotalRewardedVideos) yield return ("total_rewarded_inters", app.totalRewardedVideos.Value.AsText());
+    }
+
+    private void SendUpgrade(int island, int area, TrackedStructure type, int index, int level) => Send(
+        _config.AdjustIdleUpgrade,
+        (IdleId, Joined(island, area, (int)type, index, level)),
+        (IdleIsland, island.AsText()),
+        (IdleArea, area.AsText()),
+        (IdleType, ((int)type).AsText()),
+        ("object", index.AsText()),
+        (LevelParamLevel, level.AsText()));
+
+    private void SendAdClick(string type, string trigger) =>
+        Send(_config.AdjustAdClicked, (ParameterAdType, type), (ParameterAdLocation, trigger));
+
+    private void Send(string token, params EventParameter[] parameters) => sdk.TrackEvent(token, parameters);
+}
