@@ -23,7 +23,7 @@ internal sealed class CanvasPainter : IDisposable
 
     public void Paint(Host host, uint framebuffer, Letterbox letterbox)
     {
-        var graphics = host.Canvases.Graphics;
+        var graphics = host.Canvases.Uncovered;
         foreach (var graphic in graphics)
         {
             if (((graphic as RawImage)?.Texture ?? (graphic as Image)?.Sprite?.Texture) is { } texture) _textureOf(texture);

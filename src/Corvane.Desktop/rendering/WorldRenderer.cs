@@ -38,7 +38,7 @@ internal sealed class WorldRenderer : IDisposable
             if (camera.Target is { } target) DrawInto(_textures.Of(target), Compose(host, camera, target.Size), _textureTargets.Of(target));
         }
 
-        if (host.Stage.ScreenCamera is { } screenCamera)
+        if (host.Stage.ScreenCamera is { } screenCamera && !host.Canvases.HidesWorld)
         {
             var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
             Draw(Compose(host, screenCamera, size), _screenTarget, size);

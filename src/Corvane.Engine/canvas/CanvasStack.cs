@@ -22,6 +22,12 @@ public sealed class CanvasStack
     /// <summary>Those with no canvas above them. They stand among the meshes and are drawn with them.</summary>
     public ReadOnlySpan<Graphic> WorldGraphics => InOrder(_inWorld);
 
+    /// <summary>Whether an opaque graphic covers the whole screen, so that the world need not be drawn.</summary>
+    public bool HidesWorld => FindCover() >= 0;
+
+    /// <summary>The <see cref="Graphics"/> that no such cover hides.</summary>
+    public ReadOnlySpan<Graphic> Uncovered => Graphics[Math.Max(0, FindCover())..];
+
     /// <summary>The topmost graphic that stops the pointer at a screen point.</summary>
     public Graphic? FindAt(Vector2 screenPoint)
     {
@@ -51,6 +57,14 @@ public sealed class CanvasStack
         {
             if (_bands[i - 1].CompareTo(_bands[i]) > 0) SortBands();
         }
+    }
+
+    private int FindCover()
+    {
+        var graphics = Graphics;
+        var index = graphics.Length - 1;
+        while (index >= 0 && !graphics[index].CoversScreen) index--;
+        return index;
     }
 
     private void Change<T>(LiveList<T> registry, T member, bool isLive) where T : class

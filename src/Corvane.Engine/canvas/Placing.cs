@@ -50,6 +50,7 @@ public static class Placing
         public T Inset(float left = 0, float top = 0, float right = 0, float bottom = 0) => node.Inset(new Insets(left, top, right, bottom));
 
         public T Inset(float all) => node.Inset(new Insets(all));
+        public T Inset(float horizontal, float vertical) => node.Inset(new Insets(horizontal, vertical));
 
         /// <summary>A bar across the parent, <paramref name="gap"/> from its top and <paramref name="sides"/> from its sides.</summary>
         public T AlongTop(float height, float gap = 0, float sides = 0) =>

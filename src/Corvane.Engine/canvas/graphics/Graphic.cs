@@ -76,6 +76,13 @@ public abstract class Graphic : Behaviour
         }
     }
 
+    internal bool CoversScreen =>
+        IsSolid && FillAmount == 1 && Object.Rect.Height >= Screen.Height && Opacity == 1 && Object.Rotation.IsIdentity
+        && Clip.Over(Object) is null && Object.Rect.ScreenArea is { X: <= 0, Y: <= 0, Max: { X: >= Screen.Width, Y: >= Screen.Height } };
+
+    /// <summary>It paints every point of its rectangle, and nothing shows through but by its opacity.</summary>
+    private protected virtual bool IsSolid => false;
+
     private protected virtual bool WantsPointer => BlocksPointer;
 
     private CanvasGroup? Group => Object.FindInAncestors<CanvasGroup>();

@@ -23,6 +23,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IContentSize
         }
     }
 
+    private protected override bool IsSolid => Sprite is null;
+
     float IContentSize.MeasureWidth() => Sprite?.Size.X ?? 0;
 
     float IContentSize.MeasureHeight(float width) =>

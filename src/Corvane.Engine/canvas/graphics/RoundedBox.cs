@@ -20,4 +20,6 @@ public sealed class RoundedBox : Graphic
     public Shadow? Shadow { get; set => Change(ref field, value); }
 
     public override Rect PaintedArea => new Insets(Shadow?.Reach ?? 0).Grow(base.PaintedArea);
+
+    private protected override bool IsSolid => Radius == 0 && !IsHollow && BottomColor is null or { A: 1 };
 }

@@ -26,7 +26,7 @@ public static class Widgets
         public Slider AddSlider(string name, float min, float max, Color track, Color accent, float knobSize = 60)
         {
             var root = parent.AddBox(name, Color.Clear);
-            var groove = root.AddBox("Track", track, RoundedBox.Pill).Inset(new Insets(knobSize / 2, 0)).High(knobSize / 3);
+            var groove = root.AddBox("Track", track, RoundedBox.Pill).Inset(knobSize / 2, 0).High(knobSize / 3);
             var bar = groove.AddBox("Bar", accent, RoundedBox.Pill);
             var knob = groove.AddBox("Knob", Color.White, RoundedBox.Pill).WithBorder(accent, knobSize / 6).Sized(knobSize);
             return root.Object.Add(new Slider(knob.Rect, bar, min, max));
@@ -36,7 +36,7 @@ public static class Widgets
         public TextInput AddTextInput(string name, string placeholder, float fontSize, Color ink, Color paper, float radius = 24)
         {
             var box = parent.AddBox(name, paper, radius);
-            var window = box.AddRect("Window").Inset(new Insets(fontSize * 0.6f, 0)).Clipping();
+            var window = box.AddRect("Window").Inset(fontSize * 0.6f, 0).Clipping();
             var hint = window.AddText("Placeholder", placeholder, fontSize, ink.WithAlpha(0.6f)).Aligned(Anchor.Left).OnOneLine();
             var label = window.AddText("Text", "", fontSize, ink).Aligned(Anchor.Left).OnOneLine();
             label.ReadsTags = false;
