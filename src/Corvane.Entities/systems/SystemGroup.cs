@@ -10,9 +10,13 @@ public class SystemGroup : IInitializeSystem, IExecuteSystem, ICleanupSystem, IT
     private readonly StepList<IExecuteSystem> _execute = new();
     private readonly StepList<ICleanupSystem> _cleanup = new();
     private readonly StepList<ITearDownSystem> _tearDown = new();
+    private readonly List<ISystem> _members = [];
+
+    public IReadOnlyList<ISystem> Members => _members;
 
     public virtual SystemGroup Add(ISystem system)
     {
+        _members.Add(system);
         _initialize.Add(system);
         _execute.Add(system);
         _cleanup.Add(system);
@@ -22,6 +26,7 @@ public class SystemGroup : IInitializeSystem, IExecuteSystem, ICleanupSystem, IT
 
     public void Remove(ISystem system)
     {
+        _members.Remove(system);
         _initialize.Remove(system);
         _execute.Remove(system);
         _cleanup.Remove(system);
