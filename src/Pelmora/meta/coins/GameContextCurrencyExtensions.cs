@@ -1,0 +1,20 @@
+namespace Corvane.Meta;
+
+/// <summary>Requests for coins, which are booked once a frame. One that names a point also sends coins from there to the counter.</summary>
+public static class GameContextCurrencyExtensions
+{
+    public static GameEntity CollectCurrency(this GameContext game, int amount)
+    {
+        var request = game.CreateEntity();
+        request.isCollectableCurrency = true;
+        request.isCurrencyCollected = true;
+        request.AddCurrencyAmount(amount);
+        return request;
+    }
+
+    public static GameEntity CollectCurrencyAt(this GameContext game, Vector2 position, int amount) =>
+        game.CollectCurrency(amount).FlyingFrom(position);
+
+    public static GameEntity CollectCurrencyAt(this GameContext game, Vector3 position, int amount) =>
+        game.CollectCurrency(amount).FlyingFrom(position);
+}
