@@ -1,0 +1,13 @@
+namespace Corvane.Idle;
+
+/// <summary>Tells analytics of the experience within the current idle level.</summary>
+public sealed class IdleUserPropertySystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.IdleExperience))
+{
+    protected override void Execute(GameEntity entity)
+    {
+        var experience = entity.idleExperience.Value.AsText();
+        Log.Info(experience);
+        OutsideServices.Instance.Firebase.Analytics.SetUserProperty("idle_xp", experience);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Corvane.Idle;
+
+/// <summary>Pays out the areas that are asked to and restarts their cooldowns. Whoever asks makes sure that they are ready.</summary>
+public sealed class IdleAreaCollectSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.IdleAreaCollect))
+{
+    protected override bool Filter(GameEntity entity) => entity.doIdleAreaCollect && entity.hasIdleAreaCurrencyGain;
+
+    protected override void Execute(ReadOnlySpan<GameEntity> areas)
+    {
+        var (game, now) = (contexts.game, TimeService.Instance.UtcNow);
+        contexts.audio.CreateGameAudio(contexts.config.idle.SfxCollectArea);
+        contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Light);
+
+        foreach (var area in areas)
+        {
+            var payout = area.idleAreaCurrencyGain.Value;
+            if (area.hasCurrencySourceWorld) game.CollectCurrencyAt(area.currencySourceWorld.Value, payout);
+            else if (area.hasCurrencySourceScreen) game.CollectCurrencyAt(area.currencySourceScreen.Value, payout);
+            else game.CollectCurrency(payout);
+
+            area.ReplaceIdleLastCollected(now);
+            if (area.hasIdleArea) TrackingService.Instance.TrackCurrencyReceived("idle", payout, game.currency.Value + payout);
+        }
+    }
+}
