@@ -3,14 +3,12 @@ namespace Corvane.Core;
 /// <summary>Keeps scheduled notifications for as long as the app runs, and shows those that are due one after another.</summary>
 public sealed class NotificationManager(NotificationChannel channel) : Behaviour, IFrameStep
 {
-    private const float SecondsOnShow = 5;
-
     private readonly List<GameNotification> _scheduled = [];
-    private double _shownUntil;
+    private NotificationToast? _toast;
 
     public NotificationChannel Channel => channel;
     public IReadOnlyList<GameNotification> Scheduled => _scheduled;
-    public GameNotification? Shown { get; private set; }
+    public GameNotification? Shown => _toast is { IsDestroyed: false } ? _toast.Notification : null;
 
     public void Schedule(GameNotification notification)
     {
@@ -22,16 +20,15 @@ public sealed class NotificationManager(NotificationChannel channel) : Behaviour
 
     public void Dismiss(Predicate<GameNotification> which)
     {
-        if (Shown is not null && which(Shown)) Shown = null;
+        if (Shown is not null && which(Shown)) _toast?.Dismiss();
     }
 
     public void OnFrame()
     {
-        if (Time.UnscaledElapsed >= _shownUntil) Shown = null;
         if (Shown is not null || _scheduled.Find(IsDue) is not { } due) return;
 
         _scheduled.Remove(due);
-        if (Device.Current.AreNotificationsEnabled) (Shown, _shownUntil) = (due, Time.UnscaledElapsed + SecondsOnShow);
+        if (Device.Current.AreNotificationsEnabled) _toast = NotificationToast.Show(due);
     }
 
     private static bool IsDue(GameNotification notification) =>
