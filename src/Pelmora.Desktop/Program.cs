@@ -1,1 +1,6 @@
-return 0;
+using Corvane.Desktop;
+using Pelmora;
+using Pelmora.LocalServices;
+
+var options = new DesktopOptions(PelmoraApp.Identity, PelmoraApp.CreateResources()) { IconSprite = "AppIcon" };
+return DesktopApp.Run(options, host => PelmoraApp.Boot(new StandIns(host.Platform.Device.DataFolder).Services));

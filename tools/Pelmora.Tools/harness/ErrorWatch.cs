@@ -1,0 +1,47 @@
+namespace Pelmora.Tools;
+
+/// <summary>Keeps the log of all of a headless game's starts, and makes errors that nobody expects fail the run.</summary>
+internal sealed class ErrorWatch(IEnumerable<string> expected) : ILogSink
+{
+    private readonly List<string> _expected = [.. expected];
+    private readonly List<string> _unexpected = [];
+
+    public MemoryLog Log { get; } = new();
+
+    public void Expect(string part)
+    {
+        lock (_unexpected) _expected.Add(part);
+    }
+
+    public void Write(LogSeverity severity, string message)
+    {
+        // Named loggers write every level as an ordinary line.
+        if (HasLevel(message, LogLevel.Error) || HasLevel(message, LogLevel.Fatal)) severity = LogSeverity.Error;
+
+        Log.Write(severity, message);
+        if (severity == LogSeverity.Error) Note(message);
+    }
+
+    /// <summary>Throws for the errors logged since the last check.</summary>
+    public void Check()
+    {
+        lock (_unexpected)
+        {
+            if (_unexpected.Count == 0) return;
+
+            var errors = string.Join('\n', _unexpected.Distinct().Take(5));
+            _unexpected.Clear();
+            throw new InvalidOperationException($"The game has logged errors:\n{errors}");
+        }
+    }
+
+    private static bool HasLevel(string message, LogLevel level) => message.StartsWith(LoggingSystem.Tag(level), StringComparison.Ordinal);
+
+    private void Note(string error)
+    {
+        lock (_unexpected)
+        {
+            if (!_expected.Exists(error.Contains)) _unexpected.Add(error);
+        }
+    }
+}

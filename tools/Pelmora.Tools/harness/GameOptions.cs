@@ -1,0 +1,31 @@
+namespace Pelmora.Tools;
+
+/// <summary>The player and the machine that a <see cref="HeadlessGame"/> starts with. The default is a new player in no country.</summary>
+public sealed record GameOptions
+{
+    public PreferenceStore? Preferences { get; init; }
+    public string Country { get; init; } = "";
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+    public Insets UnsafeBorder { get; init; }
+
+    /// <summary>In place of a client that only notes requests.</summary>
+    public IHttpClient? Http { get; init; }
+
+    /// <summary>What a fetch delivers in place of the shipped values, by remote key.</summary>
+    public Dictionary<string, object?> RemoteValues { get; init; } = [];
+
+    /// <summary>What the data folder holds at the first start, by file name.</summary>
+    public Dictionary<string, string> Files { get; init; } = [];
+
+    /// <summary>Adds or replaces resources, for every start.</summary>
+    public Action<ResourceCatalog>? Content { get; init; }
+
+    /// <summary>Makes the games to host in place of the app's own, for every start.</summary>
+    public Func<IGame[]>? Games { get; init; }
+
+    /// <summary>Pieces of text by which errors are known to be intended. Any other logged error is thrown.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
+    /// <summary>A start runs until the app is initialised, but no longer than this: consent may be needed first.</summary>
+    public int StartFrames { get; init; } = 60;
+}
