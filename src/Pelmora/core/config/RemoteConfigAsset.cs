@@ -21,8 +21,8 @@ public abstract class RemoteConfigAsset : SearchableDataAsset, IRemoteConfig, IA
     public void OnAnyRemoteConfig(ConfigEntity entity, IReadOnlyDictionary<string, object?>? value) => Update();
 
     /// <summary>The properties that remote values override, in the order of their declaration.</summary>
-    public IEnumerable<(string Key, PropertyInfo Property)> RemoteProperties() =>
-        from property in GetType().GetProperties()
+    internal static IEnumerable<(string Key, PropertyInfo Property)> RemotePropertiesOf(Type config) =>
+        from property in config.GetProperties()
         let key = property.GetCustomAttribute<RemoteConfigValueAttribute>()?.Key
         where key is not null
         orderby property.MetadataToken
@@ -30,7 +30,7 @@ public abstract class RemoteConfigAsset : SearchableDataAsset, IRemoteConfig, IA
 
     protected virtual void Apply(IReadOnlyDictionary<string, object?>? values)
     {
-        foreach (var (key, property) in RemoteProperties())
+        foreach (var (key, property) in RemotePropertiesOf(GetType()))
         {
             if (values is not null && values.TryGetValue(key, out var value) && TrySet(property, value)) continue;
 

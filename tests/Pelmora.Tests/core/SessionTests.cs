@@ -1,0 +1,85 @@
+using Pelmora.Tools;
+
+namespace Pelmora.Tests;
+
+public sealed class SessionTests
+{
+    private const string TotalSessions = "Corvane.Session.TotalSessions";
+
+    [Fact]
+    public void EveryStartAndEveryRestoreIsASession()
+    {
+        using var game = new HeadlessGame(BareApp.Options);
+        Assert.True(game.Contexts.app.isFirstSession);
+        var firstStart = game.Contexts.app.sessionStart.Value;
+        game.Quit();
+        Assert.Equal(1, game.Preferences.GetInt(TotalSessions));
+
+        game.Restart(TimeSpan.FromHours(1));
+        game.RunFrames();
+        Assert.Equal(2, game.Preferences.GetInt(TotalSessions));
+        Assert.False(game.Contexts.app.isFirstSession);
+        Assert.Equal(firstStart, game.Contexts.app.lastSessionStart.Value);
+
+        var secondStart = game.Contexts.app.sessionStart.Value;
+        game.PauseAndResume(TimeSpan.FromMinutes(1));
+        game.RunFrames();
+        Assert.Equal(3, game.Preferences.GetInt(TotalSessions));
+        Assert.Equal(secondStart, game.Contexts.app.lastSessionStart.Value);
+    }
+
+    [Fact]
+    public void ASessionRunsOnAcrossAnAd()
+    {
+        using var game = new HeadlessGame(BareApp.Options);
+        game.Contexts.app.isShowingAd = true;
+
+        game.PauseAndResume();
+
+        Assert.Equal(1, game.Contexts.app.totalSessions.Value);
+        Assert.True(game.Contexts.app.isFirstSession);
+    }
+
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("")]
+    [InlineData("-1")]
+    [InlineData("3155378976000000000")]
+    [InlineData("99999999999999999999")]
+    public void ADamagedStoredTimeReadsAsItsDefault(string stored)
+    {
+        var preferences = new PreferenceStore();
+        preferences.SetString("Corvane.Session.LastSession", stored);
+
+        using var game = new HeadlessGame(BareApp.Options with { Preferences = preferences });
+
+        Assert.True(game.Contexts.app.isAppInitialized);
+        Assert.Equal(DateTime.MinValue, game.Contexts.app.lastSessionStart.Value);
+    }
+
+    [Fact]
+    public void AQuitBeforeTheFirstFrameWritesNothing()
+    {
+        using var game = new HeadlessGame(BareApp.Options with { StartFrames = 0 });
+
+        game.Quit();
+
+        Assert.Empty(game.Preferences.Keys);
+    }
+
+    [Fact]
+    public void AChangeThatComesAfterItsSystemsLastTurnIsStillSaved()
+    {
+        using var game = new HeadlessGame(BareApp.Options);
+        game.Contexts.app.appSystemsAfterEventsBarrier.Value.Add(new VibrationOffAtPause(game.Contexts.app));
+
+        game.Restart();
+
+        Assert.False(game.Contexts.app.isVibrationEnabled);
+    }
+
+    private sealed class VibrationOffAtPause(AppContext app) : IExecuteSystem
+    {
+        public void Execute() => app.isVibrationEnabled = !app.isAppPaused;
+    }
+}
