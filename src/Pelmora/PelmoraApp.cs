@@ -12,6 +12,7 @@ public static class PelmoraApp
         var catalog = new ResourceCatalog().AddFolder(Path.Combine(System.AppContext.BaseDirectory, "Resources"));
         CoreContent.Register(catalog);
         ServicesContent.Register(catalog);
+        PuzzleContent.Register(catalog);
         return catalog;
     }
 
@@ -27,5 +28,5 @@ public static class PelmoraApp
         new SceneObject("App").With(new AppController(games ?? HostedGames())).SetParent(null);
     }
 
-    private static IGame[] HostedGames() => [];
+    private static IGame[] HostedGames() => [new Pelmora()];
 }

@@ -29,7 +29,6 @@ internal sealed class SurfacePass : IDisposable
     {
         _gl.BindSampler(0, _mapSampler);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _drawer.Load(list.Visible);
 
         ShaderProgram? inUse = null;
@@ -91,7 +90,9 @@ internal sealed class SurfacePass : IDisposable
         var isOpaque = surface.Blending == Blending.Opaque;
         if (isOpaque) _gl.Disable(EnableCap.Blend);
         else _gl.Enable(EnableCap.Blend);
-        _gl.DepthMask(isOpaque);
+        _gl.DepthMask(isOpaque || surface.Blending == Blending.Mask);
+        _gl.BlendFunc(surface.Blending == Blending.Mask ? BlendingFactor.Zero : BlendingFactor.One,
+            surface.Blending == Blending.Mask ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
 
         program.Set("isLit", surface.IsLit);
         program.Set("gloss", surface.Gloss);

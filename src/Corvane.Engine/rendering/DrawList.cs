@@ -6,6 +6,8 @@ namespace Corvane.Engine;
 /// </summary>
 public sealed class DrawList
 {
+    private const int OpaqueLayer = int.MinValue / 2;
+
     private readonly Plane[] _viewPlanes = new Plane[6];
     private readonly List<(Mesh Mesh, Matrix4x4 Placement)> _casters = [];
     private Bounds? _receivers;
@@ -33,7 +35,7 @@ public sealed class DrawList
     /// <param name="sortingPoint">Where a mesh that is not opaque counts as being when it is put in order; by default its centre.</param>
     public void Add(Mesh mesh, in Matrix4x4 placement, in Look look, Vector3? sortingPoint = null)
     {
-        var isOpaque = look.Surface.Blending == Blending.Opaque;
+        var isOpaque = look.Surface.Blending is Blending.Opaque or Blending.Mask;
         var bounds = mesh.Bounds.Transformed(placement);
         if (!(bounds.Size.LengthSquared() > 0) || (!isOpaque && look.Color.A <= 0)) return;
 
@@ -44,7 +46,7 @@ public sealed class DrawList
         if (look.Surface.ReceivesShadows) _receivers = _receivers?.Including(bounds) ?? bounds;
 
         // Opaque meshes go from tall to flat, so that no time is spent shading the parts of floors and seas that they hide.
-        if (isOpaque) Visible.Add(mesh, placement, look, int.MinValue, -mesh.Bounds.Size.Y / mesh.Bounds.Size.Length());
+        if (isOpaque) Visible.Add(mesh, placement, look, OpaqueLayer + look.Order, -mesh.Bounds.Size.Y / mesh.Bounds.Size.Length());
         else Visible.Add(mesh, placement, look, look.Order, -Viewpoint.DepthOf(sortingPoint ?? bounds.Center));
     }
 

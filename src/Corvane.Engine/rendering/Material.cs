@@ -1,6 +1,14 @@
 namespace Corvane.Engine;
 
-public enum Blending { Opaque, Transparent, Additive }
+public enum Blending
+{
+    Opaque,
+    Transparent,
+    Additive,
+
+    /// <summary>Is not seen, but hides what is drawn behind it afterwards: it cuts an opening into a mesh of a higher order.</summary>
+    Mask,
+}
 
 /// <summary>A swell that lifts a mesh's vertices as time passes; the mesh needs several of them to a wave's length.</summary>
 public readonly record struct Waves(float Height, float Length, float Speed);

@@ -5,7 +5,7 @@ public abstract class Renderer : Behaviour
 {
     public MaterialOverrides? Overrides { get; set; }
 
-    /// <summary>Among things that are not opaque, a higher order is drawn over a lower one, whichever is nearer.</summary>
+    /// <summary>Opaque things are drawn before the others, and within each kind a lower order before a higher one.</summary>
     public int Order { get; set; }
 
     public abstract Bounds WorldBounds { get; }

@@ -10,7 +10,7 @@ public sealed class ClearGridComponent : IComponent;
 
 /// <summary>The record of the level on the board, and the name of its file.</summary>
 [Game, Unique]
-public sealed class LevelDataComponent : IComponent { public required LevelData LevelData; public required string LevelKey; }
+public sealed class LevelDataComponent : IComponent { public LevelData? LevelData; public required string LevelKey; }
 
 /// <summary>The box that the camera keeps in view.</summary>
 [Game, Unique, Events(Notify.Any)]
@@ -20,6 +20,10 @@ public sealed class LevelBoundsComponent : IComponent { public Bounds Value; }
 [Game]
 public sealed class CleanUpWithLevelComponent : IComponent;
 
+/// <summary>The entity belongs to a board that is on its way out, and takes no more part in the game.</summary>
+[Game]
+public sealed class ClearedComponent : IComponent;
+
 /// <summary>A piece of the ground that a board stands on.</summary>
 [Game]
 public sealed class FloorComponent : IComponent;
@@ -28,7 +32,7 @@ public sealed class FloorComponent : IComponent;
 [Game]
 public sealed class BlockerComponent : IComponent;
 
-/// <summary>Stands for a button on a further cell that the button covers.</summary>
+/// <summary>Stands for a riding block on the cell that it is leaving.</summary>
 [Game]
 public sealed class ExtendedColliderComponent : IComponent;
 
@@ -43,6 +47,8 @@ public sealed class CellComponent : IComponent
     public int x;
     public int y;
     public int z;
+
+    public Vector3Int pos => new(x, y, z);
 }
 
 /// <summary>The cells of the playing field, by column and row.</summary>

@@ -23,4 +23,10 @@ public static class ExtensionDirection
         (-1, 0, 0) => Direction.West,
         _ => Direction.North,
     };
+
+    public static bool IsOutOfBound(this Vector3Int cell)
+    {
+        var size = Contexts.sharedInstance.config.pelmora.gridSize;
+        return cell.X < 0 || cell.Y < 0 || cell.Z < 0 || cell.X >= size.X || cell.Y >= size.Y || cell.Z >= size.Z;
+    }
 }

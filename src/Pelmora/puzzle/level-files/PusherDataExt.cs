@@ -13,4 +13,10 @@ public static class PusherDataExt
         pushers.IsAllInSameCell() ? PusherType.SameCell1X1
         : pushers.IsVertical() ? PusherType.Vertical1X2
         : PusherType.Horizontal2X1;
+
+    /// <summary>The arms that push: on a two-cell button, an arm that points at the button's other cell does not.</summary>
+    public static IEnumerable<PusherData> WithoutInnerPushers(this List<PusherData> pushers, Vector3Int buttonCell) =>
+        pushers.Where(pusher => pusher.Position == buttonCell
+            ? !pushers.Exists(other => other.Position == pusher.Position + pusher.Direction)
+            : pusher.Position + pusher.Direction != buttonCell);
 }

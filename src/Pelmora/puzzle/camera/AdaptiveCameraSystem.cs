@@ -1,0 +1,17 @@
+namespace Pelmora;
+
+/// <summary>Works out the box around a new level's objects, for the camera to fit.</summary>
+public sealed class AdaptiveCameraSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.CreateGrid))
+{
+    protected override void Execute(ReadOnlySpan<GameEntity> entities)
+    {
+        // The grid build has read the file earlier in this frame, and has logged it if it could not.
+        var game = contexts.game;
+        if (!game.hasLevelData || game.levelData.LevelKey != game.createGrid.LevelName || game.levelData.LevelData is not { } level) return;
+
+        // Arms count too: the far cell of a two-cell button may be the edge of the board.
+        LevelObjectData[] objects =
+            [.. level.BeltData, .. level.ButtonData, .. level.ButtonData.SelectMany(button => button.Pushers), .. level.ConsumerData, .. level.PushablesData];
+        if (objects.Length > 0) game.ReplaceLevelBounds(objects.Select(data => (Vector3)data.Position).ToArray().GetBounds());
+    }
+}

@@ -1,0 +1,26 @@
+namespace Pelmora;
+
+/// <summary>Loads the game's tuning values and puts up what stays for as long as the game is active.</summary>
+public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize()
+    {
+        RenderSettings.Current = Assets.Require<RenderSettings>(cache: false, "Pelmora RenderPipelineAsset");
+        contexts.config.ReplacePelmoraConfig(Assets.Require<ScriptablePelmoraConfig>(cache: false, "Pelmora Config"));
+        contexts.config.ReplaceGameConfig(Assets.Require<PrefabGameConfig>(cache: false, "Pelmora GameConfig"));
+        RandomService.Game = new RandomService(RandomService.App.Int());
+
+        foreach (var asset in (string[])[FloorTemplates.Ground, BeltTemplates.Sound, FloorTemplates.Tray, MaterialCleaner.Template])
+            contexts.game.CreateEntity().AddAsset(asset);
+    }
+}
+
+public sealed class InitializeLightingFeatureSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.config.ReplaceLightingConfig(Assets.Require<PrefabLightingConfig>(cache: true, "Pelmora Lighting Config"));
+}
+
+public sealed class InitializePhysicsFeatureSystem(Contexts contexts) : IInitializeSystem
+{
+    public void Initialize() => contexts.config.ReplacePhysicsConfig(Assets.Require<PrefabPhysicsConfig>(cache: true, "Pelmora Physics Config"));
+}
