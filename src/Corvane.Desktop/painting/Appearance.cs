@@ -33,8 +33,8 @@ internal sealed class Appearance : IDisposable
         if (_isStill) return _resolution = Rasteriser.WholePixels(wanted);
 
         Vector2 held = _resolution;
-        if (Vector2.LessThanOrEqualAll(wanted, held * MostEnlargement) && Vector2.LessThanOrEqualAll(held, wanted * MostReduction + Vector2.One))
-            return _resolution;
+        var isSharpEnough = Vector2.LessThanOrEqualAll(wanted, held * MostEnlargement);
+        if (isSharpEnough && Vector2.LessThanOrEqualAll(held, wanted * MostReduction + Vector2.One)) return _resolution;
 
         // In steps, so that a swarm of one sprite at many sizes shares a few pictures.
         return _resolution = Rasteriser.WholePixels(new Vector2(NextStep(wanted.X), NextStep(wanted.Y)));

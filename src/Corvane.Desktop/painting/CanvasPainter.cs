@@ -13,7 +13,7 @@ internal sealed class CanvasPainter : IDisposable
     private readonly Func<Texture, (uint Id, Vector2Int Size)> _textureOf;
     private long _frames;
 
-    /// <param name="textureOf">Gives a texture's name in the context. Only its first call for a texture may change the context's state.</param>
+    /// <param name="textureOf">Gives a texture's name in the context. Its first call for each may change the state.</param>
     public CanvasPainter(GL gl, Func<Texture, (uint Id, Vector2Int Size)> textureOf)
     {
         _textureOf = textureOf;
@@ -24,12 +24,15 @@ internal sealed class CanvasPainter : IDisposable
     public void Paint(Host host, uint framebuffer, Letterbox letterbox)
     {
         var graphics = host.Canvases.Uncovered;
+
+        // Loading a texture may mean taking a model's picture, which cannot be done between strokes.
         foreach (var graphic in graphics)
         {
             if (((graphic as RawImage)?.Texture ?? (graphic as Image)?.Sprite?.Texture) is { } texture) _textureOf(texture);
         }
 
-        var screenToPixels = Matrix4x4.CreateScale(new Vector3(letterbox.Scale, 1)) * Matrix4x4.CreateTranslation(new Vector3(letterbox.Viewport.Min, 0));
+        var screenToPixels = Matrix4x4.CreateScale(new Vector3(letterbox.Scale, 1))
+            * Matrix4x4.CreateTranslation(new Vector3(letterbox.Viewport.Min, 0));
         _brush.Begin(framebuffer, letterbox.WindowSize);
         foreach (var graphic in graphics) Paint(graphic, screenToPixels, letterbox.Viewport);
         _brush.End();
@@ -60,7 +63,8 @@ internal sealed class CanvasPainter : IDisposable
             var clipToPixels = clip.Rect.ToScreen * screenToPixels;
             var box = clip.Rect.Area.Project(clipToPixels);
             visible = Overlap(visible, Rect.Between(Vector2.Round(box.Min), Vector2.Round(box.Max)));
-            if (mask is null && (clip.Radius > 0 || !clipToPixels.IsUpright) && Matrix4x4.Invert(clip.Object.LocalToWorld, out var worldToClip))
+            var isPlainBox = clip.Radius == 0 && clipToPixels.IsUpright;
+            if (mask is null && !isPlainBox && Matrix4x4.Invert(clip.Object.LocalToWorld, out var worldToClip))
                 mask = (RoundRect.Of(clip.Rect.Area, clip.Radius), graphic.Object.LocalToWorld * worldToClip);
         }
 

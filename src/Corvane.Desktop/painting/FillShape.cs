@@ -4,7 +4,9 @@ namespace Corvane.Desktop;
 /// <param name="Turns">How far the wedge reaches clockwise from the top; anticlockwise when negative.</param>
 internal readonly record struct FillShape(Rect Rect, float Turns)
 {
-    /// <summary>None where nothing is cut off. A box that is filled as a bar is drawn shorter instead, so that both its ends stay round.</summary>
+    /// <summary>
+    /// None where nothing is cut off. A box that is filled as a bar is drawn shorter instead, so that both its ends stay round.
+    /// </summary>
     public static FillShape? Of(Graphic graphic) => graphic switch
     {
         { FillAmount: 1 } => null,

@@ -1,6 +1,8 @@
 namespace Corvane.Desktop;
 
-/// <summary>Breaks graphics down into a brush's strokes. Sprites and text are rasterised when first seen at a size, and then copied.</summary>
+/// <summary>
+/// Breaks graphics down into a brush's strokes. Sprites and text are rasterised when first seen at a size, and then copied.
+/// </summary>
 internal sealed class GraphicPainter(IBrush brush) : IDisposable
 {
     private static readonly Rect Whole = new(0, 0, 1, 1);

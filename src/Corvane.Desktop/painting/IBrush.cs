@@ -16,7 +16,8 @@ internal interface IBrush
 internal readonly record struct RoundRect(Rect Rect, float Radius)
 {
     /// <summary>With as much of the radius as the rectangle has room for.</summary>
-    public static RoundRect Of(Rect rect, float radius) => new(rect, MathF.Max(0, MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2)));
+    public static RoundRect Of(Rect rect, float radius) =>
+        new(rect, MathF.Max(0, MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2)));
 
     /// <summary>The largest rectangle that spans its width, less a margin, without touching its corners.</summary>
     public Rect Core(float margin) => new Insets(margin, MathF.Max(margin, Radius)).Shrink(Rect);
@@ -24,7 +25,9 @@ internal readonly record struct RoundRect(Rect Rect, float Radius)
     public RoundRect Shrink(float width) => Of(new Insets(width).Shrink(Rect), Radius - width);
 }
 
-/// <summary>A rounded shape that runs from one colour to another, less a hole. Its edge fades over <paramref name="Blur"/> to each side.</summary>
+/// <summary>
+/// A rounded shape that runs from one colour to another, less a hole. Its edge fades over <paramref name="Blur"/> to each side.
+/// </summary>
 internal readonly record struct Blot(RoundRect Shape, Color Top, Color Bottom, RoundRect? Hole = null, float Blur = 0);
 
 /// <summary>Rasterised pixels, and their copy on the graphics card once a brush has made one.</summary>

@@ -62,7 +62,8 @@ internal static class Lettering
     private static Run MakeRun(SKTextBlobBuilder builder, ReadOnlySpan<Glyph> glyphs, float size, Color labelColor)
     {
         var (ids, places) = (new ushort[glyphs.Length], new float[glyphs.Length]);
-        for (var i = 0; i < glyphs.Length; i++) (ids[i], places[i]) = (Typefaces.Shared.Find(glyphs[i].Font, glyphs[i].Letter).Id, glyphs[i].Origin.X);
+        for (var i = 0; i < glyphs.Length; i++)
+            (ids[i], places[i]) = (Typefaces.Shared.Find(glyphs[i].Font, glyphs[i].Letter).Id, glyphs[i].Origin.X);
 
         var (first, last) = (glyphs[0], glyphs[^1]);
         var pen = Typefaces.Shared.Find(first.Font, first.Letter).Pen;

@@ -30,7 +30,8 @@ public static class Rasteriser
             var brush = new SkiaBrush(canvas);
             if (FillShape.Of(graphic) is { } shape) brush.CutTo(shape);
             using var painter = new GraphicPainter(brush);
-            painter.Paint(graphic, Matrix4x4.CreateTranslation(-area.X, -area.Y, 0) * Matrix4x4.CreateScale(new Vector3(size / area.Size, 1)), 1);
+            var toPixels = Matrix4x4.CreateTranslation(-area.X, -area.Y, 0) * Matrix4x4.CreateScale(new Vector3(size / area.Size, 1));
+            painter.Paint(graphic, toPixels, opacity: 1);
         }));
     }
 
@@ -41,7 +42,8 @@ public static class Rasteriser
         ? Draw(size, picture.CullRect, canvas => canvas.DrawPicture(picture))
         : Draw(size, SKRect.Create(size.X, size.Y), static _ => { });
 
-    internal static SKImage ToImage(Label label, Vector2Int size) => Draw(size, label.PaintedArea.ToSkia(), canvas => Lettering.Draw(canvas, label));
+    internal static SKImage ToImage(Label label, Vector2Int size) =>
+        Draw(size, label.PaintedArea.ToSkia(), canvas => Lettering.Draw(canvas, label));
 
     /// <summary>A picture of that many pixels of what is drawn in the area.</summary>
     internal static SKImage Draw(Vector2Int size, SKRect area, Action<SKCanvas> draw)

@@ -24,7 +24,8 @@ internal sealed class SkiaBrush(SKCanvas canvas) : IBrush
         using var shape = blot.Shape.ToSkia();
         using var hole = blot.Hole?.ToSkia();
         using var colors = SKShader.CreateLinearGradient(
-            new SKPoint(0, shape.Rect.Top), new SKPoint(0, shape.Rect.Bottom), [blot.Top.ToSkia(), blot.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+            new SKPoint(0, shape.Rect.Top), new SKPoint(0, shape.Rect.Bottom),
+            [blot.Top.ToSkia(), blot.Bottom.ToSkia()], SKShaderTileMode.Clamp);
         using var blur = blot.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blot.Blur / 2) : null;
         using var paint = new SKPaint { IsAntialias = true, Shader = colors, MaskFilter = blur };
         using var restore = new SKAutoCanvasRestore(canvas);

@@ -43,5 +43,5 @@ public sealed class Typefaces : IGlyphMetrics
 
     private SKFont PenOf(SKTypeface face) => _pens.TryGetValue(face, out var pen)
         ? pen
-        : _pens[face] = new SKFont(face) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Edging = SKFontEdging.Antialias };
+        : _pens[face] = new SKFont(face) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

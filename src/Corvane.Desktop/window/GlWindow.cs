@@ -22,7 +22,6 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         Handle = SDL_CreateWindow(title, size.X, size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
@@ -33,7 +32,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException($"OpenGL 3.3 is not available ({reason}).");
         }
 
-        Gl = GL.GetApi(FindFunction);
+        Gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
@@ -90,10 +89,6 @@ public sealed unsafe class GlWindow : IDisposable
         StartVideo();
         return new GlWindow("", new Vector2Int(width, height), default);
     }
-
-    /// <summary>The address of an OpenGL function, or zero.</summary>
-    // GLX answers every name with a stub, and Skia crashes when it calls the stubs that it takes for EGL.
-    public static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     public void Dispose()
     {

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Builds trees for a canvas. Each Add makes a last child that fills its parent until <see cref="Placing"/> says otherwise.</summary>
+/// <summary>
+/// Builds trees for a canvas. Each Add makes a last child that fills its parent until <see cref="Placing"/> says otherwise.
+/// </summary>
 public static class Building
 {
     extension(ISceneNode parent)
@@ -37,7 +39,8 @@ public static class Building
             parent.AddChild(name, new GridLayout(columns, cellSize) { Spacing = spacing });
 
         /// <summary>Empty room in a row or column: so much, or with no length all that is left over.</summary>
-        public SceneObject AddSpace(float length = 0) => length > 0 ? parent.AddRect("Space").Sized(length) : parent.AddRect("Space").Flexible();
+        public SceneObject AddSpace(float length = 0) =>
+            length > 0 ? parent.AddRect("Space").Sized(length) : parent.AddRect("Space").Flexible();
     }
 
     extension<T>(T node) where T : ISceneNode

@@ -49,7 +49,7 @@ public sealed class Canvas(int order = 0) : Behaviour
     {
         if (IsInWorld)
         {
-            if (FacesCamera && WorldView.CameraFor(Object.Layer)?.Object.Rotation is { } rotation && rotation != Object.Rotation) Object.Rotation = rotation;
+            if (FacesCamera && WorldView.CameraFor(Object.Layer)?.Object.Rotation is { } rotation) Object.Rotation = rotation;
             Depth = Vector4.Transform(Object.Position, WorldToScreen).Z;
         }
 

@@ -47,7 +47,8 @@ public static class Placing
 
         public T Inset(Insets margins) => node.Between(Vector2.Zero, Vector2.One, margins);
 
-        public T Inset(float left = 0, float top = 0, float right = 0, float bottom = 0) => node.Inset(new Insets(left, top, right, bottom));
+        public T Inset(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
+            node.Inset(new Insets(left, top, right, bottom));
 
         public T Inset(float all) => node.Inset(new Insets(all));
         public T Inset(float horizontal, float vertical) => node.Inset(new Insets(horizontal, vertical));

@@ -50,7 +50,8 @@ internal sealed class PointerRouter(KeyboardState keyboard)
         if (Delta == Vector2.Zero && Wheel == 0 && Changed is null) return;
 
         Hover(Hit.Target);
-        if (Wheel != 0) Send(Nearest<IHandlesWheel>(Hit.Target), Wheel, static (IHandlesWheel handler, float notches) => handler.OnWheel(notches));
+        if (Wheel != 0)
+            Send<IHandlesWheel, float>(Nearest<IHandlesWheel>(Hit.Target), Wheel, static (handler, notches) => handler.OnWheel(notches));
 
         if (Changed == PointerButton.Primary && IsDown(PointerButton.Primary)) Press();
         else if (Delta != Vector2.Zero) Drag();

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A player's hands for a host without a window. Each call goes through the real queue and runs the frames that it takes.</summary>
+/// <summary>
+/// A player's hands for a host without a window. Each call goes through the real queue and runs the frames that it takes.
+/// </summary>
 public static class ScriptedInput
 {
     extension(HeadlessHost host)
@@ -49,7 +51,8 @@ public static class ScriptedInput
         {
             var aim = target.Object;
             if (!aim.IsActiveInHierarchy || Pointer.FindTargetAt(host.PointOn(target)) is not { } hit) return false;
-            return hit.IsWithin(aim) || (aim.FindInAncestors<IHandlesPress>() is { } widget && widget == hit.FindInAncestors<IHandlesPress>());
+            return hit.IsWithin(aim)
+                || (aim.FindInAncestors<IHandlesPress>() is { } widget && widget == hit.FindInAncestors<IHandlesPress>());
         }
 
         /// <summary>Where its middle is on the screen.</summary>

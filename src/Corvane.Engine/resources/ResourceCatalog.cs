@@ -10,7 +10,7 @@ public sealed class ResourceCatalog
 {
     private static readonly (Type Type, string Extension, Func<string, Resource> Read)[] FileTypes =
     [
-        (typeof(Sprite), ".svg", path => new Sprite(File.ReadAllText(path))),
+        (typeof(Sprite), ".svg", path => new Sprite(File.ReadAllText(path), Path.GetFileNameWithoutExtension(path))),
         (typeof(Texture), ".svg", path => new SvgTexture(File.ReadAllText(path))),
         (typeof(TextResource), ".txt", path => new TextResource(File.ReadAllText(path))),
         (typeof(TextResource), ".json", path => new TextResource(File.ReadAllText(path))),

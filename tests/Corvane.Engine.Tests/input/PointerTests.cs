@@ -111,7 +111,8 @@ public sealed class PointerTests : CanvasFixture
         }
     }
 
-    private RoundedBox AddButton(ISceneNode parent, string name) => parent.AddBox(name, Color.White).Sized(200).And(new Button(name, _heard));
+    private RoundedBox AddButton(ISceneNode parent, string name) =>
+        parent.AddBox(name, Color.White).Sized(200).And(new Button(name, _heard));
 
     private sealed class Button(string name, List<string> heard)
         : Behaviour, IHandlesPointerDown, IHandlesPointerUp, IHandlesClick, IHandlesPointerExit

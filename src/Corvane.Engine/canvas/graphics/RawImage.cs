@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A tinted texture, such as what a camera sees, stretched over the rectangle. Without a texture it is a plain rectangle.</summary>
+/// <summary>
+/// A tinted texture, such as what a camera sees, stretched over the rectangle. Without a texture it is a plain rectangle.
+/// </summary>
 public sealed class RawImage(Texture? texture = null) : Graphic
 {
     public Texture? Texture { get; set => Change(ref field, value); } = texture;

@@ -10,9 +10,9 @@ namespace Corvane.Engine;
 public sealed class Sprite : Resource
 {
     /// <exception cref="InvalidDataException">The text is no SVG picture with a size.</exception>
-    public Sprite(string svg)
+    public Sprite(string svg, string name = "")
     {
-        Svg = svg;
+        (Svg, Name) = (svg, name);
         try
         {
             using var root = XmlReader.Create(new StringReader(svg));
@@ -29,7 +29,7 @@ public sealed class Sprite : Resource
         }
         catch (Exception fault) when (fault is XmlException or FormatException)
         {
-            throw new InvalidDataException($"A sprite cannot be read: {fault.Message}", fault);
+            throw new InvalidDataException($"{this} cannot be read: {fault.Message}", fault);
         }
     }
 
@@ -47,6 +47,6 @@ public sealed class Sprite : Resource
     public Vector2 Size { get; }
     public Insets Border { get; }
 
-    private static float[] Numbers(string text) =>
-        [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+    private static float[] Numbers(string text) => Array.ConvertAll(
+        text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), number => float.Parse(number, CultureInfo.InvariantCulture));
 }

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Gives each active child a slot in its object's rectangle. A child's anchored position is then an offset from that slot.</summary>
+/// <summary>
+/// Gives each active child a slot in its object's rectangle. A child's anchored position is then an offset from that slot.
+/// </summary>
 public abstract class Layout : Behaviour, IContentSize
 {
     private readonly List<CanvasRect> _members = [];

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A window on content that may be larger than it. The content follows drags and the wheel, coasts, and springs back at its ends.</summary>
+/// <summary>
+/// A window on content that may be larger than it. The content follows drags and the wheel, coasts, and springs back at its ends.
+/// </summary>
 public sealed class ScrollList(CanvasRect content) : Behaviour, IHandlesDrag, IHandlesWheel, IHandlesPointerDown, ILateFrameStep
 {
     private const float WheelStep = 180;

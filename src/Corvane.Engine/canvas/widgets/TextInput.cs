@@ -103,8 +103,9 @@ public sealed class TextInput(Label label, Label placeholder, Graphic caret) : B
 
     private void FocusNext()
     {
-        var inputs = Object.FindInAncestors<Canvas>()?.Object.FindAll<TextInput>().Where(input => input.IsLive && !input.IsReadOnly).ToList();
-        if (inputs is [_, ..]) inputs[(inputs.IndexOf(this) + 1) % inputs.Count].Focus();
+        var page = Object.FindInAncestors<Canvas>()?.Object ?? Object;
+        var inputs = page.FindAll<TextInput>().Where(input => input.IsLive && !input.IsReadOnly).ToList();
+        if (inputs.Count > 0) inputs[(inputs.IndexOf(this) + 1) % inputs.Count].Focus();
     }
 
     private float CaretX(int index) =>

@@ -5,14 +5,17 @@ public static class Widgets
 {
     extension(ISceneNode parent)
     {
-        /// <summary>A list whose <see cref="ScrollList.Content"/> is a column, or along x a row, that grows with what is added to it.</summary>
+        /// <summary>
+        /// A list whose <see cref="ScrollList.Content"/> is a column, or along x a row, that grows with what is added to it.
+        /// </summary>
         public ScrollList AddScrollList(string name, Axis axis = Axis.Y, float spacing = 0, Insets padding = default)
         {
             var window = parent.AddBox(name, Color.Clear).Clipping();
             var content = window.AddRect("Content").Pivoted(Anchor.TopLeft);
             if (axis == Axis.Y) content.AsColumn(spacing, padding, Anchor.Top).FitHeight();
             else content.AsRow(spacing, padding, Anchor.Left).FitWidth();
-            return window.Object.Add(new ScrollList(content.Rect) { ScrollsHorizontally = axis != Axis.Y, ScrollsVertically = axis == Axis.Y });
+            var list = new ScrollList(content.Rect) { ScrollsHorizontally = axis != Axis.Y, ScrollsVertically = axis == Axis.Y };
+            return window.Object.Add(list);
         }
 
         /// <summary>A square that shows a smaller one while it is on. It starts off.</summary>
