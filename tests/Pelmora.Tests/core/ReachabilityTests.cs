@@ -13,7 +13,7 @@ public sealed class ReachabilityTests
     [Fact]
     public void TheThirdFailureInARowGoesOfflineOnceAndTooManyRequestsIsOnline()
     {
-        using var server = new LoopbackServer();
+        var server = new LoopbackServer();
         using var game = Start(BareApp.Options with { Http = server });
         ReachabilityService.Instance.StartCheckingReachability();
 
@@ -70,12 +70,8 @@ public sealed class ReachabilityTests
     }
 
     /// <summary>Sends each request through the desktop's client to a socket that answers with the next status, within one frame.</summary>
-    private sealed class LoopbackServer : IHttpClient, IDisposable
+    private sealed class LoopbackServer : IHttpClient
     {
-        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-
-        public LoopbackServer() => _listener.Start();
-
         /// <summary>A request that finds none left succeeds.</summary>
         public Queue<int> Statuses { get; } = [];
 
@@ -83,14 +79,16 @@ public sealed class ReachabilityTests
         {
             if (!Statuses.TryDequeue(out var status)) return Task.FromResult(new HttpResult(200));
 
-            using var client = new NetworkHttpClient(TimeSpan.FromSeconds(status == Hang ? 2 : 60));
-            var answer = Task.Run(() => client.Send(request with { Url = $"http://{_listener.LocalEndpoint}/" }));
-            using var socket = _listener.AcceptSocket();
+            using var listener = new TcpListener(IPAddress.Loopback, 0);
+            listener.Start();
+            using var client = new NetworkHttpClient(status == Hang ? TimeSpan.FromMilliseconds(100) : Eventually.Limit);
+            var answer = Task.Run(() => client.Send(request with { Url = $"http://{listener.LocalEndpoint}/" }));
+            if (status == Hang) return Task.FromResult(answer.Result);
+
+            using var socket = listener.AcceptSocket();
             socket.Receive(new byte[4096]);
-            if (status != Hang) socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: 0\r\n\r\n"));
+            socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: 0\r\n\r\n"));
             return Task.FromResult(answer.Result);
         }
-
-        public void Dispose() => _listener.Dispose();
     }
 }

@@ -7,6 +7,17 @@ public sealed class RemoteConfigTests
 {
     private const string Refusal = " could not be loaded from Firebase. Did you update RemoteConfig in the Firebase dashboard?";
 
+    [Fact]
+    public void AFetchedValueAppliesForThisRunOnly()
+    {
+        using var game = new HeadlessGame(BareApp.Options with { RemoteValues = new() { ["App.AdFreeSeconds"] = 45 } });
+        Assert.Equal(45, game.Contexts.config.app.AdFreeSeconds);
+
+        File.Delete(Path.Combine(game.DataFolder, "remote-config.json"));
+        game.Restart();
+        Assert.NotEqual(45, game.Contexts.config.app.AdFreeSeconds);
+    }
+
     [Theory]
     [InlineData("45", 45, false)]
     [InlineData("4294967301", 5, false)]

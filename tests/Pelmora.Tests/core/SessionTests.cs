@@ -28,6 +28,21 @@ public sealed class SessionTests
         Assert.Equal(secondStart, game.Contexts.app.lastSessionStart.Value);
     }
 
+    [LinuxFact]
+    public void TheRealWindowCountsSessionsToo()
+    {
+        using var dataHome = new ScratchFolder();
+        using var app = new WindowedApp("Pelmora.Desktop.dll", PelmoraApp.Identity.ProductName, dataHome.Root);
+        Eventually.True(() => app.Saved.GetInt(TotalSessions) == 1);
+
+        app.Minimise();
+        app.Restore();
+        Eventually.True(() => app.Saved.GetInt(TotalSessions) == 2);
+
+        Assert.Equal(0, app.Program.Terminate().Code);
+        Assert.Empty(app.LoggedErrors);
+    }
+
     [Fact]
     public void ASessionRunsOnAcrossAnAd()
     {
