@@ -47,7 +47,8 @@ internal static class BareApp
         }
     }
 
-    private sealed class NotingSystem(Contexts contexts, List<string> steps) : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearDownSystem
+    private sealed class NotingSystem(Contexts contexts, List<string> steps)
+        : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITearDownSystem
     {
         public void Initialize()
         {

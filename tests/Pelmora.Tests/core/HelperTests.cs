@@ -32,7 +32,8 @@ public sealed class HelperTests
     [InlineData(0.5, "0s")]
     [InlineData(-90_061, "0s")]
     public void TimeSpansReadInTheirTwoLargestUnits(double seconds, string expected) => Assert.Equal(
-        expected, new TimeService(new EngineTimeProvider()).GetReadableTimeSpan(DateTime.UnixEpoch, DateTime.UnixEpoch.AddSeconds(seconds)));
+        expected,
+        new TimeService(new EngineTimeProvider()).GetReadableTimeSpan(DateTime.UnixEpoch, DateTime.UnixEpoch.AddSeconds(seconds)));
 
     [Theory]
     [InlineData(10, 4, 3, 2)]

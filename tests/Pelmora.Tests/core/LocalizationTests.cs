@@ -80,6 +80,8 @@ public sealed class LocalizationTests
     {
         var locale = new LocaleService(new FakeDevice());
 
-        Assert.Equal((gdpr, ccpa, limited), (locale.NeedsGdprConsent(country), locale.NeedsCcpaConsent(country), locale.IsLimitedAdjustTracking(country)));
+        Assert.Equal(gdpr, locale.NeedsGdprConsent(country));
+        Assert.Equal(ccpa, locale.NeedsCcpaConsent(country));
+        Assert.Equal(limited, locale.IsLimitedAdjustTracking(country));
     }
 }

@@ -58,7 +58,8 @@ public sealed class ReachabilityTests
         game.RunSeconds(30);
 
         Assert.Empty(game.Http.Requests);
-        Assert.Equal((Reachability.None, NetworkKind.NotReachable), (game.Contexts.app.reachability.Value, game.Contexts.app.networkStatus.Value));
+        Assert.Equal(Reachability.None, game.Contexts.app.reachability.Value);
+        Assert.Equal(NetworkKind.NotReachable, game.Contexts.app.networkStatus.Value);
     }
 
     private static HeadlessGame Start(GameOptions options)

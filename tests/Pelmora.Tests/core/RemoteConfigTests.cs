@@ -59,8 +59,8 @@ public sealed class RemoteConfigTests
     public void TheShippedRemoteValuesAreThoseOfTheConfigFiles()
     {
         var remote = Read(PelmoraApp.CreateResources().Get<TextResource>("RemoteConfig").Text);
-        var files = Directory.GetFiles(Path.Combine(System.AppContext.BaseDirectory, "Resources", "Configs"), "*.json", SearchOption.AllDirectories)
-            .Select(path => Read(File.ReadAllText(path))).ToArray();
+        var folder = Path.Combine(System.AppContext.BaseDirectory, "Resources", "Configs");
+        var files = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Select(path => Read(File.ReadAllText(path))).ToArray();
         var properties = typeof(RemoteConfigAsset).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(RemoteConfigAsset)))
             .SelectMany(RemoteConfigAsset.RemotePropertiesOf).ToArray();
@@ -69,11 +69,13 @@ public sealed class RemoteConfigTests
         foreach (var (key, property) in properties)
         {
             foreach (var file in files.Where(file => file.ContainsKey(property.Name)))
-                Assert.True(JsonNode.DeepEquals(file[property.Name], remote[key]), $"{key} is {remote[key]}, but its file says {file[property.Name]}.");
+                Assert.True(JsonNode.DeepEquals(file[property.Name], remote[key]), $"{key} is {file[property.Name]} in its config file.");
         }
 
         static JsonObject Read(string text) => JsonNode.Parse(
-            text, new() { PropertyNameCaseInsensitive = true }, new() { CommentHandling = ResourceJson.Options.ReadCommentHandling })!.AsObject();
+            text,
+            new() { PropertyNameCaseInsensitive = true },
+            new() { CommentHandling = ResourceJson.Options.ReadCommentHandling })!.AsObject();
     }
 
     private static void Deliver(HeadlessGame game, string text)

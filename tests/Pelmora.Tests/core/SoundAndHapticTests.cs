@@ -47,7 +47,8 @@ public sealed class SoundAndHapticTests : IDisposable
     [Fact]
     public void APooledSourceIsLentAgainOnceItHasFallenSilent()
     {
-        _game.Contexts.config.SetGameConfig(new PrefabGameConfig { PooledAudioSource = Resources.Get<ObjectTemplate>("Pooled Audio Source") });
+        var template = Resources.Get<ObjectTemplate>("Pooled Audio Source");
+        _game.Contexts.config.SetGameConfig(new PrefabGameConfig { PooledAudioSource = template });
         Audio.CreatePooledAudio(Click, out var first);
         _game.RunFrames();
         Assert.True(first.IsPlaying);
@@ -95,7 +96,8 @@ public sealed class SoundAndHapticTests : IDisposable
     [Fact]
     public void APatternRepeatsItsRhythm()
     {
-        var counter = new PatternCounter { AudioClip = Click, BeatValues = [BeatValue.QuarterBeat, BeatValue.EighthBeat, BeatValue.EighthBeat] };
+        BeatValue[] rhythm = [BeatValue.QuarterBeat, BeatValue.EighthBeat, BeatValue.EighthBeat];
+        var counter = new PatternCounter { AudioClip = Click, BeatValues = rhythm };
         counter.Initialize();
 
         Assert.Equal([0, 500, 750, 1000, 1500, 1750], BeatsInTwoSeconds(counter.CheckBeat));

@@ -7,7 +7,8 @@ public sealed partial class HeadlessGame
     private const int FramesOfPatience = 300;
 
     /// <summary>The texts of all live labels, covered or not.</summary>
-    public IReadOnlyList<string> Texts => [.. All<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Text)];
+    public IReadOnlyList<string> Texts =>
+        [.. All<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Text)];
 
     /// <summary>Whether an active object has that name or shows that text.</summary>
     public bool Shows(string nameOrText) => Matches(nameOrText).Any();
@@ -44,7 +45,8 @@ public sealed partial class HeadlessGame
     private static IEnumerable<SceneObject> ActiveObjects() => Scenes.AllObjects.Where(node => node.IsActiveInHierarchy);
 
     private static IEnumerable<SceneObject> Matches(string nameOrText) =>
-        ActiveObjects().Where(node => node.Name == nameOrText || (node.Find<Label>() is { IsLive: true } label && label.Text == nameOrText));
+        ActiveObjects().Where(node =>
+            node.Name == nameOrText || (node.Find<Label>() is { IsLive: true } label && label.Text == nameOrText));
 
     private SceneObject? FindReachable(string nameOrText) => Matches(nameOrText).ToArray().FirstOrDefault(node => Host.CanReach(node));
 }

@@ -139,6 +139,7 @@ public sealed partial class HeadlessGame : IDisposable
     private void WriteRemoteValues(Dictionary<string, object?> changes)
     {
         var shipped = FirebaseRemoteConfigService.Parse(PelmoraApp.CreateResources().Get<TextResource>("RemoteConfig").Text);
-        File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), JsonSerializer.Serialize(new { config = shipped?.Combine(changes) }));
+        var parameters = JsonSerializer.Serialize(new { config = shipped?.Combine(changes) });
+        File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), parameters);
     }
 }

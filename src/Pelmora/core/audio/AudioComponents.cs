@@ -7,7 +7,8 @@ namespace Corvane.Core;
 [Audio, Unique, Events(Notify.Any | Notify.AnyRemoved)] public sealed class MutedComponent : IComponent;
 
 /// <summary>A request to play a clip once.</summary>
-[Audio, DestroyAtFrameEnd] public sealed class AudioComponent : IComponent { public AudioClip? AudioClip; public required AudioSource AudioSource; }
+[Audio, DestroyAtFrameEnd]
+public sealed class AudioComponent : IComponent { public AudioClip? AudioClip; public required AudioSource AudioSource; }
 
 [Audio] public sealed class VolumeComponent : IComponent { public float Value; }
 [Audio] public sealed class PitchComponent : IComponent { public float Value; }

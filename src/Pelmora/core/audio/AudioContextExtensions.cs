@@ -3,7 +3,8 @@ namespace Corvane.Core;
 public static class AppAudioContextExtenstion
 {
     /// <summary>Requests a sound of the interface. A volume or a pitch may be added to the request in the same frame.</summary>
-    public static AudioEntity CreateAppAudio(this AudioContext context, AudioClip? clip) => context.Request(clip, context.appAudioSource.Value);
+    public static AudioEntity CreateAppAudio(this AudioContext context, AudioClip? clip) =>
+        context.Request(clip, context.appAudioSource.Value);
 
     internal static AudioEntity Request(this AudioContext context, AudioClip? clip, AudioSource source)
     {
@@ -16,7 +17,8 @@ public static class AppAudioContextExtenstion
 public static class GameAudioContextExtenstion
 {
     /// <summary>Requests a sound of the game. A volume or a pitch may be added to the request in the same frame.</summary>
-    public static AudioEntity CreateGameAudio(this AudioContext context, AudioClip? clip) => context.Request(clip, context.gameAudioSource.Value);
+    public static AudioEntity CreateGameAudio(this AudioContext context, AudioClip? clip) =>
+        context.Request(clip, context.gameAudioSource.Value);
 }
 
 public static class PooledAudioContextExtenstion

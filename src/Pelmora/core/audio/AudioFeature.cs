@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Serves the frame's sound requests, as far as the mute setting allows.</summary>
 public sealed class AudioFeature : Feature
 {
     public AudioFeature(Contexts contexts)

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Keeps the mute setting between runs.</summary>
 public sealed class MutedUserDataSystem(Contexts contexts)
     : UserDataSystem<AudioEntity, bool>(Stored.Flag("Corvane.Audio.Muted"), contexts.audio.WhenAddedOrRemoved(AudioMatcher.Muted))
 {

@@ -20,7 +20,8 @@ public sealed class BeatCounter : TempoCounter
     {
         base.Initialize();
         _samplePeriod = SamplesPer(BeatValue);
-        if (BeatOffset != BeatValue.None) _sampleOffset = NegativeBeatOffset ? _samplePeriod - SamplesPer(BeatOffset) : SamplesPer(BeatOffset);
+        if (BeatOffset != BeatValue.None)
+            _sampleOffset = NegativeBeatOffset ? _samplePeriod - SamplesPer(BeatOffset) : SamplesPer(BeatOffset);
     }
 
     public bool CheckBeat(double dspTime) => PassBeat(dspTime, _samplePeriod, _sampleOffset);

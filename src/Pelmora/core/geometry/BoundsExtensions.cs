@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Joins and flattens boxes.</summary>
 public static class BoundsExtensions
 {
     /// <summary>The smallest box around the boxes, of which there must be at least one.</summary>

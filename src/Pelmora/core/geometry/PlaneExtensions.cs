@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Finds what the pointer is over on a plane.</summary>
 public static class PlaneExtensions
 {
     /// <summary>Where the line through a screen point meets the plane, even behind the camera; its start if it never does.</summary>

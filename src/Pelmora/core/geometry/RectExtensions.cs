@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Grows rectangles.</summary>
 public static class RectExtensions
 {
     public static Rect AddPadding(this Rect rect, float padding) => rect.AddPadding(new Vector2(padding));

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Turns and measures points of a plane.</summary>
 public static class Vector2Extensions
 {
     /// <summary>Lays the vector on the horizontal plane at height <paramref name="y"/>.</summary>

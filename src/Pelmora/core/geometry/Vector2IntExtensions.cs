@@ -3,6 +3,7 @@ namespace Corvane.Core;
 /// <summary>A rectangle of whole numbers, given by its least corner and its size.</summary>
 public readonly record struct RectInt(Vector2Int Position, Vector2Int Size);
 
+/// <summary>Turns and measures cells of a plane, and moves its points in place.</summary>
 public static class Vector2IntExtensions
 {
     public static Vector2Int SetX(this Vector2Int v, int value) => v with { X = value };
@@ -20,7 +21,8 @@ public static class Vector2IntExtensions
     public static Vector2 GetCenter(this IEnumerable<Vector2Int> points) => points.Select(point => (Vector2)point).GetCenter();
 
     /// <summary>Measures the point from <paramref name="anchor"/>, with y running the other way.</summary>
-    public static void MirrorVertical(this ref Vector2 point, Vector2 anchor) => point = new Vector2(point.X - anchor.X, anchor.Y - point.Y);
+    public static void MirrorVertical(this ref Vector2 point, Vector2 anchor) =>
+        point = new Vector2(point.X - anchor.X, anchor.Y - point.Y);
 
     public static void MirrorVertical(this Vector2[] points, Vector2 anchor)
     {

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Measures points in space.</summary>
 public static class Vector3Extensions
 {
     public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);

@@ -3,6 +3,7 @@ namespace Corvane.Core;
 /// <summary>A box of whole numbers, given by its least corner and its size.</summary>
 public readonly record struct BoundsInt(Vector3Int Position, Vector3Int Size);
 
+/// <summary>Measures cells in space.</summary>
 public static class Vector3IntExtensions
 {
     public static Vector2Int XZ(this Vector3Int v) => new(v.X, v.Z);

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Changed copies of colours.</summary>
 public static class ColorExtension
 {
     public static Color WithR(this Color c, float value) => c with { R = value };

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Merging of dictionaries.</summary>
 public static class DictionaryExtensions
 {
     /// <summary>A new dictionary with the entries of both. Where they share a key, <paramref name="other"/> wins.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Shuffling, and access by any index.</summary>
 public static class IListExtensions
 {
     /// <summary>Shuffles in place. Stored level orders depend on these exact draws.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Wrapping, and sequences such as "every third level from the fifth".</summary>
 public static class IntExtensions
 {
     /// <summary>The remainder, with <paramref name="m"/> added when it is negative; 0 when <paramref name="m"/> is 0.</summary>

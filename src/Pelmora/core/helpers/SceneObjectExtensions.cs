@@ -1,11 +1,12 @@
 namespace Corvane.Core;
 
+/// <summary>Shortcuts on scene objects.</summary>
 public static class SceneObjectExtensions
 {
     public static T GetOrAddComponent<T>(this SceneObject sceneObject) where T : Behaviour, new() =>
         sceneObject.Find<T>() ?? sceneObject.Add(new T());
 
-    /// <summary>The extent in the world's x and y of the active colliders on and beneath the object; inside out when there are none.</summary>
+    /// <summary>The extent in the world's x and y of the tree's active colliders; inside out when there are none.</summary>
     public static Rect GetBounds(this SceneObject sceneObject)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

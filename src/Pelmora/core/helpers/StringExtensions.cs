@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Corvane.Core;
 
+/// <summary>Colour markup and naming styles.</summary>
 public static class StringExtensions
 {
     /// <summary>Wraps the text in colour markup, which has no alpha.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Saves and restores where an object stands.</summary>
 public static class TransformExtensions
 {
     public static void Apply(this SceneObject t, TransformData transformData) => (t.Position, t.Rotation) = transformData;

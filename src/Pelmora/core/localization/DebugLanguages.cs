@@ -7,7 +7,8 @@ public static class DebugLanguages
     public static TextResource Keys() => Derive((key, _) => key);
 
     /// <summary>Shows which labels have no room for a wordier language.</summary>
-    public static TextResource DoubleLength() => Derive((key, text) => key.StartsWith("Links.", StringComparison.Ordinal) ? text : $"{text} {text}");
+    public static TextResource DoubleLength() =>
+        Derive((key, text) => key.StartsWith("Links.", StringComparison.Ordinal) ? text : $"{text} {text}");
 
     private static TextResource Derive(Func<string, string, string> translate)
     {

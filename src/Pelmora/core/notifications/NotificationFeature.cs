@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Sets up local notifications and follows the player's permission for them.</summary>
 public sealed class NotificationFeature : Feature
 {
     public NotificationFeature(Contexts contexts)

@@ -29,7 +29,7 @@ public sealed class NotificationToast : Behaviour, IHandlesClick
         if ((Resources.Find<Sprite>(notification.LargeIcon) ?? Resources.Find<Sprite>(notification.SmallIcon)) is { } icon)
             card.AddImage("Icon", icon).Sized(120);
 
-        var texts = card.AddColumn("Texts").Wide(780).FitHeight();
+        var texts = card.AddColumn("Texts", spacing: 6).Wide(780).FitHeight();
         AddLine(texts, "Title", notification.Title, 42, Ink, Font.ExtraBold);
         AddLine(texts, "Subtitle", notification.Subtitle, 36, Ink, Font.SemiBold);
         AddLine(texts, "Body", notification.Body, 36, SoftInk, Font.SemiBold);

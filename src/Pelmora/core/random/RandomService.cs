@@ -23,7 +23,7 @@ public class RandomService(int seed)
 
     public virtual int Int(int maxValue) => Int(0, maxValue);
 
-    /// <summary>From <paramref name="minValue"/> up to but not including <paramref name="maxValue"/>; that value if they are equal.</summary>
+    /// <summary>From the first value up to but not including the second; that value if they are equal.</summary>
     public virtual int Int(int minValue, int maxValue)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(minValue, maxValue);

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Watches the connection, both by probing and by asking the device.</summary>
 public sealed class ReachabilityFeature : Feature
 {
     public ReachabilityFeature(Contexts contexts)

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Scene loads as App entities.</summary>
 public static class ScenesContextExtension
 {
     /// <summary>Starts loading a scene, and returns the entity that follows its progress.</summary>

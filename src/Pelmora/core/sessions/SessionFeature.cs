@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Starts, ends, counts and stores the stretches of foreground use.</summary>
 public sealed class SessionFeature : Feature
 {
     public SessionFeature(Contexts contexts)

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Keeps the number of sessions between runs.</summary>
 public sealed class TotalSessionsUserDataSystem(Contexts contexts)
     : UserDataSystem<AppEntity, int>(Stored.Int("Corvane.Session.TotalSessions"), contexts.app.WhenAdded(AppMatcher.TotalSessions))
 {

@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>Calendar arithmetic.</summary>
 public static class DateTimeExtensions
 {
     /// <summary>The midnight that began the day, in no particular time zone.</summary>

@@ -5,7 +5,8 @@ namespace Corvane.Core;
 /// <summary>The forms in which values are kept in the preferences.</summary>
 public static class Stored
 {
-    public static StoredSetting<int> Int(string key, int defaultValue = 0) => new(key, defaultValue, Preferences.GetInt, Preferences.SetInt);
+    public static StoredSetting<int> Int(string key, int defaultValue = 0) =>
+        new(key, defaultValue, Preferences.GetInt, Preferences.SetInt);
 
     public static StoredSetting<string> Text(string key, string defaultValue = "") =>
         new(key, defaultValue, Preferences.GetString, Preferences.SetString);
@@ -24,9 +25,11 @@ public static class Stored
     private static void WriteFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 
     private static DateTime ReadTime(string key, DateTime defaultValue) =>
-        long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var ticks)
+        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks)
             : defaultValue;
 
-    private static void WriteTime(string key, DateTime value) => Preferences.SetString(key, value.Ticks.ToString(CultureInfo.InvariantCulture));
+    private static void WriteTime(string key, DateTime value) =>
+        Preferences.SetString(key, value.Ticks.ToString(CultureInfo.InvariantCulture));
 }

@@ -15,7 +15,8 @@ public sealed class AddViewFromResourcesSystem(Contexts contexts) : PerEntitySys
         entity.AddView(view);
     }
 
-    private static IView InstantiateView(string assetName, IView? parent) => Assets.Instantiate<IView>(cache: true, assetName, parent?.sceneObject);
+    private static IView InstantiateView(string assetName, IView? parent) =>
+        Assets.Instantiate<IView>(cache: true, assetName, parent?.sceneObject);
 
     private IView GetViewFromObjectPool(string assetName, IView? parent)
     {
@@ -32,7 +33,8 @@ public sealed class AddViewFromResourcesSystem(Contexts contexts) : PerEntitySys
 
     private ObjectPool<IView> CreatePool(string assetName, IView? firstParent)
     {
-        var pool = new ObjectPool<IView>(() => InstantiateView(assetName, firstParent is { sceneObject.IsDestroyed: false } ? firstParent : null));
+        var pool = new ObjectPool<IView>(() =>
+            InstantiateView(assetName, firstParent is { sceneObject.IsDestroyed: false } ? firstParent : null));
         contexts.game.CreateEntity().AddObjectPool(assetName, pool);
         return pool;
     }

@@ -12,7 +12,8 @@ namespace Corvane.Core;
 [Game] public sealed class PooledComponent : IComponent;
 
 /// <summary>The idle views of the asset named <c>Id</c>.</summary>
-[Game, SingleIndex] public sealed class ObjectPoolComponent : IComponent { public required string Id; public required ObjectPool<IView> Value; }
+[Game, SingleIndex]
+public sealed class ObjectPoolComponent : IComponent { public required string Id; public required ObjectPool<IView> Value; }
 
 /// <summary>The entity's own creation index, by which others can name it.</summary>
 [Game, SingleIndex] public sealed class CreationIdComponent : IComponent { public int Id; }
