@@ -60,7 +60,8 @@ public sealed class RemoteConfigTests
     {
         var remote = Read(PelmoraApp.CreateResources().Get<TextResource>("RemoteConfig").Text);
         var folder = Path.Combine(System.AppContext.BaseDirectory, "Resources", "Configs");
-        var files = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Select(path => Read(File.ReadAllText(path))).ToArray();
+        var files = Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories)
+            .Select(path => Read(File.ReadAllText(path))).ToArray();
         var properties = typeof(RemoteConfigAsset).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(RemoteConfigAsset)))
             .SelectMany(RemoteConfigAsset.RemotePropertiesOf).ToArray();
