@@ -5,6 +5,7 @@ public static class SampleApp
 {
     public const string Name = "Sample";
     public const string Assembly = "Corvane.Desktop.Tests.dll";
+    public const string Clipboard = " Zoë";
     public const int KeysSavedTogether = 2000;
     public const float ToneLevel = 0.25f;
 
@@ -16,7 +17,11 @@ public static class SampleApp
     {
         if (arguments is [var path]) SaveForEver(new PreferenceFile(path));
 
-        return DesktopApp.Run(new DesktopOptions(new AppIdentity(Name, "com.example.sample", "1.0"), new ResourceCatalog()), Start);
+        return DesktopApp.Run(new DesktopOptions(new AppIdentity(Name, "com.example.sample", "1.0"), new ResourceCatalog()), host =>
+        {
+            SDL.SDL3.SDL_SetClipboardText(Clipboard);
+            Start(host);
+        });
     }
 
     /// <summary>The button is red after an even number of clicks, and blue after an odd one.</summary>

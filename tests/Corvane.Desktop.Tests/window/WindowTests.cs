@@ -66,10 +66,10 @@ public sealed class WindowTests : IDisposable
         app.Click(SampleApp.Field.Center);
         Eventually.True(() => app.Saved.Has("wantsText"));
         app.Type("Helo!!");
-        app.Press("BackSpace", "Left", "Left", "l", "Return");
+        app.Press("BackSpace", "Left", "Left", "l", "Right", "ctrl+v", "Return");
         Eventually.True(() => app.Saved.Has("text"));
 
-        Assert.Equal(("Hello!", "German DE"), (app.Saved.GetString("text"), app.Saved.GetString("locale")));
+        Assert.Equal(($"Hello{SampleApp.Clipboard}!", "German DE"), (app.Saved.GetString("text"), app.Saved.GetString("locale")));
         Assert.Equal((1, 1, 0), (app.Saved.GetInt("secondaryPresses"), app.Saved.GetInt("wheelUp"), app.Saved.GetInt("clicks")));
     }
 
