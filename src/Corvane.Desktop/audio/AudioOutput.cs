@@ -17,8 +17,8 @@ internal sealed unsafe class AudioOutput : IDisposable
     private const int BlockLength = 512;
 
     private readonly AudioMixer _mixer;
-    private readonly SDL_AudioStream* _stream;
     private GCHandle<AudioMixer> _handle;
+    private SDL_AudioStream* _stream;
 
     public AudioOutput(AudioMixer mixer)
     {
@@ -26,27 +26,37 @@ internal sealed unsafe class AudioOutput : IDisposable
         _handle = new GCHandle<AudioMixer>(mixer);
 
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockLength}");
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<AudioMixer>.ToIntPtr(_handle));
-
-        mixer.HasOutput = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
-        if (!mixer.HasOutput) Log.Info($"There is no audio device, so there will be no sound ({SDL_GetError()}).");
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        Open();
     }
 
+    /// <summary>Sounds stand still meanwhile. The device is closed, because an open one is fed silence, which takes processor time.</summary>
     public void SetPaused(bool paused)
     {
-        if (_stream is null) return;
-        if (paused) SDL_PauseAudioStreamDevice(_stream);
-        else SDL_ResumeAudioStreamDevice(_stream);
+        if (paused) Close();
+        else if (_stream is null && _mixer.HasOutput) Open();
     }
 
     public void Dispose()
     {
-        if (_stream is not null) SDL_DestroyAudioStream(_stream);
+        Close();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.HasOutput = false;
         _handle.Dispose();
+    }
+
+    private void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<AudioMixer>.ToIntPtr(_handle));
+        _mixer.HasOutput = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+        if (!_mixer.HasOutput) Log.Info($"There is no audio device, so there will be no sound ({SDL_GetError()}).");
+    }
+
+    private void Close()
+    {
+        if (_stream is not null) SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

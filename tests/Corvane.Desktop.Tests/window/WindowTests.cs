@@ -89,10 +89,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void ASoundReachesTheDevice()
+    public void ASoundReachesTheDeviceAlsoAfterARestore()
     {
         var recording = _home["sound.raw"];
         using var app = Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        app.Minimise();
+        Eventually.True(() => app.Saved.Has("pausedAtFrame"));
+        app.Restore();
 
         app.Click(OnButton);
 
