@@ -18,7 +18,7 @@ internal static class AdDebuggerScreen
             row.AddText("Value", value, 34, HouseLook.Ink, Font.ExtraBold).Aligned(Anchor.Right).Inset(right: 24);
         }
 
-        card.AddText("Hint", "Put an ads.json into the data folder to make ads fail.", 34, HouseLook.SoftInk).High(108);
+        card.AddText("Hint", "Faults are set in the data folder's ads.json.", 34, HouseLook.SoftInk).High(84);
         root.KeepAcrossScenes();
     }
 

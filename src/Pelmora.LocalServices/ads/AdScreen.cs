@@ -18,8 +18,7 @@ internal sealed class AdScreen : Behaviour
         var card = backdrop.AddCard(spacing: 36);
         AddStage(card).And(new Tappable(onClick, pressedScale: 0.98f));
         card.AddText("Headline", HouseLook.Headline, 66, HouseLook.Ink, Font.ExtraBold).High(96);
-        card.AddText("Body", "This is only a placeholder. There is nothing to buy, and nothing leaves your computer.", 40, HouseLook.SoftInk)
-            .High(156);
+        card.AddText("Body", "This is only a placeholder,\nand it has nothing to sell.", 44, HouseLook.SoftInk).High(120);
 
         var action = card.AddRect("Action").High(156);
         root.KeepAcrossScenes();

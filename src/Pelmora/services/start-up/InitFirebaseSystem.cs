@@ -84,7 +84,14 @@ public sealed class InitFirebaseSystem(Contexts contexts) : ServiceStartUpSystem
         foreach (var name in LevelOptimizationTexts) AddJsonToDefaults(defaults, name);
         remote.SetDefaults(defaults);
 
-        FetchConfigs(remote.DefaultCacheExpiration, _ => Finish());
+        FetchConfigs(remote.DefaultCacheExpiration, _ => Routine.Start(FinishOnceApplied()));
+    }
+
+    // The configurations hear of the new values in the next frame, and what runs at readiness must already see them.
+    private IEnumerable<Wait> FinishOnceApplied()
+    {
+        yield return Wait.NextFrame;
+        Finish();
     }
 
     private void AddConfig(ConfigEntity entity, IComponent component)
