@@ -9,13 +9,13 @@ public static class TestScenes
     /// <summary>A hundred rounded, shadowed blocks on a textured floor, with particles and a panel of text.</summary>
     public static SceneObject Blocks()
     {
-        var root = Stage(Quaternion.Euler(58, 0, 0), distance: 31);
+        var root = Stage(Quaternion.Euler(58, 0, 0), distance: 31, Sunlight.UsualRotation);
         var floor = Material.Lit(Color.White, gloss: 0);
         floor.BaseMap = new PatternTexture(64, 64, uv => Color.Hex(MathF.Min(uv.X, uv.Y) < 0.04f ? 0xE6DFD4u : 0xF4EEE4u));
         floor.IsMappedFromAbove = true;
         root.AddMesh("Floor", Shapes.Ground(80, 80), floor).CastsShadows = false;
 
-        var block = Shapes.RoundedBox(0.78f, 0.7f, 0.78f, 0.16f).On(0, 0, 0);
+        var block = Shapes.RoundedBox(0.78f, 0.7f, 0.78f, 0.16f, steps: 2).On(0, 0, 0);
         var plastic = Toys.Select(color => Material.Lit(color)).ToArray();
         var cells = Enumerable.Range(0, 140).Where(cell => cell * 5 % 7 > 1);
         foreach (var cell in cells) root.AddMesh("Block", block, plastic[cell / 3 % 5], new Vector3(cell % 10 - 4.5f, 0, cell / 10 - 7.5f));
@@ -37,7 +37,7 @@ public static class TestScenes
         });
 
         var panel = root.AddChild(new SceneObject("Canvas").With(new Canvas())).AddBox("Panel", Color.White, 48).AlongTop(200, 48, 48);
-        panel.WithShadow(Ink.WithAlpha(0.2f), 10, 16).AddText("Title", "One hundred blocks", 64, Ink, Font.ExtraBold);
+        panel.WithShadow(Ink.WithAlpha(0.2f), 10, 16).AddText("Title", "One hundred blocks", 56, Ink, Font.ExtraBold);
         panel.AddImage("Icon", new Sprite(new ModelPicture(() => Model(block, plastic[0])))).Sized(140).At(new Vector2(0, 0.5f), x: 24);
         return root;
     }
@@ -45,8 +45,8 @@ public static class TestScenes
     /// <summary>A low-poly island with a village, in a moving sea.</summary>
     public static SceneObject Island()
     {
-        var root = Stage(Quaternion.Euler(42, -20, 0), distance: 52);
-        RenderSettings.Current.ShadowSoftness = 0.25f;
+        var root = Stage(Quaternion.Euler(42, -20, 0), distance: 52, Quaternion.Euler(50, 40, 0));
+        RenderSettings.Current.ShadowSoftness = 0.3f;
         var water = Material.Lit(Color.Hex(0x4CC3E8), gloss: 0);
         water.Waves = new Waves(Height: 0.2f, Length: 9, Speed: 1);
         root.AddMesh("Sea", Shapes.Ground(90, 110, 50, 60).At(0, -0.5f, 15), water).CastsShadows = false;
@@ -77,11 +77,11 @@ public static class TestScenes
 
     private static SceneObject Model(Mesh mesh, Material material) => new SceneObject("Model").With(new MeshRenderer(mesh, material));
 
-    private static SceneObject Stage(Quaternion view, float distance)
+    private static SceneObject Stage(Quaternion view, float distance, Quaternion sun)
     {
         var root = new SceneObject("Stage");
         root.AddChild(new SceneObject("Camera") { LocalRotation = view, LocalPosition = view.Rotate(Vector3.Back) * distance }).Add(new Camera());
-        root.AddChild(new SceneObject("Light") { LocalRotation = Sunlight.UsualRotation }).Add(new Sunlight());
+        root.AddChild(new SceneObject("Light") { LocalRotation = sun }).Add(new Sunlight());
         return root;
     }
 }

@@ -20,6 +20,9 @@ internal sealed class DeviceTexture : IDisposable
     public uint Id { get; }
     public Vector2Int Size { get; private set; }
 
+    /// <summary>How often its pixels have changed.</summary>
+    public int Revision { get; private set; }
+
     public uint Framebuffer
     {
         get
@@ -46,11 +49,13 @@ internal sealed class DeviceTexture : IDisposable
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, fromBottom);
-        MakeSmallerCopies();
+        FinishChange();
     }
 
-    public void MakeSmallerCopies()
+    /// <summary>To be called after drawing into it.</summary>
+    public void FinishChange()
     {
+        Revision++;
         _gl.BindTexture(TextureTarget.Texture2D, Id);
         _gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -12,6 +12,8 @@ internal sealed class SampledTarget(GL gl) : IDisposable
     private readonly uint _depth = gl.GenRenderbuffer();
     private Vector2Int _size;
 
+    public PictureMemory Memory { get; } = new();
+
     public void Start(Vector2Int size, Color background)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);

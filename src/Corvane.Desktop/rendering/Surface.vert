@@ -10,10 +10,10 @@ layout(location = 5) in mat3x4 placement;
 layout(location = 8) in vec4 color;
 layout(location = 9) in vec3 glow;
 
-const float SunShare = 0.385;
-const vec3 BounceFromGround = vec3(0.80, 0.72, 0.66);
-const float FillFromCamera = 0.13;
-const float ShadeSaturation = 0.22;
+const float SunShare = 0.32;
+const vec3 BounceFromGround = vec3(0.86, 0.80, 0.68);
+const vec3 FillFromCamera = vec3(0.21, 0.19, 0.15);
+const float ShadeSaturation = 0.26;
 
 void main()
 {
@@ -25,7 +25,8 @@ void main()
 #ifdef WAVES
     const mat3x2 headings = mat3x2(0.94, 0.34, -0.65, 1.12, 0.52, -1.73);
     const vec3 shares = vec3(0.5, 0.3, 0.2);
-    vec3 phases = world.xz * headings * waves.y + waves.z * vec3(1.0, 1.25, 1.5);
+    float unevenness = 1.3 * fract(sin(dot(world.xz, vec2(1.7, 2.9))) * 43.0);
+    vec3 phases = world.xz * headings * waves.y + unevenness + waves.z * vec3(1.0, 1.25, 1.5);
     float swell = dot(sin(phases), shares);
     world.y += swell * waves.x;
     vec2 slope = headings * (cos(phases) * shares) * waves.x * waves.y;

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using FogMode = Corvane.Engine.FogMode;
 using Texture = Corvane.Engine.Texture;
 
 namespace Corvane.Desktop;
@@ -8,18 +7,22 @@ namespace Corvane.Desktop;
 internal sealed class SurfacePass : IDisposable
 {
     /// <summary>How far, in texels of the shadow map, a point is lifted off its surface so that this does not shade itself.</summary>
-    private const float ShadowLift = 0.5f;
+    private const float ShadowLift = 0.8f;
 
     private readonly GL _gl;
     private readonly BatchDrawer _drawer;
     private readonly Func<Texture, DeviceTexture> _textureOf;
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
     private readonly uint _mapSampler;
+    private readonly bool _isSoftware;
 
     public SurfacePass(GL gl, BatchDrawer drawer, Func<Texture, DeviceTexture> textureOf)
     {
         (_gl, _drawer, _textureOf, _mapSampler) = (gl, drawer, textureOf, gl.GenSampler());
-        gl.SamplerParameter(_mapSampler, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapNearest);
+        _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+
+        // Blending between two sizes of a map doubles its cost, which only a graphics card can spare.
+        gl.SamplerParameter(_mapSampler, SamplerParameterI.MinFilter, (int)(_isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
     }
 
     [Flags]
@@ -55,7 +58,7 @@ internal sealed class SurfacePass : IDisposable
         (surface.Gloss > 0 ? Features.Gloss : 0) |
         (surface.Map is not null ? Features.Map : 0) |
         (surface.Waves is { Height: > 0, Length: > 0 } ? Features.Waves : 0) |
-        (list.Lighting.Atmosphere.HasFog ? Features.Fog : 0);
+        (list.Lighting.Fog is not null ? Features.Fog : 0);
 
     private static void Use(ShaderProgram program, DrawList list, Vector2Int shadowMapSize)
     {
@@ -66,9 +69,9 @@ internal sealed class SurfacePass : IDisposable
         program.Set("forward", viewpoint.Forward);
         program.Set("toSun", lighting.ToSun);
         program.Set("sun", lighting.Sun);
-        program.Set("ambient", lighting.Atmosphere.AmbientColor);
-        program.Set("fogColor", lighting.Atmosphere.FogColor);
-        program.Set("fogGrowth", FogGrowth(lighting.Atmosphere));
+        program.Set("ambient", lighting.Ambient);
+        program.Set("fogColor", lighting.Fog.GetValueOrDefault().Color);
+        program.Set("fogGrowth", lighting.Fog.GetValueOrDefault().Growth);
         if (list.Shadows is not { } shadows) return;
 
         program.Set("shadowMap", ShadowPass.Unit);
@@ -77,13 +80,6 @@ internal sealed class SurfacePass : IDisposable
         program.Set("shadowLift", ShadowLift * shadows.TexelSize);
         program.Set("shadowStrength", lighting.ShadowStrength);
     }
-
-    private static Vector4 FogGrowth(Atmosphere air) => air.FogMode switch
-    {
-        FogMode.Exponential => new Vector4(0, 1, air.FogDensity, 0),
-        FogMode.ExponentialSquared => new Vector4(0, 1, 0, air.FogDensity * air.FogDensity),
-        _ => new Vector4(-1, air.FogEnd, 0, 0) / MathF.Max(air.FogEnd - air.FogStart, 0.001f),
-    };
 
     private void SetSurface(ShaderProgram program, in Surface surface)
     {
@@ -117,7 +113,7 @@ internal sealed class SurfacePass : IDisposable
     private ShaderProgram Compile(Features features)
     {
         var defines = Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
-        var shared = string.Concat(defines) + ShaderProgram.ReadSource("Surface.glsl");
+        var shared = string.Concat(defines) + (_isSoftware ? "#define SOFTWARE\n" : "") + ShaderProgram.ReadSource("Surface.glsl");
         return new ShaderProgram(
             _gl,
             "#define PASSED out\n" + shared + ShaderProgram.ReadSource("Surface.vert"),

@@ -75,18 +75,24 @@ internal sealed class WorldRenderer : IDisposable
     {
         Draw(list, target, texture.Size);
         target.CopyTo(texture.Framebuffer, default);
-        texture.MakeSmallerCopies();
+        texture.FinishChange();
     }
 
     private void Draw(DrawList list, SampledTarget target, Vector2Int size)
     {
-        // Loading a map may mean taking a model's picture, which cannot be done in the middle of this one.
+        // Maps are loaded first: that may mean taking a model's picture, which cannot be done in the middle of this one.
+        var surfaceAge = 0.0;
         foreach (ref readonly var batch in list.Visible.Calls)
         {
-            if (batch.Surface.Map is { } map) _textures.Of(map);
+            if (batch.Surface.Map is { } map) surfaceAge += _textures.Of(map).Revision;
+            if (batch.Surface.Waves != default) surfaceAge += Time.Elapsed;
         }
 
         ResetState();
+        if (!target.Memory.Update(list, size, surfaceAge)) return;
+
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
         if (list.Shadows is { } fit) _shadows.Draw(list.Casters, fit);
         target.Start(size, list.Background);
         _surfaces.Draw(list, _shadows.MapSize);
@@ -101,8 +107,6 @@ internal sealed class WorldRenderer : IDisposable
         _gl.Disable(EnableCap.StencilTest);
         _gl.Disable(EnableCap.FramebufferSrgb);
         _gl.Enable(EnableCap.Multisample);
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.Enable(EnableCap.CullFace);
         _gl.CullFace(TriangleFace.Back);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.ColorMask(true, true, true, true);

@@ -8,7 +8,7 @@ public sealed class Atmosphere
     public static Atmosphere Current => Scenes.Active.Atmosphere;
 
     /// <summary>The light from the sky, and so the colour of a white floor in shadow.</summary>
-    public Color AmbientColor { get; set; } = Color.Hex(0xB0B8D4);
+    public Color AmbientColor { get; set; } = Color.Hex(0xBCC5DE);
 
     public bool HasFog { get; set; }
     public Color FogColor { get; set; } = Color.White;

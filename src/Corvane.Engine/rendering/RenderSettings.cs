@@ -13,5 +13,5 @@ public sealed class RenderSettings : Resource
     public float ShadowDistance { get; set; } = 100;
 
     /// <summary>The width of a shadow's blurred edge, in world units.</summary>
-    public float ShadowSoftness { get; set; } = 0.12f;
+    public float ShadowSoftness { get; set; } = 0.16f;
 }

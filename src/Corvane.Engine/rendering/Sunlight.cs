@@ -3,10 +3,10 @@ namespace Corvane.Engine;
 /// <summary>A directional light that shines along its object's +z. The one that has been live longest lights the world.</summary>
 public sealed class Sunlight : Behaviour
 {
-    /// <summary>High, from the left and a little in front of a camera that looks north, so that shadows fall where they are seen.</summary>
-    public static Quaternion UsualRotation => Quaternion.Euler(54, 68, 0);
+    /// <summary>High in the west and a little to the north, so that a camera that looks north sees each shadow meet its caster.</summary>
+    public static Quaternion UsualRotation => Quaternion.Euler(57, 106, 0);
 
-    public Color Color { get; set; } = Color.Hex(0xFFE6A0);
+    public Color Color { get; set; } = Color.Hex(0xFFE288);
 
     /// <summary>At 1, and with the default colours, a floor in full light shows its own colour.</summary>
     public float Intensity { get; set; } = 1;

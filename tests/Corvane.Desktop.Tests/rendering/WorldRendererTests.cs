@@ -1,0 +1,110 @@
+using Corvane.Engine;
+
+namespace Corvane.Desktop.Tests;
+
+/// <summary>Draws a white floor from straight above, with the sun in the west, and looks at the pixels.</summary>
+public sealed class WorldRendererTests
+{
+    private const int ScreenUnitsPerPixel = 4;
+
+    private static readonly Color Red = Color.Hex(0xE02020);
+    private static readonly Color Blue = Color.Hex(0x2020E0);
+    private static readonly Mesh Cube = Shapes.Box(1, 1, 1).On(0, 0, 0);
+
+    [Fact]
+    public void ThingsShowWhereTheCameraSaysInTheirColoursAndCastShadows()
+    {
+        using var view = new View();
+        var paint = Material.Lit(Red, gloss: 0);
+        var block = view.World.AddMesh("Block", Cube, paint, new Vector3(1, 0, 2));
+        view.World.AddMesh("Mirrored", Cube, paint, new Vector3(-1, 0, -2)).Object.LocalScale = new Vector3(-1, 1, 1);
+
+        view.Expect(Red, new Vector3(1, 1, 2));
+        view.Expect(Red, new Vector3(-1, 1, -2));
+        view.Expect(Color.White, new Vector3(0, 0, 2));
+        view.Expect(Atmosphere.Current.AmbientColor, new Vector3(1.85f, 0, 2));
+
+        // Each change to a world at rest must reach the picture.
+        paint.SetColor("_BaseColor", Blue);
+        view.Expect(Blue, new Vector3(1, 1, 2));
+        block.CastsShadows = false;
+        view.Expect(Color.White, new Vector3(1.85f, 0, 2));
+        (Atmosphere.Current.HasFog, Atmosphere.Current.FogColor, Atmosphere.Current.FogEnd) = (true, Red, 5);
+        view.Expect(Red, Vector3.Zero);
+    }
+
+    [Fact]
+    public void MapsAndGraphicsInTheWorldAreTheRightWayUp()
+    {
+        using var view = new View();
+        const string redOverBlue = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0H8V4H0Z" fill="#E02020"/><path d="M0 4H8V8H0Z" fill="#2020E0"/></svg>
+            """;
+        view.World.AddMesh("Drawing", Shapes.Ground(1, 2), new Material { BaseMap = new SvgTexture(redOverBlue), IsLit = false }, new Vector3(-1, 0.1f, 0));
+        var image = view.World.AddImage("Image", new Sprite(redOverBlue)).Sized(1, 2);
+        (image.Object.LocalPosition, image.Object.LocalRotation) = (new Vector3(1, 0.1f, 0), Quaternion.Euler(90, 0, 0));
+
+        foreach (var x in (int[])[-1, 1])
+        {
+            view.Expect(Red, new Vector3(x, 0, 0.5f));
+            view.Expect(Blue, new Vector3(x, 0, -0.5f));
+        }
+
+        image.Color = Color.Black;
+        view.Expect(Color.Black, new Vector3(1, 0, 0.5f));
+    }
+
+    [Fact]
+    public void CanvasesShowModelPicturesAndOtherCameras()
+    {
+        using var view = new View();
+        var canvas = view.World.AddChild(new SceneObject("Canvas").With(new Canvas()));
+        var ball = new ModelPicture(() => new SceneObject("Ball").With(new MeshRenderer(Shapes.Sphere(7).At(9, 9, 9), Material.Unlit(Red))));
+        var icon = canvas.AddImage("Icon", new Sprite(ball)).Sized(600);
+
+        view.Expect(Red, Vector3.Zero);
+        view.Expect(Color.White, view.Camera.ScreenToWorldPoint(new Vector3(Screen.Size / 2 + new Vector2(270), 15)));
+
+        var other = view.World.AddChild("Other").Add(new Camera { Target = new RenderTexture(16, 16), Layers = default });
+        icon.Sprite = new Sprite(other.Target!);
+        foreach (var color in (Color[])[Blue, Red])
+        {
+            other.BackgroundColor = color;
+            view.Expect(color, Vector3.Zero);
+        }
+    }
+
+    private sealed class View : IDisposable
+    {
+        private readonly HeadlessHost _host = new();
+        private readonly FrameCapture _capture = new(Screen.Width / ScreenUnitsPerPixel, Screen.Height / ScreenUnitsPerPixel);
+
+        public View()
+        {
+            Camera = World.AddChild("Camera", new Vector3(0, 15, 0)).Add(new Camera());
+            Camera.Object.LookAt(Vector3.Zero);
+            World.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(55, 90, 0) }).Add(new Sunlight());
+            World.AddMesh("Floor", Shapes.Ground(50, 50), Material.Lit(Color.White, gloss: 0));
+            World.SetParent(null);
+        }
+
+        public SceneObject World { get; } = new("World");
+        public Camera Camera { get; }
+
+        public void Expect(Color expected, Vector3 worldPoint)
+        {
+            _host.RunFrames();
+            using var picture = _capture.Capture(_host);
+            var point = Camera.WorldToScreenPoint(worldPoint) / ScreenUnitsPerPixel;
+            var pixel = picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
+            var seen = new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+            Assert.True(Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.05f, $"{worldPoint} is {seen}, not {expected}.");
+        }
+
+        public void Dispose()
+        {
+            _capture.Dispose();
+            _host.Dispose();
+        }
+    }
+}

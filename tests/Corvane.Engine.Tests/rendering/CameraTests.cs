@@ -1,0 +1,91 @@
+namespace Corvane.Engine.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private static readonly Mesh Cube = Shapes.Box(1, 1, 1);
+
+    private readonly HeadlessHost _host = new();
+    private readonly SceneObject _world = new("World");
+    private readonly Camera _camera;
+    private readonly DrawList _list = new();
+
+    public CameraTests()
+    {
+        _world.SetParent(null);
+        _camera = _world.AddChild("Camera", new Vector3(0, 10, -10)).Add(new Camera());
+        _camera.Object.LookAt(Vector3.Zero);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EastIsRightNorthIsUpAndRaysLeadBack(bool isOrthographic)
+    {
+        _camera.IsOrthographic = isOrthographic;
+        var northEast = new Vector3(1, 0, 2);
+
+        var onScreen = _camera.WorldToScreenPoint(northEast);
+        var ray = _camera.ScreenPointToRay(onScreen.XY);
+
+        Assert.True(onScreen.X > Screen.Width / 2 && onScreen.Y > Screen.Height / 2);
+        Assert.True(ray.Hits(new Plane(Vector3.Up, 0), out var distance));
+        Assert.Equal(0, Vector3.Distance(northEast, ray.PointAt(distance)), 0.001);
+        Assert.Equal(0, Vector3.Distance(northEast, _camera.ScreenToWorldPoint(onScreen)), 0.001);
+    }
+
+    [Fact]
+    public void WhatIsInViewIsBatchedAndTransparentThingsComeLastFromTheBack()
+    {
+        var glass = Material.Unlit(Color.White, Blending.Transparent);
+        _world.AddMesh("Near glass", Cube, glass, new Vector3(0, 0, -2));
+        _world.AddMesh("Red", Cube, Material.Lit(Color.Hex(0xFF0000)));
+        _world.AddMesh("Far glass", Cube, glass, new Vector3(0, 0, 2));
+        _world.AddMesh("Overridden", Cube, new Material()).Overrides = new MaterialOverrides { Color = Color.Black };
+        _world.AddMesh("Out of view", Cube, new Material(), new Vector3(50, 0, 0));
+        _world.AddMesh("On another layer", Cube, new Material()).Object.Layer = Layer.Named("Hidden");
+        _camera.Layers = Layer.MaskOf("Default");
+
+        Compose();
+
+        Assert.Equal([(Blending.Opaque, 2), (Blending.Transparent, 2)], _list.Visible.Calls.ToArray().Select(call => (call.Surface.Blending, call.Count)));
+        Assert.Equal([Color.Hex(0xFF0000), Color.Black], _list.Visible.Instances[..2].ToArray().Select(instance => instance.Color));
+        Assert.Equal([2, -2], _list.Visible.Instances[2..].ToArray().Select(instance => instance.Z.W));
+    }
+
+    [Fact]
+    public void TheShadowMapCoversOnlyCastersThatShadeTheView()
+    {
+        _world.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(45, 90, 0) }).Add(new Sunlight());
+        _world.AddMesh("Floor", Shapes.Ground(500, 500), new Material()).CastsShadows = false;
+        _world.AddMesh("Unseen, between the sun and the view", Cube, new Material(), new Vector3(-30, 30, 0));
+        _world.AddMesh("Far away", Cube, new Material(), new Vector3(0, 0, -100));
+
+        Compose();
+
+        Assert.Equal(-30, Assert.Single(_list.Casters.Instances.ToArray()).X.W);
+        Assert.InRange(_list.Shadows!.Value.Size.X, 16, 64);
+
+        RenderSettings.Current = new RenderSettings { ShadowDistance = 5 };
+        Compose();
+        Assert.Null(_list.Shadows);
+    }
+
+    [Fact]
+    public void WorldBoundsHoldWhatIsShown()
+    {
+        var model = new SceneObject("Model") { LocalPosition = new Vector3(5, 0, 0), LocalScale = new Vector3(2) };
+        model.AddMesh("Base", Cube, new Material());
+        model.AddMesh("Top", Cube, new Material(), Vector3.Up);
+        model.AddMesh("Hidden", Cube, new Material(), new Vector3(9)).Object.IsActive = false;
+
+        Assert.Equal(Bounds.Between(new Vector3(4, -1, -1), new Vector3(6, 3, 1)), model.WorldBounds());
+    }
+
+    private void Compose()
+    {
+        _list.Start(_host.Stage, _camera);
+        _list.Finish(RenderSettings.Current);
+    }
+}
