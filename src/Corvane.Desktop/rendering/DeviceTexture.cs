@@ -17,6 +17,8 @@ internal sealed class DeviceTexture : IDisposable
     /// <summary>A transparent one.</summary>
     public DeviceTexture(GL gl, Vector2Int size) : this(gl, new RasterImage(size.X, size.Y, new byte[4 * size.X * size.Y])) { }
 
+    public DeviceTexture(GL gl) : this(gl, new Vector2Int(1, 1)) { }
+
     public uint Id { get; }
     public Vector2Int Size { get; private set; }
 

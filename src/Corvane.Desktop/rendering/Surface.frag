@@ -50,7 +50,7 @@ void main()
     color *= texture(map, inMap);
 #endif
 #ifdef GLOSS
-    float shine = max(dot(normalize(surfaceNormal), halfway), 0.0);
+    float shine = max(dot(normalize(surfaceNormal), shinyNormal), 0.0);
     shine *= shine;
     shine *= shine;
     shine *= shine;
@@ -61,6 +61,6 @@ void main()
     float clarity = clamp(fogGrowth.x * depth + fogGrowth.y, 0.0, 1.0) * exp(-depth * (fogGrowth.z + fogGrowth.w * depth));
     color.rgb = mix(fogColor * color.a * coverage, color.rgb, clarity);
 #endif
-    color *= clamp(lit.a, 0.0, 1.0);
+    color *= clamp(lit.a, leastAlpha, 1.0);
     pixel = vec4(color.rgb, max(color.a * coverage, leastAlpha));
 }

@@ -5,6 +5,7 @@ uniform vec3 eye;
 uniform vec3 forward;
 uniform vec3 toSun;
 uniform vec3 sun;
+uniform vec3 shinyNormal;
 uniform vec3 ambient;
 uniform vec3 fogColor;
 uniform vec4 fogGrowth;        // Linear slope and offset, exponential rate and squared rate.
@@ -34,7 +35,6 @@ PASSED vec3 inShadowMap;
 #endif
 #ifdef GLOSS
 PASSED vec3 surfaceNormal;
-PASSED vec3 halfway;
 #endif
 #ifdef MAP
 PASSED vec2 inMap;

@@ -54,7 +54,6 @@ void main()
 #endif
 #ifdef GLOSS
     surfaceNormal = facing;
-    halfway = normalize(toSun + toEye);
 #endif
 #ifdef MAP
     inMap = mix(uv, world.xz, isMappedFromAbove) * mapPlacement.xy + mapPlacement.zw;

@@ -72,6 +72,9 @@ internal sealed class SurfacePass : IDisposable
         program.Set("ambient", lighting.Ambient);
         program.Set("fogColor", lighting.Fog.GetValueOrDefault().Color);
         program.Set("fogGrowth", lighting.Fog.GetValueOrDefault().Growth);
+
+        // Tipped away from the true reflection, so that the shine sits on rounded edges and never washes out a flat top.
+        program.Set("shinyNormal", (0.8f * lighting.ToSun - 1.5f * viewpoint.Forward + 0.5f * Vector3.Down).Normalized);
         if (list.Shadows is not { } shadows) return;
 
         program.Set("shadowMap", ShadowPass.Unit);

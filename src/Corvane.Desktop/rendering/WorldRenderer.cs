@@ -20,7 +20,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         _gl = gl;
         _drawer = new BatchDrawer(gl);
-        _textures = new DeviceCopies<Texture, DeviceTexture>(Load);
+        _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
         _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
         _screenTarget = new SampledTarget(gl);
         _shadows = new ShadowPass(gl, _drawer);
@@ -113,21 +113,37 @@ internal sealed class WorldRenderer : IDisposable
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    // Textures run the app's code and read its files: a faulty one is reported once and shows as nothing.
+    private DeviceTexture LoadOrBlank(Texture texture)
+    {
+        try
+        {
+            return Load(texture);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+            return new DeviceTexture(_gl);
+        }
+    }
+
     private DeviceTexture Load(Texture texture) => texture switch
     {
         ModelPicture picture => Photograph(picture),
         RenderTexture view => new DeviceTexture(_gl, view.Size),
         PatternTexture pattern => new DeviceTexture(_gl, PixelsOf(pattern)),
         SvgTexture drawing => new DeviceTexture(_gl, PixelsOf(new Sprite(drawing.Svg) { Name = drawing.Name })),
-        GraphicPicture => new DeviceTexture(_gl, new Vector2Int(1, 1)),
+        GraphicPicture => new DeviceTexture(_gl),
         _ => throw new NotSupportedException($"{texture} cannot be drawn."),
     };
 
     private DeviceTexture Photograph(ModelPicture picture)
     {
-        var (texture, list) = (new DeviceTexture(_gl, picture.Size), new DrawList());
-        using var target = new SampledTarget(_gl);
+        var list = new DrawList();
         picture.Compose(list);
+
+        var texture = new DeviceTexture(_gl, picture.Size);
+        using var target = new SampledTarget(_gl);
         DrawInto(texture, list, target);
         return texture;
     }

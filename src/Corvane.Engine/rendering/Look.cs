@@ -8,7 +8,7 @@ public readonly record struct Surface(
 /// <summary>How one mesh is to be drawn in this frame: a material as it is now, with a renderer's overrides.</summary>
 public readonly record struct Look(Surface Surface, Color Color, Vector3 Glow, bool CastsShadows = false, int Order = 0)
 {
-    private const float FullHighlight = 0.3f;
+    private const float FullHighlight = 0.22f;
 
     public Look(Material material, MaterialOverrides? overrides = null, bool receivesShadows = false) : this(
         new Surface(
