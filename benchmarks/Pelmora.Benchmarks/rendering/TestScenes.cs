@@ -53,7 +53,8 @@ public static class TestScenes
 
         var paint = Material.Lit(Color.White, gloss: 0);
         Mesh Land(float radius, float top) =>
-            Shapes.Extrusion(Figure.Radial(13, corner => radius + MathF.Sin(corner * 2.4f)).Rounded(1, 2), 2, 0.5f, steps: 1).At(0, top - 1, 0);
+            Shapes.Extrusion(Figure.Radial(13, corner => radius + MathF.Sin(corner * 2.4f)).Rounded(1, 2), 2, 0.5f, steps: 1)
+                .At(0, top - 1, 0);
         root.AddMesh("Land", (Land(10, 0).Painted(0xF7E3AE) + Land(8.4f, 0.6f).Painted(0x8FD462)).Scaled(1, 1, 1.5f).Faceted(), paint);
 
         var tree = Shapes.Cylinder(0.14f, 0.6f, sides: 6).On(0, 0, 0).Painted(0x9A6B45) +
@@ -64,7 +65,8 @@ public static class TestScenes
             Shapes.Wedge(2, 0.9f, 2).On(0, 1.2f, 0));
         for (var plot = 0; plot < 48; plot++)
         {
-            var place = (Quaternion.Euler(0, 137.5f * plot, 0).Rotate(Vector3.Forward) * MathF.Sqrt(plot) * new Vector3(1, 1, 1.5f)).WithY(0.6f);
+            var heading = Quaternion.Euler(0, 137.5f * plot, 0).Rotate(Vector3.Forward);
+            var place = (heading * MathF.Sqrt(plot) * new Vector3(1, 1, 1.5f)).WithY(0.6f);
             if (plot % 3 == 0) root.AddMesh("House", house, Material.Lit(Toys[plot % 5], gloss: 0), place);
             else root.AddMesh("Tree", tree, paint, place);
         }
@@ -80,8 +82,8 @@ public static class TestScenes
     private static SceneObject Stage(Quaternion view, float distance, Quaternion sun)
     {
         var root = new SceneObject("Stage");
-        root.AddChild(new SceneObject("Camera") { LocalRotation = view, LocalPosition = view.Rotate(Vector3.Back) * distance }).Add(new Camera());
-        root.AddChild(new SceneObject("Light") { LocalRotation = sun }).Add(new Sunlight());
+        root.AddChild("Camera", view.Rotate(Vector3.Back) * distance).With(new Camera()).LocalRotation = view;
+        root.AddChild("Light").With(new Sunlight()).LocalRotation = sun;
         return root;
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Desktop;
 
-/// <summary>The graphics device's copies of engine objects. Each is made on first use, and freed once its object has been collected.</summary>
+/// <summary>
+/// The graphics device's copies of engine objects. Each is made on first use, and freed once its object has been collected.
+/// </summary>
 internal sealed class DeviceCopies<TSource, TCopy>(Func<TSource, TCopy> make) : IDisposable
     where TSource : class
     where TCopy : class, IDisposable

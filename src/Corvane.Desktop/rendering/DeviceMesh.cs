@@ -17,7 +17,8 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     public DeviceMesh(GL gl, Mesh mesh)
     {
-        (_gl, _array, _vertices, _indices, _indexCount) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)mesh.Indices.Length);
+        (_gl, _indexCount) = (gl, (uint)mesh.Indices.Length);
+        (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);

@@ -50,7 +50,8 @@ internal sealed class DeviceTexture : IDisposable
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, fromBottom);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, fromBottom);
         FinishChange();
     }
 

@@ -35,7 +35,8 @@ internal sealed class SampledTarget(GL gl) : IDisposable
         var end = corner + _size;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, _size.X, _size.Y, corner.X, corner.Y, end.X, end.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, _size.X, _size.Y, corner.X, corner.Y, end.X, end.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 

@@ -36,12 +36,14 @@ internal sealed class ShaderProgram : IDisposable
     public void Set(string name, Vector3 value) => _gl.Uniform3(LocationOf(name), value);
     public void Set(string name, Vector4 value) => _gl.Uniform4(LocationOf(name), value);
     public void Set(string name, Color value) => Set(name, value.ToVector().AsVector3());
-    public void Set(string name, ReadOnlySpan<Vector4> values) => _gl.Uniform4(LocationOf(name), MemoryMarshal.Cast<Vector4, float>(values));
+    public void Set(string name, ReadOnlySpan<Vector4> values) =>
+        _gl.Uniform4(LocationOf(name), MemoryMarshal.Cast<Vector4, float>(values));
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(LocationOf(name), 1, false, &value.M11);
 
     public void Dispose() => _gl.DeleteProgram(_id);
 
     private int LocationOf(string name) =>
+       
         _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_id, name);
 
     private void Attach(ShaderType type, string source)

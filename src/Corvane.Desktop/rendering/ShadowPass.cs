@@ -61,7 +61,8 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         MapSize = size;
 
         const TextureTarget target = TextureTarget.Texture2D;
-        gl.TexImage2D(target, 0, InternalFormat.DepthComponent32f, (uint)size.X, (uint)size.Y, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            target, 0, InternalFormat.DepthComponent32f, (uint)size.X, (uint)size.Y, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

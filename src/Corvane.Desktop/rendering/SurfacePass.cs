@@ -3,7 +3,9 @@ using Texture = Corvane.Engine.Texture;
 
 namespace Corvane.Desktop;
 
-/// <summary>Shades what is in view. A surface pays only for the features that it uses: each set has its own shaders, made on first use.</summary>
+/// <summary>
+/// Shades what is in view. A surface pays only for the features that it uses: each set has its own shaders, made on first use.
+/// </summary>
 internal sealed class SurfacePass : IDisposable
 {
     /// <summary>How far, in texels of the shadow map, a point is lifted off its surface so that this does not shade itself.</summary>
@@ -22,7 +24,8 @@ internal sealed class SurfacePass : IDisposable
         _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
 
         // Blending between two sizes of a map doubles its cost, which only a graphics card can spare.
-        gl.SamplerParameter(_mapSampler, SamplerParameterI.MinFilter, (int)(_isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
+        var reduction = _isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        gl.SamplerParameter(_mapSampler, SamplerParameterI.MinFilter, (int)reduction);
     }
 
     [Flags]
@@ -115,7 +118,9 @@ internal sealed class SurfacePass : IDisposable
 
     private ShaderProgram Compile(Features features)
     {
-        var defines = Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
+        var defines = Enum.GetValues<Features>()
+            .Where(one => features.HasFlag(one))
+            .Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
         var shared = string.Concat(defines) + (_isSoftware ? "#define SOFTWARE\n" : "") + ShaderProgram.ReadSource("Surface.glsl");
         return new ShaderProgram(
             _gl,

@@ -19,7 +19,8 @@ internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf)
             var area = graphic.PaintedArea;
             if (!layers.Contains(graphic.Object.Layer) || graphic.Opacity <= 0 || area.Width <= 0 || area.Height <= 0) continue;
 
-            var placement = Matrix4x4.CreateScale(area.Width, area.Height, 1) * Matrix4x4.CreateTranslation(area.X, area.Y, 0) * graphic.Object.LocalToWorld;
+            var placement = Matrix4x4.CreateScale(area.Width, area.Height, 1) * Matrix4x4.CreateTranslation(area.X, area.Y, 0) *
+                graphic.Object.LocalToWorld;
             if (!list.IsInView(Quad.Bounds.Transformed(placement))) continue;
 
             var texture = graphic switch { RawImage raw => raw.Texture, Image image => image.Sprite?.Texture, _ => null };

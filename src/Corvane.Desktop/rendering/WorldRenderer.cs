@@ -3,7 +3,7 @@ using Texture = Corvane.Engine.Texture;
 
 namespace Corvane.Desktop;
 
-/// <summary>Draws a host's 3D world with OpenGL 3.3. Others share the context, so it takes no state for granted.</summary>
+/// <summary>Draws a host's 3D world with OpenGL 3.3. The canvas painter shares the context, so it takes no state for granted.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
     private readonly GL _gl;

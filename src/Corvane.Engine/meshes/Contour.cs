@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A point of a flat line, with the normal that shades it and the way it moves when the line is pushed outwards by one unit.</summary>
+/// <summary>
+/// A point of a flat line, with the normal that shades it and the way it moves when the line is pushed outwards by one unit.
+/// </summary>
 internal readonly record struct ContourPoint(Vector2 Position, Vector2 Normal, Vector2 Outwards)
 {
     public ContourPoint(Vector2 position, Vector2 normal) : this(position, normal, normal) { }

@@ -100,7 +100,7 @@ public sealed partial class Mesh
     private Vector3 FaceNormalAt(int corner)
     {
         var triangle = Indices.Slice(corner / 3 * 3, 3);
-        var origin = vertices[triangle[0]].Position;
-        return Vector3.Cross((vertices[triangle[1]].Position - origin).Normalized, (vertices[triangle[2]].Position - origin).Normalized).Normalized;
+        var (a, b, c) = (vertices[triangle[0]].Position, vertices[triangle[1]].Position, vertices[triangle[2]].Position);
+        return Vector3.Cross((b - a).Normalized, (c - a).Normalized).Normalized;
     }
 }

@@ -26,7 +26,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds a level face at a height, looking up or down. The edge runs anticlockwise seen from above, and the holes clockwise.</summary>
+    /// <summary>
+    /// Adds a level face at a height, looking up or down. The edge runs anticlockwise seen from above, and the holes clockwise.
+    /// </summary>
     internal MeshBuilder AddLevelFace(IEnumerable<Vector2> edge, IEnumerable<IEnumerable<Vector2>> holes, float height, Vector3 normal)
     {
         var points = Triangulation.JoinHoles(edge, holes);

@@ -23,20 +23,25 @@ public static class Shapes
         [
             new ContourPoint(new Vector2(0, -height / 2), -Vector2.UnitY),
             new ContourPoint(new Vector2(radius - MathF.Min(bevel, height / 2), -height / 2), -Vector2.UnitY),
-            .. Contour.BevelledSide(height, bevel, steps).Select(point => point with { Position = point.Position + new Vector2(radius, 0) }),
+            .. Contour.BevelledSide(height, bevel, steps)
+                .Select(point => point with { Position = point.Position + new Vector2(radius, 0) }),
             new ContourPoint(new Vector2(radius - MathF.Min(bevel, height / 2), height / 2), Vector2.UnitY),
             new ContourPoint(new Vector2(0, height / 2), Vector2.UnitY),
         ],
         sides);
 
-    /// <summary>A cone, cut off where it has narrowed to <paramref name="topRadius"/>. With four sides it is a pyramid, square to the axes.</summary>
+    /// <summary>
+    /// A cone, cut off where it has narrowed to <paramref name="topRadius"/>. With four sides it is a pyramid, square to the axes.
+    /// </summary>
     public static Mesh Cone(float radius, float height, float topRadius = 0, int sides = 20) =>
         Lathe(sides, (0, -height / 2), (radius, -height / 2), (topRadius, height / 2), (0, height / 2));
 
-    public static Mesh Sphere(float radius, int sides = 16) => Revolve([.. Contour.Arc(default, radius, -90, 90, Math.Max(2, sides / 2))], sides);
+    public static Mesh Sphere(float radius, int sides = 16) =>
+        Revolve([.. Contour.Arc(default, radius, -90, 90, Math.Max(2, sides / 2))], sides);
 
     /// <summary>The upper half of a sphere, open below, with its rim at the height of the origin.</summary>
-    public static Mesh Dome(float radius, int sides = 16) => Revolve([.. Contour.Arc(default, radius, 0, 90, Math.Max(1, sides / 4))], sides);
+    public static Mesh Dome(float radius, int sides = 16) =>
+        Revolve([.. Contour.Arc(default, radius, 0, 90, Math.Max(1, sides / 4))], sides);
 
     /// <summary>A ring that lies flat. <paramref name="radius"/> is that of the middle of its tube.</summary>
     public static Mesh Torus(float radius, float tubeRadius, int sides = 24, int tubeSides = 8) =>
@@ -49,7 +54,9 @@ public static class Shapes
         return Revolve([.. Contour.Through([.. points], isClosed: false)], sides);
     }
 
-    /// <summary>A slab in the form of the figure, with an opening through it for each hole. Keep the bevel under the radius of its corners.</summary>
+    /// <summary>
+    /// A slab in the form of the figure, with an opening through it for each hole. Keep the bevel under the radius of its corners.
+    /// </summary>
     public static Mesh Extrusion(Figure figure, float height, float bevel = 0, int steps = 2, params Figure[] holes) => Sweep(
         [.. Contour.Through(figure.Points, isClosed: true)],
         [.. holes.Select(hole => Contour.Through([.. hole.Points.Reverse()], isClosed: true).ToArray())],
@@ -75,7 +82,9 @@ public static class Shapes
     /// <summary>An upright sheet, seen by a camera that looks north.</summary>
     public static Mesh Quad(float width, float height) => Ground(width, height).Turned(pitch: -90);
 
-    /// <summary>A round patch that looks up and fades out towards its rim: a glow, or a soft shadow, for a material that is not opaque.</summary>
+    /// <summary>
+    /// A round patch that looks up and fades out towards its rim: a glow, or a soft shadow, for a material that is not opaque.
+    /// </summary>
     public static Mesh SoftDisc(float radius, int sides = 16) =>
         Lathe(sides, (radius, 0), (radius * 0.75f, 0), (radius * 0.3f, 0), (0, 0))
             .Painted(vertex => Color.White.WithAlpha(float.CosPi(vertex.Position.Length() / radius) / 2 + 0.5f));
@@ -85,7 +94,8 @@ public static class Shapes
         {
             var around = Contour.Direction(360 * (side % sides + 0.5f) / sides - 90);
             Vector3 Spun(Vector2 point) => new(around.X * point.X, point.Y, around.Y * point.X);
-            return new Vertex(Spun(profile[row].Position), Spun(profile[row].Normal), new Vector2((float)side / sides, row / (profile.Length - 1f)));
+            var uv = new Vector2((float)side / sides, row / (profile.Length - 1f));
+            return new Vertex(Spun(profile[row].Position), Spun(profile[row].Normal), uv);
         })
         .Build();
 
@@ -98,7 +108,8 @@ public static class Shapes
             {
                 var (along, up) = (loop[column % loop.Length], side[row]);
                 var (point, normal) = (along.PushedOut(up.Position.X), along.Normal * up.Normal.X);
-                return new Vertex(new Vector3(point.X, up.Position.Y, point.Y), new Vector3(normal.X, up.Normal.Y, normal.Y), point + new Vector2(0.5f));
+                var position = new Vector3(point.X, up.Position.Y, point.Y);
+                return new Vertex(position, new Vector3(normal.X, up.Normal.Y, normal.Y), point + new Vector2(0.5f));
             });
         }
 

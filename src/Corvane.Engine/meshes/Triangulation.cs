@@ -15,7 +15,8 @@ internal static class Triangulation
             var from = hole[start];
             var end = Enumerable.Range(0, loop.Count)
                 .OrderBy(corner => Vector2.DistanceSquared(from, loop[corner]))
-                .FirstOrDefault(corner => loop[corner].X >= from.X && OpensTowards(loop, corner, from) && !Crosses(loop, from, loop[corner]));
+                .FirstOrDefault(corner =>
+                    loop[corner].X >= from.X && OpensTowards(loop, corner, from) && !Crosses(loop, from, loop[corner]));
             loop.InsertRange(end, [loop[end], .. hole[start..], .. hole[..(start + 1)]]);
         }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Engine;
 
-/// <summary>One copy of a mesh, laid out as a device reads it. X, Y and Z each give that world coordinate of a point (x, y, z, 1).</summary>
+/// <summary>
+/// One copy of a mesh, laid out as a device reads it. X, Y and Z each give that world coordinate of a point (x, y, z, 1).
+/// </summary>
 public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Color, Vector3 Glow);
 
 /// <summary>One draw call: a run of instances of a mesh. Mirrored ones are wound the other way.</summary>

@@ -48,7 +48,8 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>The point that shows at x and y of the picture, at the distance z in front of the camera.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 screenPoint) => Viewpoint.PointAt(screenPoint.XY / PictureSize * 2 - Vector2.One, screenPoint.Z);
+    public Vector3 ScreenToWorldPoint(Vector3 screenPoint) =>
+        Viewpoint.PointAt(screenPoint.XY / PictureSize * 2 - Vector2.One, screenPoint.Z);
 
     protected override void OnEnable() => Host.Current.Stage.Cameras.Add(this);
     protected override void OnDisable() => Host.Current.Stage.Cameras.Remove(this);

@@ -25,7 +25,8 @@ public sealed class DrawList
     public void Start(Stage stage, Camera camera)
     {
         var light = camera.Light ?? stage.Light;
-        Start(camera.Viewpoint, new Lighting(light, light?.Object.Rotation ?? Quaternion.Identity, Atmosphere.Current), camera.BackgroundColor);
+        var lighting = new Lighting(light, light?.Object.Rotation ?? Quaternion.Identity, Atmosphere.Current);
+        Start(camera.Viewpoint, lighting, camera.BackgroundColor);
         foreach (var renderer in stage.Renderers)
         {
             if (camera.Layers.Contains(renderer.Object.Layer)) renderer.AddTo(this);
@@ -81,9 +82,10 @@ public sealed class DrawList
 
     private ShadowFit? FitShadows(RenderSettings settings)
     {
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Lighting.SunRotation));
+        var toSunSpace = ShadowFit.SunSpace(Lighting.ToSun);
         if (_receivers is not { } receivers) return null;
-        if (ShadowFit.SeenRegion(Viewpoint, settings.ShadowDistance, receivers.Min.Y, receivers.Max.Y, toSunSpace) is not { } seen) return null;
+        if (ShadowFit.SeenRegion(Viewpoint, settings.ShadowDistance, receivers.Min.Y, receivers.Max.Y, toSunSpace) is not { } seen)
+            return null;
 
         Bounds? casters = null;
         foreach (var (mesh, placement) in _casters)

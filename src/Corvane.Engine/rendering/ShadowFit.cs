@@ -13,6 +13,17 @@ public readonly record struct ShadowFit(Matrix4x4 WorldToMap, Vector2Int Size, f
     /// <summary>The filter blurs over this many texels, and as many are kept free round the casters.</summary>
     private const int BlurTexels = 3;
 
+    /// <summary>
+    /// Takes a point to the x and z of its shadow on level ground, and its distance along the sun's ray. Unlike a turn towards the sun,
+    /// this keeps the texels square to the world's axes, so that the shadows of things on a grid have straight edges.
+    /// </summary>
+    internal static Matrix4x4 SunSpace(Vector3 toSun)
+    {
+        const float lowestSun = 0.1f;
+        var ofHeight = new Vector4(-toSun.X, -toSun.Z, -1, 0) / MathF.Max(toSun.Y, lowestSun);
+        return Matrix4x4.Create(Vector4.UnitX, ofHeight, Vector4.UnitY, Vector4.UnitW);
+    }
+
     /// <summary>The box, in the sun's space, round the part of a view that lies between two heights; none when no part does.</summary>
     internal static Bounds? SeenRegion(in Viewpoint viewpoint, float distance, float low, float high, in Matrix4x4 toSunSpace)
     {
@@ -47,7 +58,8 @@ public readonly record struct ShadowFit(Matrix4x4 WorldToMap, Vector2Int Size, f
         var origin = Vector2.Round(min / texel, MidpointRounding.ToNegativeInfinity) - new Vector2(BlurTexels);
         var size = Vector2.Round(max / texel, MidpointRounding.ToPositiveInfinity) + new Vector2(BlurTexels) - origin;
         var (nearest, depth) = (MathF.Floor(casters.Min.Z) - 1, MathF.Ceiling(casters.Size.Z) + 4);
-        var toMap = Matrix4x4.CreateScale(1 / texel, 1 / texel, 1 / depth) * Matrix4x4.CreateTranslation(-new Vector3(origin, nearest / depth));
+        var toMap = Matrix4x4.CreateScale(1 / texel, 1 / texel, 1 / depth) *
+            Matrix4x4.CreateTranslation(-new Vector3(origin, nearest / depth));
         return new ShadowFit(toSunSpace * toMap, new Vector2Int((int)size.X, (int)size.Y), texel);
     }
 }

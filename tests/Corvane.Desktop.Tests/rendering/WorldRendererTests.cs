@@ -38,9 +38,12 @@ public sealed class WorldRendererTests
     {
         using var view = new View();
         const string redOverBlue = """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0H8V4H0Z" fill="#E02020"/><path d="M0 4H8V8H0Z" fill="#2020E0"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <path d="M0 0H8V4H0Z" fill="#E02020"/><path d="M0 4H8V8H0Z" fill="#2020E0"/>
+            </svg>
             """;
-        view.World.AddMesh("Drawing", Shapes.Ground(1, 2), new Material { BaseMap = new SvgTexture(redOverBlue), IsLit = false }, new Vector3(-1, 0.1f, 0));
+        var drawing = new Material { BaseMap = new SvgTexture(redOverBlue), IsLit = false };
+        view.World.AddMesh("Drawing", Shapes.Ground(1, 2), drawing, new Vector3(-1, 0.1f, 0));
         var image = view.World.AddImage("Image", new Sprite(redOverBlue)).Sized(1, 2);
         (image.Object.LocalPosition, image.Object.LocalRotation) = (new Vector3(1, 0.1f, 0), Quaternion.Euler(90, 0, 0));
 
@@ -59,7 +62,8 @@ public sealed class WorldRendererTests
     {
         using var view = new View();
         var canvas = view.World.AddChild(new SceneObject("Canvas").With(new Canvas()));
-        var ball = new ModelPicture(() => new SceneObject("Ball").With(new MeshRenderer(Shapes.Sphere(7).At(9, 9, 9), Material.Unlit(Red))));
+        var ball = new ModelPicture(() =>
+            new SceneObject("Ball").With(new MeshRenderer(Shapes.Sphere(7).At(9, 9, 9), Material.Unlit(Red))));
         var icon = canvas.AddImage("Icon", new Sprite(ball)).Sized(600);
 
         view.Expect(Red, Vector3.Zero);

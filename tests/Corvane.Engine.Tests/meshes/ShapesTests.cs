@@ -18,7 +18,8 @@ public sealed class ShapesTests
         ["concave, given clockwise"] = (() => Shapes.Extrusion(Figure.Of((0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)), 1), 3),
         ["rounded star"] = (() => Shapes.Extrusion(Figure.Star(5, 1, 0.5f).Rounded(0.05f), 1, 0.01f), 1.469f),
         ["slab with an opening"] = (() => Shapes.Extrusion(Square, 1, 0.02f, holes: Figure.Circle(0.3f, 48)), 0.717f),
-        ["openings in rows"] = (() => Shapes.Extrusion(Figure.Rectangle(6, 6), 1, holes: [Square.At(-2, 0), Square, Square.At(2, 0), Square.At(2, 2), Square.At(0, 2)]), 31),
+        ["openings in rows"] = (() => Shapes.Extrusion(Figure.Rectangle(6, 6), 1,
+            holes: [Square.At(-2, 0), Square, Square.At(2, 0), Square.At(2, 2), Square.At(0, 2)]), 31),
         ["mirrored and stretched"] = (() => Shapes.Wedge(2, 1, 3).Turned(yaw: 30).Scaled(2, 1, 1).At(5, 0, 0).MirroredX(), 12),
         ["warped and faceted"] = (() => Shapes.Box(1, 1, 1).Warped(point => point.WithX(point.X + point.Y)).Faceted(), 1),
     };
@@ -36,7 +37,8 @@ public sealed class ShapesTests
         {
             var face = Vector3.Cross(triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position);
             volume += Vector3.Dot(triangle[0].Position, face) / 6;
-            if (face.Length() > 1e-5f) Assert.All(triangle, corner => Assert.InRange(Vector3.Dot(corner.Normal, Vector3.Normalize(face)), 0.6f, 1.001f));
+            if (face.Length() > 1e-5f)
+                Assert.All(triangle, corner => Assert.InRange(Vector3.Dot(corner.Normal, Vector3.Normalize(face)), 0.6f, 1.001f));
         }
 
         Assert.Equal(1, volume / Solids[name].Volume, 0.01);

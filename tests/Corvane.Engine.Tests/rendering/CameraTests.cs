@@ -49,7 +49,8 @@ public sealed class CameraTests : IDisposable
 
         Compose();
 
-        Assert.Equal([(Blending.Opaque, 2), (Blending.Transparent, 2)], _list.Visible.Calls.ToArray().Select(call => (call.Surface.Blending, call.Count)));
+        Assert.Equal([(Blending.Opaque, 2), (Blending.Transparent, 2)],
+            _list.Visible.Calls.ToArray().Select(call => (call.Surface.Blending, call.Count)));
         Assert.Equal([Color.Hex(0xFF0000), Color.Black], _list.Visible.Instances[..2].ToArray().Select(instance => instance.Color));
         Assert.Equal([2, -2], _list.Visible.Instances[2..].ToArray().Select(instance => instance.Z.W));
     }
