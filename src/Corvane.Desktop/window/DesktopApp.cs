@@ -25,6 +25,7 @@ public static class DesktopApp
         {
             using var data = new PlayerData(PlayerData.FolderOf(options.App));
             Log.Sink = new FileLog(data.LogPath);
+            StartupProfile.Play(data.Folder);
             Log.Info($"{options.App.ProductName} {options.App.Version} starts.");
             Play(options, data, start);
             return 0;
@@ -42,6 +43,10 @@ public static class DesktopApp
 
     private static void Play(DesktopOptions options, PlayerData data, Action<Host> start)
     {
+        // Drawing the icon loads the SVG library, which is slow and which the first frame needs too. It loads while the window opens.
+        var iconSprite = options.IconSprite is null ? null : options.Resources.Get<Sprite>(options.IconSprite);
+        var icon = Task.Run(() => iconSprite is null ? null : Rasteriser.Rasterise(iconSprite, IconSize, IconSize));
+
         using var quitRequest = new QuitRequest();
         using var preferences = new PreferenceFile(data.PreferencesPath);
         using var device = new DesktopDevice(data.Folder, options.StorePageUrl);
@@ -59,8 +64,8 @@ public static class DesktopApp
         });
         using var loop = new MainLoop(host, window, preferences, quitRequest);
 
-        if (options.IconSprite is { } icon) window.SetIcon(Rasteriser.Rasterise(Resources.Get<Sprite>(icon), IconSize, IconSize));
         start(host);
+        if (icon.Result is { } picture) window.SetIcon(picture);
         loop.Run();
     }
 

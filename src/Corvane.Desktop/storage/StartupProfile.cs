@@ -1,0 +1,25 @@
+using System.Runtime;
+
+namespace Corvane.Desktop;
+
+/// <summary>The runtime's record of the code that the last start needed, which another core compiles before this start gets to it.</summary>
+internal static class StartupProfile
+{
+    private const string FileName = "start-up.profile";
+
+    public static void Play(string folder)
+    {
+        try
+        {
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(FileName);
+
+            // The runtime has read it and will write a new one. A damaged one can crash it, and must not get to do so twice.
+            File.Delete(Path.Combine(folder, FileName));
+        }
+        catch (Exception fault) when (fault.IsDiskFault())
+        {
+            Log.Info($"{FileName} cannot be renewed: {fault.Message}");
+        }
+    }
+}
