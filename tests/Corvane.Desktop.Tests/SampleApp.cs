@@ -31,7 +31,8 @@ public static class SampleApp
         page.AddBox("Paper", Color.White);
         var button = Place(page.AddBox("Button", Color.Hex(0xFF0000)), Button);
         button.And(new Counter(button, button.Object.Add(new AudioSource())));
-        Place(page.AddTextInput("Field", "Name", 48, Color.Black, Color.White), Field).Submitted += text => Preferences.SetString("text", text);
+        var field = Place(page.AddTextInput("Field", "Name", 48, Color.Black, Color.White), Field);
+        field.Submitted += text => Preferences.SetString("text", text);
         page.SetParent(null);
 
         Preferences.SetString("locale", $"{Device.Current.Language} {Device.Current.Country}");

@@ -14,9 +14,9 @@ public sealed class VirtualDisplay : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly Process _server;
 
-    public VirtualDisplay(params string[] serverOptions)
+    public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Root, "-noreset", .. serverOptions];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Root, "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var complaints = _server.StandardError.ReadToEndAsync();
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"Xvfb has ended: {complaints.Result}"));
@@ -43,7 +43,8 @@ public sealed class VirtualDisplay : IDisposable
         var pixels = dump[(BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump[76..]))..];
         var picture = new SKBitmap(size.X, size.Y, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var target = picture.GetPixelSpan();
-        for (var row = 0; row < size.Y; row++) pixels.Slice(row * Width * BytesPerPixel, picture.RowBytes).CopyTo(target[(row * picture.RowBytes)..]);
+        for (var row = 0; row < size.Y; row++)
+            pixels.Slice(row * Width * BytesPerPixel, picture.RowBytes).CopyTo(target[(row * picture.RowBytes)..]);
         for (var alpha = BytesPerPixel - 1; alpha < target.Length; alpha += BytesPerPixel) target[alpha] = byte.MaxValue;
         return picture;
     }

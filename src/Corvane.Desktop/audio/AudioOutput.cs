@@ -30,7 +30,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         Open();
     }
 
-    /// <summary>Sounds stand still meanwhile. The device is closed, because an open one is fed silence, which takes processor time.</summary>
+    /// <summary>Sounds stand still meanwhile. The device is closed, because feeding it silence takes processor time.</summary>
     public void SetPaused(bool paused)
     {
         if (paused) Close();

@@ -2,7 +2,7 @@ using System.Runtime;
 
 namespace Corvane.Desktop;
 
-/// <summary>The runtime's record of the code that the last start needed, which another core compiles before this start gets to it.</summary>
+/// <summary>The runtime's record of the code that the last start needed, which another core compiles ahead of this one.</summary>
 internal static class StartupProfile
 {
     private const string FileName = "start-up.profile";

@@ -39,7 +39,11 @@ public sealed class FrameCapture : IDisposable
         var picture = new SKBitmap(_size.X, _size.Y, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, WindowFramebuffer);
         for (var row = 0; row < _size.Y; row++)
-            gl.ReadPixels(0, _size.Y - 1 - row, (uint)_size.X, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        {
+            var pixels = (void*)picture.GetAddress(0, row);
+            gl.ReadPixels(0, _size.Y - 1 - row, (uint)_size.X, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
         return picture;
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Corvane.Engine;
 
-/// <summary>The values behind <see cref="Preferences"/>, in memory. Handing one store to a second host restarts the app on its data.</summary>
+/// <summary>The values behind <see cref="Preferences"/>, in memory. A second host on the same store is a restart.</summary>
 public sealed class PreferenceStore
 {
     private readonly Dictionary<string, Value> _values = [];

@@ -26,7 +26,8 @@ public sealed class NetworkHttpClientTests : IDisposable
 
         using var caller = await _server.AcceptSocketAsync();
         var (received, buffer) = ("", new byte[1024]);
-        while (!received.Contains("app=") && await caller.ReceiveAsync(buffer) is > 0 and var count) received += Encoding.ASCII.GetString(buffer, 0, count);
+        while (!received.Contains("app=") && await caller.ReceiveAsync(buffer) is > 0 and var count)
+            received += Encoding.ASCII.GetString(buffer, 0, count);
         await caller.SendAsync("HTTP/1.1 429 Slow down\r\nContent-Length: 0\r\n\r\n"u8.ToArray());
 
         Assert.StartsWith("POST /form ", received);

@@ -51,10 +51,11 @@ public static class Instruments
     public static Wave Drone(Note note, double duration, double waverHertz)
     {
         var (cycles, wavers) = (Math.Round(note.Hertz() * duration), Math.Round(waverHertz * duration));
-        return Wave.Of(duration, time => Math.Sin(Math.Tau * cycles * time / duration) * (0.85 + 0.15 * Math.Sin(Math.Tau * wavers * time / duration)));
+        return Wave.Of(duration, time =>
+            Math.Sin(Math.Tau * cycles * time / duration) * (0.85 + 0.15 * Math.Sin(Math.Tau * wavers * time / duration)));
     }
 
-    /// <summary>The notes one after another, <paramref name="gap"/> apart, each <paramref name="growth"/> times as loud as the last.</summary>
+    /// <summary>The notes in turn, <paramref name="gap"/> apart, each <paramref name="growth"/> times as loud as the last.</summary>
     public static Wave Run(Func<Note, Wave> instrument, double gap, double growth, params Note[] notes) =>
         Wave.Sum(notes.Select((note, index) => instrument(note).After(index * gap) * Math.Pow(growth, index)));
 
