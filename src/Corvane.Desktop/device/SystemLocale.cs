@@ -9,17 +9,16 @@ internal readonly record struct SystemLocale(SystemLanguage Language, string Cou
     /// <summary>In the order in which they override each other.</summary>
     private static readonly string[] Variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
-    private static readonly Dictionary<string, SystemLanguage> LanguagesByCode = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["af"] = Afrikaans, ["ar"] = Arabic, ["eu"] = Basque, ["be"] = Belarusian, ["bg"] = Bulgarian, ["ca"] = Catalan,
-        ["zh"] = Chinese, ["cs"] = Czech, ["da"] = Danish, ["nl"] = Dutch, ["en"] = English, ["et"] = Estonian, ["fo"] = Faroese,
-        ["fi"] = Finnish, ["fr"] = French, ["de"] = German, ["el"] = Greek, ["he"] = Hebrew, ["hu"] = Hungarian, ["is"] = Icelandic,
-        ["id"] = Indonesian, ["it"] = Italian, ["ja"] = Japanese, ["ko"] = Korean, ["lv"] = Latvian, ["lt"] = Lithuanian,
-        ["no"] = Norwegian, ["nb"] = Norwegian, ["nn"] = Norwegian, ["pl"] = Polish, ["pt"] = Portuguese, ["ro"] = Romanian,
-        ["ru"] = Russian, ["sr"] = SerboCroatian, ["hr"] = SerboCroatian, ["bs"] = SerboCroatian, ["sk"] = Slovak,
-        ["sl"] = Slovenian, ["es"] = Spanish, ["sv"] = Swedish, ["th"] = Thai, ["tr"] = Turkish, ["uk"] = Ukrainian,
-        ["vi"] = Vietnamese, ["C"] = English, ["POSIX"] = English, [""] = English,
-    };
+    private static readonly (string Code, SystemLanguage Language)[] Languages =
+    [
+        ("af", Afrikaans), ("ar", Arabic), ("eu", Basque), ("be", Belarusian), ("bg", Bulgarian), ("ca", Catalan), ("zh", Chinese),
+        ("cs", Czech), ("da", Danish), ("nl", Dutch), ("en", English), ("et", Estonian), ("fo", Faroese), ("fi", Finnish),
+        ("fr", French), ("de", German), ("el", Greek), ("he", Hebrew), ("hu", Hungarian), ("is", Icelandic), ("id", Indonesian),
+        ("it", Italian), ("ja", Japanese), ("ko", Korean), ("lv", Latvian), ("lt", Lithuanian), ("no", Norwegian), ("nb", Norwegian),
+        ("nn", Norwegian), ("pl", Polish), ("pt", Portuguese), ("ro", Romanian), ("ru", Russian), ("sr", SerboCroatian),
+        ("hr", SerboCroatian), ("bs", SerboCroatian), ("sk", Slovak), ("sl", Slovenian), ("es", Spanish), ("sv", Swedish), ("th", Thai),
+        ("tr", Turkish), ("uk", Ukrainian), ("vi", Vietnamese), ("C", English), ("POSIX", English), ("", English),
+    ];
 
     public static SystemLocale Current => Parse(
         Variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => !string.IsNullOrEmpty(name))
@@ -30,7 +29,7 @@ internal readonly record struct SystemLocale(SystemLanguage Language, string Cou
     {
         var tags = name.Split('.', '@')[0].Split('_', '-');
         var country = tags.Skip(1).FirstOrDefault(tag => tag.Length == 2 && tag.All(char.IsAsciiLetter))?.ToUpperInvariant() ?? "";
-        var language = LanguagesByCode.GetValueOrDefault(tags[0], Unknown);
+        var language = Languages.Where(known => known.Code == tags[0]).Select(known => known.Language).FirstOrDefault(Unknown);
         return new SystemLocale(language == Chinese ? ChineseScript(tags, country) : language, country);
     }
 

@@ -43,7 +43,7 @@ internal sealed class ShaderProgram : IDisposable
     public void Dispose() => _gl.DeleteProgram(_id);
 
     private int LocationOf(string name) =>
-       
+
         _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_id, name);
 
     private void Attach(ShaderType type, string source)
