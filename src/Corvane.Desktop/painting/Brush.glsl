@@ -15,6 +15,7 @@ uniform vec4 stroke[15];
 #define radius     stroke[9].x
 #define holeRadius stroke[9].y
 #define hardness   stroke[9].z    // one over the width of the shape's edge
+#define glow       stroke[9].rgb  // for a picture, in place of those three
 #define kept       stroke[10]
 #define turns      stroke[11].x
 #define maskRadius stroke[11].y
@@ -71,6 +72,7 @@ void main()
 #endif
 #ifdef PICTURE
     pixel *= texture(picture, texel);
+    pixel.rgb += glow * pixel.a;
 #endif
 #ifdef CUT
     vec2 inMask = vec2(dot(toMaskX, vec3(point, 1)), dot(toMaskY, vec3(point, 1)));

@@ -114,13 +114,13 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         _gl.Enable(EnableCap.Blend);
     }
 
-    public void Copy(Picture picture, Rect crop, Rect target, Color tint)
+    public void Copy(Picture picture, Rect crop, Rect target, Tint tint)
     {
         var upload = (Upload)(picture.Upload ??= new Upload(_gl, picture.Image));
         Copy(upload.Id, _pictureSampler, crop with { Y = 1 - crop.Y, Height = -crop.Height }, target, tint);
     }
 
-    public void Copy(Engine.Texture texture, Rect crop, Rect target, Color tint) =>
+    public void Copy(Engine.Texture texture, Rect crop, Rect target, Tint tint) =>
         Copy(_textureOf(texture), _textureSampler, crop, target, tint);
 
     public void Dispose()
@@ -143,13 +143,14 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         return sampler;
     }
 
-    private void Copy(uint texture, uint sampler, Rect crop, Rect target, Color tint)
+    private void Copy(uint texture, uint sampler, Rect crop, Rect target, Tint tint)
     {
         if (target is not { Width: > 0, Height: > 0 }) return;
 
         _gl.BindTexture(TextureTarget.Texture2D, texture);
         _gl.BindSampler(0, sampler);
-        _stroke.Top = _stroke.Foot = Premultiplied(tint);
+        _stroke.Top = _stroke.Foot = Premultiplied(tint.Factor);
+        _stroke.Rounding = tint.Glow.ToVector();
         (_stroke.Shape, _stroke.Hole) = (Edges(target), Edges(crop));
         Draw(Ink.Picture, target);
     }

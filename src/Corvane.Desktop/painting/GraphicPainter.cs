@@ -20,7 +20,7 @@ internal sealed class GraphicPainter(IBrush brush) : IDisposable
         var appearance = _appearances[graphic];
         appearance.MoveTo(toPixels, graphic.Rect.Area);
 
-        var (area, tint) = (appearance.Snap(graphic.PaintedArea), graphic.Color.WithAlpha(opacity));
+        var (area, tint) = (appearance.Snap(graphic.PaintedArea), Tint.Of(graphic, opacity));
         switch (graphic)
         {
             case RoundedBox box: PaintBox(box, appearance, opacity); break;
@@ -28,7 +28,7 @@ internal sealed class GraphicPainter(IBrush brush) : IDisposable
             case Image { Sprite.Texture: { } texture }: brush.Copy(texture, Whole, area, tint); break;
             case Image { Sprite: { } sprite } image: PaintSprite(image, sprite, appearance, area, tint); break;
             case RawImage { Texture: { } texture } image: brush.Copy(texture, image.Crop, area, tint); break;
-            default: brush.Fill(new Blot(new RoundRect(area, 0), tint, tint)); break;
+            default: brush.Fill(new Blot(new RoundRect(area, 0), tint.Factor, tint.Factor)); break;
         }
     }
 
@@ -70,7 +70,7 @@ internal sealed class GraphicPainter(IBrush brush) : IDisposable
         if (borderWidth > 0 && box.Border?.Color * fade is { } color) brush.Fill(new Blot(shape, color, color, shape.Shrink(borderWidth)));
     }
 
-    private void PaintSprite(Image image, Sprite sprite, Appearance appearance, Rect target, Color tint)
+    private void PaintSprite(Image image, Sprite sprite, Appearance appearance, Rect target, Tint tint)
     {
         if (sprite.Border == default || image.KeepsAspect)
         {

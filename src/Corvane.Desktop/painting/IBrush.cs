@@ -8,9 +8,19 @@ internal interface IBrush
     void Fill(in Blot blot);
 
     /// <param name="crop">The part of the picture, as shares of its size from its bottom left.</param>
-    void Copy(Picture picture, Rect crop, Rect target, Color tint);
+    void Copy(Picture picture, Rect crop, Rect target, Tint tint);
 
-    void Copy(Texture texture, Rect crop, Rect target, Color tint);
+    void Copy(Texture texture, Rect crop, Rect target, Tint tint);
+}
+
+/// <summary>What a picture's colours are multiplied by, and the light that is then added to them.</summary>
+internal readonly record struct Tint(Color Factor, Color Glow = default)
+{
+    public static implicit operator Tint(Color factor) => new(factor);
+
+    public static Tint Of(Graphic graphic, float opacity) => graphic is Image { Material: { } material }
+        ? new Tint(graphic.Color.WithAlpha(opacity) * material.BaseColor, material.Emission)
+        : graphic.Color.WithAlpha(opacity);
 }
 
 internal readonly record struct RoundRect(Rect Rect, float Radius)

@@ -33,14 +33,20 @@ internal sealed class SkiaBrush(SKCanvas canvas) : IBrush
         canvas.DrawRoundRect(shape, paint);
     }
 
-    public void Copy(Picture picture, Rect crop, Rect target, Color tint)
+    public void Copy(Picture picture, Rect crop, Rect target, Tint tint)
     {
         var (width, height) = (picture.Image.Width, picture.Image.Height);
         var source = SKRect.Create(crop.X * width, (1 - crop.Max.Y) * height, crop.Width * width, crop.Height * height);
-        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var filter = SKColorFilter.CreateColorMatrix(
+        [
+            tint.Factor.R, 0, 0, 0, tint.Glow.R,
+            0, tint.Factor.G, 0, 0, tint.Glow.G,
+            0, 0, tint.Factor.B, 0, tint.Glow.B,
+            0, 0, 0, tint.Factor.A, 0,
+        ]);
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.DrawImage(picture.Image, source, target.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
-    public void Copy(Texture texture, Rect crop, Rect target, Color tint) { }
+    public void Copy(Texture texture, Rect crop, Rect target, Tint tint) { }
 }

@@ -8,6 +8,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IContentSize
     /// <summary>The sprite keeps its shape, as large as fits, in the middle of the rectangle.</summary>
     public bool KeepsAspect { get; set => ChangeContent(ref field, value); }
 
+    /// <summary>Recolours the sprite: its base colour multiplies and its emission is added, which can leave a mere silhouette.</summary>
+    public Material? Material { get; set => Change(ref field, value); }
+
     /// <summary>How much larger than in the sprite its borders are drawn.</summary>
     public float BorderScale { get; set => Change(ref field, value); } = 1;
 
