@@ -13,6 +13,7 @@ public static class PelmoraApp
         CoreContent.Register(catalog);
         ServicesContent.Register(catalog);
         PuzzleContent.Register(catalog);
+        SkinsContent.Register(catalog);
         return catalog;
     }
 

@@ -11,13 +11,17 @@ public static class HoleModel
     /// <param name="opening">Around the origin, a little wider than the block, and no more than 0.86 across.</param>
     public static ObjectTemplate Template(Figure opening, int count, float blockHeight)
     {
-        var outer = Widened(opening);
-        var tile = Shapes.Flat(FloorTemplates.TileOutline, outer);
-        var shaft = Rim(outer, opening) + Shaft(opening, count, blockHeight);
-        var mask = Shapes.Flat(outer);
+        // Every skin's holes are named at the start, but few are ever shown.
+        var meshes = new Lazy<(Mesh Tile, Mesh Shaft, Mesh Mask)>(() =>
+        {
+            var outer = Widened(opening);
+            var shaft = Rim(outer, opening) + Shaft(opening, count, blockHeight);
+            return (Shapes.Flat(FloorTemplates.TileOutline, outer), shaft, Shapes.Flat(outer));
+        });
 
         return new ObjectTemplate(() =>
         {
+            var (tile, shaft, mask) = meshes.Value;
             var root = new SceneObject("Hole") { LocalPosition = new Vector3(0, FloorTemplates.Surface, 0) };
             root.Add(new MeshRenderer(tile, Resources.Get<Material>(FloorTemplates.Paint)) { CastsShadows = false });
             root.Add(new MeshRenderer(shaft, Resources.Get<Material>(Paint)) { CastsShadows = false });

@@ -11,6 +11,8 @@ public sealed class GameFeatures : Feature
 
         Add(new LightingFeature(contexts));
         Add(new PhysicsFeature(contexts));
+        Add(new SkinFeature(contexts));
+        Add(new RandomColorSystem(contexts));
 
         Add(new GridFeature(contexts));
         Add(new InputFeature(contexts));
@@ -22,5 +24,7 @@ public sealed class GameFeatures : Feature
         Add(new ConveyorBeltSystem(contexts));
         Add(new RenderPipelineSystem(contexts));
         Add(new UpdatePerspectiveCameraToBoundsSystem(contexts));
+
+        Add(new BackgroundSkinFeature(contexts));
     }
 }

@@ -47,7 +47,7 @@ public sealed class ButtonAndPusherFeature : Feature
 
 public sealed class PushableFeature : Feature
 {
-    public PushableFeature(Contexts contexts) => Add(new PushingSystem(contexts));
+    public PushableFeature(Contexts contexts) => Add(new PushingSystem(contexts)).Add(new BlocksSkinColorSystem(contexts));
 }
 
 public sealed class ConsumeFeature : Feature

@@ -1,0 +1,61 @@
+namespace Pelmora;
+
+/// <summary>The models, holes and icons that "Pelmora SkinsConfig" names. Each is built when it is first shown.</summary>
+public static class SkinsContent
+{
+    private const int DeepestHole = 5;
+
+    private static readonly string[] Floors = ["Lavender", "Picnic", "Peach", "Lagoon", "Maple", "Terrazzo"];
+
+    private static IEnumerable<SkinData> Catalogue => Contexts.sharedInstance.config.skinsConfig.value.GetSkins();
+
+    public static void Register(ResourceCatalog catalog)
+    {
+        AddBlocks(catalog, ToyBlocks.All);
+        foreach (var (name, outline) in Outlines.All) AddHoles(catalog, name, outline);
+        foreach (var floor in Floors) catalog.Add($"Floor {floor}", () => FloorIcon($"Floor {floor}"));
+
+        catalog.Add("Unlocked Icon", () => Material.Unlit(Color.White));
+        catalog.Add("Unlockable Icon", () => Faded(0.2f));
+        catalog.Add("Locked Icon", () => Faded(0.93f));
+    }
+
+    private static void AddBlocks(ResourceCatalog catalog, IEnumerable<(string Name, Func<Mesh> Build)> models)
+    {
+        foreach (var model in models)
+        {
+            var name = $"Block {model.Name}";
+            catalog.Add(name, model.Build);
+            catalog.Add(name, () => BlockIcon(name));
+            catalog.AddTemplate(name, () => Block(name, Resources.Get<Material>(BlockTemplates.Paint)));
+        }
+    }
+
+    private static void AddHoles(ResourceCatalog catalog, string name, Figure opening)
+    {
+        foreach (var count in Enumerable.Range(1, DeepestHole))
+            catalog.Add($"{name} Hole {count}", () => HoleModel.Template(opening, count, BlockParts.Top));
+    }
+
+    private static SceneObject Block(string name, Material paint) => new SceneObject(name).With(new MeshRenderer(Resources.Get<Mesh>(name), paint));
+
+    private static Sprite BlockIcon(string name) => Icon(() =>
+    {
+        var skin = Catalogue.OfType<BlockSkinData>().First(skin => skin.Prefab.Name == name);
+        return Block(name, Material.Lit(skin.Color, gloss: 0.45f));
+    });
+
+    private static Sprite FloorIcon(string name) => Icon(() =>
+    {
+        var skin = Catalogue.OfType<BackgroundSkinData>().First(skin => skin.Texture.Name == name);
+        var slab = Shapes.Extrusion(Figure.Rectangle(2, 2).Rounded(0.36f), 0.3f, bevel: 0.06f)
+            .Painted(vertex => vertex.Normal.Y > 0.9f ? Color.White : skin.AdsBannerBgColor.Darker(0.08f));
+        var paint = new Material { BaseMap = skin.Texture, Scale = skin.Scale, IsMappedFromAbove = true, Gloss = 0 };
+        return new SceneObject(name).With(new MeshRenderer(slab, paint));
+    });
+
+    private static Sprite Icon(Func<SceneObject> buildModel) => new(new ModelPicture(buildModel) { View = Quaternion.Euler(48, -22, 0) });
+
+    private static Material Faded(float amount) =>
+        new() { BaseColor = Color.White.Darker(amount), Emission = Color.Hex(0xA9A6C8).Darker(1 - amount) };
+}
