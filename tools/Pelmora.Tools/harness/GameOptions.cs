@@ -4,6 +4,10 @@ namespace Pelmora.Tools;
 public sealed record GameOptions
 {
     public PreferenceStore? Preferences { get; init; }
+
+    /// <summary>The player has won this many levels before the first start, which so shows the level of that index.</summary>
+    public int CompletedLevels { get; init; }
+
     public string Country { get; init; } = "";
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
     public Insets UnsafeBorder { get; init; }

@@ -24,6 +24,7 @@ public sealed partial class HeadlessGame : IDisposable
 
         foreach (var (name, text) in _options.Files) File.WriteAllText(Path.Combine(DataFolder, name), text);
         if (_options.RemoteValues.Count > 0) WriteRemoteValues(_options.RemoteValues);
+        if (_options.CompletedLevels > 0) StoreProgress(_options.CompletedLevels);
         Start();
     }
 

@@ -2,8 +2,91 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Levels;
 
-public sealed class StartLevelSystem
+/// <summary>Turns the last start request of a frame into a level file, has it built, and opens the record of a new attempt.</summary>
+public sealed class StartLevelSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.StartLevel)), IInitializeSystem
 {
+    public const string RandomLevelSeedKey = "Game.RandomLevelSeed";
+
+    private const int NoLevel = -1;
+
+    private readonly GameContext _game = contexts.game;
+
+    // The first shuffled level is a remote value, so it is part of what names an order.
+    private readonly Dictionary<(int FirstLevel, int Cycle), int[]> _orders = [];
+
     /// <summary>The level file, counted from 1, that the shuffled order plays after the level last started.</summary>
-    public static int NextRandomLevel { get => Shared.GetOrCreate<StrongBox<int>>().Value; set => Shared.GetOrCreate<StrongBox<int>>().Value = value; }
+    public static int NextRandomLevel
+    {
+        get => Shared.GetOrCreate<StrongBox<int>>().Value;
+        set => Shared.GetOrCreate<StrongBox<int>>().Value = value;
+    }
+
+    public void Initialize()
+    {
+        if (GameSwitcherService.Instance.GetParameter<GameSwitcherStartLevelParameter>() is { } start)
+            LevelService.StartLevel(start.Level - 1);
+        else
+            LevelService.StartCurrentLevel();
+    }
+
+    protected override bool Filter(GameEntity entity) => entity.hasStartLevel && _game.hasLevelProvider;
+
+    protected override void Execute(ReadOnlySpan<GameEntity> requests)
+    {
+        foreach (var request in requests) request.isDestroyed = true;
+        var number = Math.Max(requests[^1].startLevel.Value, 0);
+        var logic = requests[^1].hasLevelLogic ? requests[^1].levelLogic.Value : LevelService.DefaultLogic;
+
+        LevelService.CleanUp();
+        _game.isLevelReused = number >= LevelService.LevelCount;
+        if (!_game.hasCurrentLevelMetaData) OpenRecord(NoLevel, LevelService.DefaultLogic);
+
+        // A number past the last file names no level, however it was chosen.
+        var level = logic == LevelLogic.Random || _game.isLevelReused ? ConvertToRandomLevelIndex(number) : number;
+        if (logic == LevelLogic.Random) NextRandomLevel = ConvertToRandomLevelIndex(number + 1) + 1;
+        CreateLevel(level);
+
+        var (previousLevel, previousAttempt) = (_game.currentLevelMetaData.Level, _game.Attempt);
+        OpenRecord(level, logic);
+        TrackingService.Instance.TrackLevelStart(level, LevelService.CompletedLevels, _game.isLevelReused, previousAttempt, previousLevel);
+    }
+
+    private void CreateLevel(int level)
+    {
+        _game.ReplaceLevelType(LevelType.Normal);
+        _game.ReplaceCurrentLevel(level);
+        _game.levelProvider.Value.CreateLevel(level);
+        _game.levelProvider.Value.OnLevelStart(level);
+    }
+
+    private void OpenRecord(int level, LevelLogic logic) =>
+        _game.ReplaceCurrentLevelMetaData(level, LevelType.Normal, new LevelMetaData { LevelLogic = logic });
+
+    /// <summary>The ordered levels stand for themselves; after them, each cycle plays every other file once.</summary>
+    private int ConvertToRandomLevelIndex(int number)
+    {
+        var first = LevelService.OrderedLevelCount;
+        if (number < first) return number;
+
+        var (cycle, place) = Math.DivRem(number - first, LevelService.LevelCount - first);
+        if (!_orders.TryGetValue((first, cycle), out var order)) _orders[(first, cycle)] = order = GenerateRandomLevelOrder(Seed() + cycle);
+        return order[place];
+    }
+
+    private static int[] GenerateRandomLevelOrder(int seed)
+    {
+        var first = LevelService.OrderedLevelCount;
+        var order = Enumerable.Range(first, LevelService.LevelCount - first).ToArray();
+        order.Shuffle(new RandomService(seed));
+        return order;
+    }
+
+    /// <summary>Drawn once for an installation, so that every run shuffles alike.</summary>
+    private static int Seed()
+    {
+        var seed = Stored.Int(RandomLevelSeedKey);
+        if (!seed.Exists) seed.Write((int)TimeService.Instance.Now.Ticks);
+        return seed.Read();
+    }
 }

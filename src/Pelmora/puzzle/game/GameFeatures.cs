@@ -9,10 +9,15 @@ public sealed class GameFeatures : Feature
 
         Add(new CameraFeature(contexts));
 
+        Add(new LevelFeature(contexts));
         Add(new LightingFeature(contexts));
         Add(new PhysicsFeature(contexts));
         Add(new SkinFeature(contexts));
         Add(new RandomColorSystem(contexts));
+
+        Add(new HighScoreUserDataSystem(contexts));
+        Add(new StartRoundSystem(contexts));
+        Add(new HighScoreSystem(contexts));
 
         Add(new GridFeature(contexts));
         Add(new InputFeature(contexts));
@@ -24,6 +29,8 @@ public sealed class GameFeatures : Feature
         Add(new ConveyorBeltSystem(contexts));
         Add(new RenderPipelineSystem(contexts));
         Add(new UpdatePerspectiveCameraToBoundsSystem(contexts));
+
+        Add(new HintsFeature(contexts));
 
         Add(new BackgroundSkinFeature(contexts));
     }

@@ -247,8 +247,8 @@ public sealed class AdService : IAnyContinueWithGdprConsentListener, IAnyAppInit
 
     private void NoteInterstitialInLevel()
     {
-        if (_contexts.game.currentLevelMetaDataEntity?.currentLevelMetaData is not { } attempt) return;
-        _contexts.game.ReplaceCurrentLevelMetaData(attempt.Level, LevelType.Normal, attempt.Data with { IsInterstitialShown = true });
+        var game = _contexts.game;
+        if (game.hasCurrentLevelMetaData) game.Attempt = game.Attempt with { IsInterstitialShown = true };
     }
 
     private void RaiseOverlay(Action openAd)
