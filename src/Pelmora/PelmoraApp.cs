@@ -11,6 +11,7 @@ public static class PelmoraApp
     {
         var catalog = new ResourceCatalog().AddFolder(Path.Combine(System.AppContext.BaseDirectory, "Resources"));
         CoreContent.Register(catalog);
+        UiContent.Register(catalog);
         ServicesContent.Register(catalog);
         PuzzleContent.Register(catalog);
         SkinsContent.Register(catalog);

@@ -13,7 +13,7 @@ public sealed partial class HeadlessGame
     /// <summary>Whether an active object has that name or shows that text.</summary>
     public bool Shows(string nameOrText) => Matches(nameOrText).Any();
 
-    /// <summary>Whether a tap would reach it now.</summary>
+    /// <summary>Whether a tap would reach it, and be heard, now.</summary>
     public bool CanTap(string nameOrText) => FindReachable(nameOrText) is not null;
 
     /// <summary>Every such behaviour on an active object.</summary>
@@ -48,5 +48,10 @@ public sealed partial class HeadlessGame
         ActiveObjects().Where(node =>
             node.Name == nameOrText || (node.Find<Label>() is { IsLive: true } label && label.Text == nameOrText));
 
-    private SceneObject? FindReachable(string nameOrText) => Matches(nameOrText).ToArray().FirstOrDefault(node => Host.CanReach(node));
+    // The controls of a screen or popup are deaf until it has come in.
+    private static bool Listens(SceneObject node) =>
+        node.FindInAncestors<UiTransition>() is not { IsAtRest: false } && node.FindInAncestors<UiPressable>() is not { RespondsToInteraction: false };
+
+    private SceneObject? FindReachable(string nameOrText) =>
+        Matches(nameOrText).ToArray().FirstOrDefault(node => Listens(node) && Host.CanReach(node));
 }

@@ -19,8 +19,13 @@ public sealed class AppSystems : Feature
         Add(new LocalizationFeature(contexts));
         Add(new InitTrackingSystem(contexts));
         Add(new InitAudioSystem(contexts));
+        Add(new SafeAreaSystem(contexts));
         Add(new NotificationFeature(contexts));
+        Add(new InitThemesSystem(contexts));
+        Add(new ThemeUserDataSystem(contexts));
+        Add(new InitAppCanvasSystem(contexts));
         Add(new InitAppCameraSystem(contexts));
+        Add(new InitGameCanvasSystem(contexts));
 
         // Stored ahead of their turn, so that other features can add their processors to them.
         var dynamicLinkSystems = new DynamicLinkSystems(contexts);
@@ -30,7 +35,9 @@ public sealed class AppSystems : Feature
 
         Add(new AdsFeature(contexts));
         Add(new VibrationUserDataSystem(contexts));
+        Add(new GoBackSystem(contexts));
         Add(new GdprFeature(contexts));
+        Add(new AsyncLoadingSystem(contexts));
         Add(new InitAppStoreSystem());
         Add(new InitNativeUiSystem());
         Add(new InitAdjustSystem(contexts));
@@ -57,6 +64,8 @@ public sealed class AppSystems : Feature
         contexts.app.SetAppSystemsViewBarrier(viewBarrier);
         Add(viewBarrier);
 
+        Add(new ModalFeature(contexts, ModalCategory.Screen, ModalCategory.Popup, ModalCategory.ModalPopup));
+        Add(new GameUiFeature(contexts));
         Add(new AddViewFromResourcesSystem(contexts));
         Add(dynamicLinkSystems);
         Add(notificationSystems);
