@@ -41,7 +41,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
     private void Turn()
     {
         HandleEvents();
-        if (window.IsMinimised != _isMinimised) host.SetPaused(_isMinimised = window.IsMinimised);
+        SetMinimised(window.IsMinimised);
 
         if (_isMinimised) SDL_WaitEventTimeout(null, DozeMilliseconds);
         else RunFrame();
@@ -49,14 +49,23 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
         preferences.SaveInBackground();
     }
 
+    /// <summary>A window that was minimised and restored within one slow frame shows it only in its events.</summary>
     private void HandleEvents()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT) quitRequest.Make();
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN) SetMinimised(true);
             else _input.Handle(next);
         }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (_isMinimised == minimised) return;
+        _isMinimised = minimised;
+        host.SetPaused(minimised);
     }
 
     private void RunFrame()
