@@ -36,7 +36,11 @@ internal static class AdDebuggerScreen
     ];
 
     private static (string, string)[] Describe(string kind, LocalFullScreenAds ads) =>
-        [(kind, ads.State.ToString()), ($"{kind} loads / shows", $"{ads.LoadCount} / {ads.ShowCount}"), ($"{kind} fault", ads.Fault.ToString())];
+    [
+        (kind, ads.State.ToString()),
+        ($"{kind} loads / shows", $"{ads.LoadCount} / {ads.ShowCount}"),
+        ($"{kind} fault", ads.Fault.ToString()),
+    ];
 
     private static string YesOrNo(bool truth) => truth ? "Yes" : "No";
 }

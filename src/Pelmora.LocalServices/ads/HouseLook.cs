@@ -1,6 +1,6 @@
 namespace Pelmora.LocalServices;
 
-/// <summary>The look that the placeholder ads share. They stand in for another company's screens, so they follow none of the app's themes.</summary>
+/// <summary>The look that the placeholder ads share. They stand in for another company's screens, so they follow no theme.</summary>
 internal static class HouseLook
 {
     public const string Headline = "Your ad could be here";

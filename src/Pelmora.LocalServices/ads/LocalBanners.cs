@@ -3,7 +3,7 @@ namespace Pelmora.LocalServices;
 /// <summary>The placeholder banner, in the strip that the app's screens keep free for it.</summary>
 public sealed class LocalBanners : IBannerAds
 {
-    private const float Height = 150;
+    private const float Height = UiMetrics.BannerHeight;
 
     private RoundedBox? _strip;
 

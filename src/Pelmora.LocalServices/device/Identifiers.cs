@@ -12,7 +12,8 @@ internal sealed class Identifiers(DataFiles files)
     public string Get(string purpose)
     {
         _known ??= files.ReadJsonOrWarn<Dictionary<string, Guid>>(FileName) ?? [];
-        if (_known.TryAdd(purpose, Guid.NewGuid())) files.TryWrite(FileName, path => File.WriteAllText(path, JsonSerializer.Serialize(_known)));
+        if (_known.TryAdd(purpose, Guid.NewGuid()))
+            files.TryWrite(FileName, path => File.WriteAllText(path, JsonSerializer.Serialize(_known)));
         return _known[purpose].ToString();
     }
 }

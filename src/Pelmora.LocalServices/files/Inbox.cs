@@ -33,7 +33,8 @@ internal sealed class Inbox<T>(DataFiles files, string pattern, Func<string, T> 
     // One at a time, because the app keeps only the last link and the last message of a frame.
     private bool TakeFirst(string folder)
     {
-        if (!Directory.Exists(folder) || Directory.EnumerateFiles(folder, pattern).Min(StringComparer.Ordinal) is not { } path) return false;
+        if (!Directory.Exists(folder) || Directory.EnumerateFiles(folder, pattern).Min(StringComparer.Ordinal) is not { } path)
+            return false;
 
         T content;
         try

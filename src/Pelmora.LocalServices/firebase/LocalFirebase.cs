@@ -39,5 +39,7 @@ public sealed class LocalFirebase : IFirebaseSdk
     public void ReceiveLink(Uri link) => _linkReceived?.Invoke(link);
 
     private static Uri ParseLink(string text) =>
-        Uri.TryCreate(text.Trim(), UriKind.Absolute, out var link) && !link.IsFile ? link : throw new InvalidDataException("It holds no URL.");
+        Uri.TryCreate(text.Trim(), UriKind.Absolute, out var link) && !link.IsFile
+            ? link
+            : throw new InvalidDataException("It holds no URL.");
 }

@@ -6,6 +6,7 @@ public static class ServicesContent
     public static void Register(ResourceCatalog catalog)
     {
         catalog.AddTemplate(InitAdjustSystem.TemplateName, () => new SceneObject(InitAdjustSystem.TemplateName));
+        catalog.AddTemplate(AdService.NoAdsPopup, NoAdsPopupTemplate.Build);
         catalog.AddTemplate("Xpromo", XpromoTemplate.Build);
     }
 }

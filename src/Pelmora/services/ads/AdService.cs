@@ -38,7 +38,8 @@ public sealed class AdService : IAnyContinueWithGdprConsentListener, IAnyAppInit
         listener.AddAnyGameReadyListener(this);
         contexts.config.CreateEntity().AddAnyThemeConfigListener(this);
 
-        if (!OutsideServices.Instance.DeviceProfile.TryRequestAdvertisingId(contexts.OnMainThread<string>(OnAdvertisingId))) OnAdvertisingId("");
+        var device = OutsideServices.Instance.DeviceProfile;
+        if (!device.TryRequestAdvertisingId(contexts.OnMainThread<string>(OnAdvertisingId))) OnAdvertisingId("");
     }
 
     public static AdService Instance { get => Shared.Get<AdService>(); set => Shared.Set(value); }
@@ -109,7 +110,8 @@ public sealed class AdService : IAnyContinueWithGdprConsentListener, IAnyAppInit
         }
 
         Logger.Debug("ShowRewardedVideo");
-        RaiseOverlay(() => _adProvider.ShowRewardedVideo(trigger, _contexts.OnMainThread<bool>(OnResult), _contexts.OnMainThread(OnFailure)));
+        RaiseOverlay(() =>
+            _adProvider.ShowRewardedVideo(trigger, _contexts.OnMainThread<bool>(OnResult), _contexts.OnMainThread(OnFailure)));
 
         void OnResult(bool rewarded)
         {
@@ -148,7 +150,7 @@ public sealed class AdService : IAnyContinueWithGdprConsentListener, IAnyAppInit
 
         Logger.Debug("ShowBanner");
         _adProvider.ShowBanner();
-        if (_contexts.config.hasThemeConfig) SetBannerBackgroundColor(_contexts.config.theme.BannerBackgroundColor);
+        SetBannerBackgroundColor(_contexts.config.theme.BannerBackgroundColor);
     }
 
     public void DestroyBanner()
@@ -262,7 +264,7 @@ public sealed class AdService : IAnyContinueWithGdprConsentListener, IAnyAppInit
         App.isShowingAd = true;
         App.showingAdEntity!.isDestroyed = false;
 
-        var fadeIn = _contexts.config.hasThemeConfig ? _contexts.config.theme.AsyncLoadingFadeInDuration : 0;
+        var fadeIn = _contexts.config.theme.AsyncLoadingFadeInDuration;
         if (fadeIn > 0) Tween.Delay(fadeIn, openAd);
         else openAd();
     }

@@ -4,5 +4,6 @@ namespace Corvane.Services;
 public sealed class SetMaxUserIdSystem(Contexts contexts)
     : ReactiveSystem<AppEntity>(contexts.app.WhenAdded(AppMatcher.AdId))
 {
-    protected override void Execute(ReadOnlySpan<AppEntity> entities) => OutsideServices.Instance.Mediation.UserId = contexts.app.adId.Value;
+    protected override void Execute(ReadOnlySpan<AppEntity> entities) =>
+        OutsideServices.Instance.Mediation.UserId = contexts.app.adId.Value;
 }

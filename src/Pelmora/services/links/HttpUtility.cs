@@ -1,6 +1,6 @@
 namespace Corvane.Services;
 
-/// <summary>Reads query strings. A piece without exactly one "=" is dropped, "+" stays "+", and of a repeated key the first counts.</summary>
+/// <summary>Reads query strings. A piece needs exactly one "=", "+" stays "+", and of a repeated key the first counts.</summary>
 public static class HttpUtility
 {
     public static Dictionary<string, string> ParseQueryString(Uri uri) => ParseQueryString(uri.Query[(uri.Query.IndexOf('?') + 1)..]);

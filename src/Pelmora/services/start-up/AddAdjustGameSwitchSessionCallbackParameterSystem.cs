@@ -2,7 +2,8 @@ namespace Corvane.Services;
 
 /// <summary>Keeps the name of the active game in the attribution service's session parameters.</summary>
 public sealed class AddAdjustGameSwitchSessionCallbackParameterSystem(Contexts contexts)
-    : ReactiveSystem<AppEntity>(contexts.app.WhenAdded(AppMatcher.AllServicesInitialized), contexts.app.WhenAddedOrRemoved(AppMatcher.ActiveGame))
+    : ReactiveSystem<AppEntity>(
+        contexts.app.WhenAdded(AppMatcher.AllServicesInitialized), contexts.app.WhenAddedOrRemoved(AppMatcher.ActiveGame))
 {
     private const string Parameter = "game";
 

@@ -79,7 +79,8 @@ public sealed class InitFirebaseSystem(Contexts contexts) : ServiceStartUpSystem
         var remote = Firebase.RemoteConfig;
         remote.IsDeveloperMode = false;
 
-        Dictionary<string, IReadOnlyList<string>> defaults = new() { ["config"] = [Assets.Require<TextResource>(cache: false, "RemoteConfig").Text] };
+        var shipped = Assets.Require<TextResource>(cache: false, "RemoteConfig");
+        Dictionary<string, IReadOnlyList<string>> defaults = new() { ["config"] = [shipped.Text] };
         remote.SetDefaults(defaults);
         foreach (var name in LevelOptimizationTexts) AddJsonToDefaults(defaults, name);
         remote.SetDefaults(defaults);

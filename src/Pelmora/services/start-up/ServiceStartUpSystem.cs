@@ -1,6 +1,6 @@
 namespace Corvane.Services;
 
-/// <summary>Starts one outside service once the consent decision exists, and holds the app's readiness back until it has finished.</summary>
+/// <summary>Starts one outside service once consent is settled, and holds the app's readiness back until it has finished.</summary>
 public abstract class ServiceStartUpSystem(Contexts contexts)
     : ReactiveSystem<AppEntity>(contexts.app.WhenAdded(AppMatcher.ContinueWithGdprConsent)), IInitializeSystem
 {

@@ -27,9 +27,11 @@ public sealed class AdjustTracker(Contexts contexts, IAdjustSdk sdk) : ITracker
     public void TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData attempt)
     {
         EventParameter[] next = attempt.LevelLogic == LevelLogic.Model ? [] : [("next_level", StartLevelSystem.NextRandomLevel.AsText())];
-        Send(
-            _config.AdjustLevelComplete,
-            [.. LevelAsText(level, shownLevel, reused), .. next, Logic(attempt), WholeSeconds(attempt), .. Efforts(attempt), .. RunTotals()]);
+        Send(_config.AdjustLevelComplete,
+        [
+            .. LevelAsText(level, shownLevel, reused), .. next, Logic(attempt),
+            WholeSeconds(attempt), .. Efforts(attempt), .. RunTotals(),
+        ]);
     }
 
     public void TrackSkinUnlocked(string skinType, string skinId, int level) =>
@@ -53,7 +55,11 @@ public sealed class AdjustTracker(Contexts contexts, IAdjustSdk sdk) : ITracker
     {
         var app = contexts.app;
         if (app.hasSessionStart)
-            yield return (LevelParamCurrentSessionLength, ((int)(TimeService.Instance.UtcNow - app.sessionStart.Value).TotalSeconds).AsText());
+        {
+            var length = TimeService.Instance.UtcNow - app.sessionStart.Value;
+            yield return (LevelParamCurrentSessionLength, ((int)length.TotalSeconds).AsText());
+        }
+
         if (app.hasTotalSessions) yield return ("total_sessions", app.totalSessions.Value.AsText());
         if (app.hasTotalInterstitials) yield return ("total_inters", app.totalInterstitials.Value.AsText());
         if (app.hasTotalRewardedVideos) yield return ("total_rewarded_inters", app.totalRewardedVideos.Value.AsText());

@@ -10,9 +10,9 @@ public sealed class DebugTracker : ITracker
     public void TrackCurrencyReceived(string trigger, int amount, int balance) => Write($" Trigger: {trigger} Amount: {amount}");
 
     public void TrackOpenIdleWorld() => Write();
-    public void TrackIdleUpgradeBuilding(int island, int area, int building, int level) => Write(Listed(island, area, building, level));
-    public void TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) => Write(Listed(island, area, decoration, level));
-    public void TrackIdleUpgradeIsland(int island, int area, int upgrade, int level) => Write(Listed(island, area, upgrade, level));
+    public void TrackIdleUpgradeBuilding(int island, int area, int index, int level) => Write(Listed(island, area, index, level));
+    public void TrackIdleUpgradeDecoration(int island, int area, int index, int level) => Write(Listed(island, area, index, level));
+    public void TrackIdleUpgradeIsland(int island, int area, int index, int level) => Write(Listed(island, area, index, level));
     public void TrackIdleLevelUp(int level) => Write(Listed(level));
 
     public void TrackCompleteAllLevels(int level, bool reused) => Write(Call(level, reused));

@@ -6,7 +6,8 @@ namespace Corvane.Services;
 /// <summary>Reports level progress and a few custom events to the engine's analytics, where a retry counts as quitting the level.</summary>
 public sealed class EngineTracker(Contexts contexts, IEngineAnalytics analytics) : ITracker
 {
-    public void TrackCompleteAllLevels(int level, bool reused) => Send(LevelAllComplete, (LevelParamLevel, level), (LevelParamReused, reused));
+    public void TrackCompleteAllLevels(int level, bool reused) =>
+        Send(LevelAllComplete, (LevelParamLevel, level), (LevelParamReused, reused));
 
     public void TrackLevelStart(int level, int shownLevel, bool reused, LevelMetaData previous, int previousLevel) =>
         SendLevel(LevelEventKind.Start, level, shownLevel, reused, [(LevelParamPreviousLevel, previousLevel), .. AttemptAsText(previous)]);
@@ -26,10 +27,16 @@ public sealed class EngineTracker(Contexts contexts, IEngineAnalytics analytics)
     public void TrackLevelSkip(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
         SendLevel(LevelEventKind.Skip, level, shownLevel, reused);
 
-    public void TrackInterstitialShow(string trigger, int total, string funnel) => Send(InterstitialShow, (Theme, contexts.config.theme.Id));
-    public void TrackInterstitialFail(string trigger, string errorCode, string funnel) => Send(InterstitialFail, (ParameterError, errorCode));
+    public void TrackInterstitialShow(string trigger, int total, string funnel) =>
+        Send(InterstitialShow, (Theme, contexts.config.theme.Id));
+
+    public void TrackInterstitialFail(string trigger, string errorCode, string funnel) =>
+        Send(InterstitialFail, (ParameterError, errorCode));
+
     public void TrackRewardedVideoShow(string trigger, string funnel) => Send(RewardedVideoShow, (Theme, contexts.config.theme.Id));
-    public void TrackRewardedVideoFail(string trigger, string errorCode, string funnel) => Send(RewardedVideoFail, (ParameterError, errorCode));
+
+    public void TrackRewardedVideoFail(string trigger, string errorCode, string funnel) =>
+        Send(RewardedVideoFail, (ParameterError, errorCode));
 
     public void TrackRate() => Send(Rate);
     public void TrackDeeplinkOpen(string linkId) => Send(DeeplinkOpen, (ParameterDeeplinkId, linkId));

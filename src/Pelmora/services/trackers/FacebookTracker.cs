@@ -62,7 +62,10 @@ public sealed class FacebookTracker(Contexts contexts, IFacebookSdk sdk) : ITrac
         Send(InterstitialFail, (ParameterError, errorCode), (ContentType, trigger));
 
     public void TrackRewardedVideoShow(string trigger, string funnel) => SendImpression(RewardedVideo, trigger, worth: 0.02f);
-    public void TrackRewardedVideoComplete(string trigger, int total, string funnel) => Send(RewardedVideoComplete, Ad(RewardedVideo, trigger));
+
+    public void TrackRewardedVideoComplete(string trigger, int total, string funnel) =>
+        Send(RewardedVideoComplete, Ad(RewardedVideo, trigger));
+
     public void TrackRewardedVideoClick(string trigger, string funnel) => SendClick(RewardedVideo, trigger);
 
     public void TrackRewardedVideoFail(string trigger, string errorCode, string funnel) =>

@@ -54,8 +54,8 @@ public sealed class FirebaseTracker(Contexts contexts, IFirebaseAnalytics analyt
         var cost = skin.UnlockType switch
         {
             // The purchase has already raised the price for the next one.
-            SkinUnlockType.Money =>
-                Require(Game.GetEntityWithSkinCost(skin.Type), $"price of {skin.Type}").skinCost.Value - contexts.config.skin.ThemeCostIncrease,
+            SkinUnlockType.Money => Require(Game.GetEntityWithSkinCost(skin.Type), $"price of {skin.Type}").skinCost.Value
+                - contexts.config.skin.ThemeCostIncrease,
             SkinUnlockType.Buy => skin.UnlockOrder,
             _ => 0,
         };
@@ -96,7 +96,9 @@ public sealed class FirebaseTracker(Contexts contexts, IFirebaseAnalytics analyt
     public void TrackGdprOptOut(bool advertising, bool analytics) => Send(GdprOptOut, OptOut(advertising, analytics));
 
     public void TrackScreen(string? game, string screen) => Send(
-        IFirebaseAnalytics.EventScreenView, (IFirebaseAnalytics.ParameterScreenName, screen), (IFirebaseAnalytics.ParameterScreenClass, game));
+        IFirebaseAnalytics.EventScreenView,
+        (IFirebaseAnalytics.ParameterScreenName, screen),
+        (IFirebaseAnalytics.ParameterScreenClass, game));
 
     public void TrackNotificationPermission(bool granted) =>
         Send(NotificationPermission, (NotificationPermissionParamGranted, granted.AsText()));
@@ -159,5 +161,6 @@ public sealed class FirebaseTracker(Contexts contexts, IFirebaseAnalytics analyt
 
     private void Send(string name, params EventParameter[] parameters) => Send(name, version: 1, parameters);
 
-    private void Send(string name, int version, EventParameter[] parameters) => analytics.LogEvent(name, [.. parameters, ("version", version)]);
+    private void Send(string name, int version, EventParameter[] parameters) =>
+        analytics.LogEvent(name, [.. parameters, ("version", version)]);
 }

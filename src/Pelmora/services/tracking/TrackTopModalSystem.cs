@@ -22,6 +22,7 @@ public sealed class TrackTopModalSystem(Contexts contexts)
     {
         if (contexts.app.isShowingAd) return "ad";
 
-        return contexts.game.modalHistoryEntity?.modalHistory.Value is [.., { hasAsset: true } top] ? top.asset.Value.ToLowerInvariant() : "game";
+        var history = contexts.game.modalHistoryEntity?.modalHistory.Value;
+        return history is [.., { hasAsset: true } top] ? top.asset.Value.ToLowerInvariant() : "game";
     }
 }

@@ -3,16 +3,15 @@ namespace Corvane.Services;
 /// <summary>The cross-promotion card in its slot. A screen only places the slot, which calls the card in whenever it is shown.</summary>
 public static class XpromoTemplate
 {
-    private static readonly Color Ink = Color.Hex(0x2B2853);
-
     public static SceneObject Build()
     {
         var slot = new SceneObject("Xpromo").Sized(264, 312);
-        var card = slot.AddBox("XpromoCard", Color.White, radius: 36).WithShadow(Ink.WithA(0.25f), drop: 12, blur: 24).Turned(4);
+        var card = slot.AddBox("XpromoCard", Color.White, radius: 36).WithShadow(Palette.Ink.WithA(0.25f), drop: 12, blur: 24).Turned(4);
 
         var video = card.AddRect("Video").AlongTop(228, gap: 12, sides: 12).Clipping(radius: 24).AddImage("Frame", null);
-        card.AddBox("Tag", Ink, RoundedBox.Pill).Sized(84, 48).At(Anchor.TopLeft, 24, -24).AddText("Text", "AD", 34, Color.White, Font.ExtraBold);
-        var title = card.AddText("Title", "", 36, Ink, Font.ExtraBold).OnOneLine().AlongBottom(60, gap: 6, sides: 12);
+        card.AddBox("Tag", Palette.Ink, RoundedBox.Pill).Sized(84, 48).At(Anchor.TopLeft, 24, -24)
+            .AddText("Text", "AD", 34, Color.White, Font.ExtraBold);
+        var title = card.AddText("Title", "", 36, Palette.Ink, Font.ExtraBold).OnOneLine().AlongBottom(60, gap: 6, sides: 12);
 
         card.And(new XpromoView(video.Object.Add(new VideoPlayer(video)), title, card.Object.Add(new CanvasGroup())) { ShowDelay = 0.6f });
         return slot.With(new Slot(card.Object));

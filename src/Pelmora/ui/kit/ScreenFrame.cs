@@ -16,7 +16,7 @@ public sealed class ScreenFrame : ISceneNode
     public ScreenFrame(string? titleKey, bool canGoBack = true, UiBackgroundStyle background = UiBackgroundStyle.Background)
     {
         Root.With(new BackAreaView()).AddBackground(background);
-        Object = Root.AddRect("Body").Inset(top: HeaderHeight, bottom: UiMetrics.BannerHeight);
+        Object = Root.AddAreaAboveBanner("Room").AddRect("Body").Inset(top: HeaderHeight);
         Header = Root.AddRect("Header").AlongTop(HeaderHeight);
         _title = Header.AddLabel("Title", titleKey, UiLabelStyle.Title).Inset(204, 24);
         _title.Label.WithOutline(Palette.Ink, 7).WithShadow(Palette.Ink, 7).LineHeight = 1.05f;

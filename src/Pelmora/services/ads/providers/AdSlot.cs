@@ -1,6 +1,6 @@
 namespace Corvane.Services;
 
-/// <summary>One ad unit that is kept loaded: the ad in it, the request that waits for its outcome, and the retries after failures.</summary>
+/// <summary>One ad unit that is kept loaded: the ad in it, the request that waits for it, and the retries after failures.</summary>
 /// <typeparam name="TRequest">The callbacks of a request.</typeparam>
 internal sealed class AdSlot<TRequest>(IFullScreenAds ads, string adUnitId) where TRequest : class
 {
