@@ -7,6 +7,9 @@ public static class Placing
     {
         /// <summary>The object's rectangle, which it gets on first use.</summary>
         public CanvasRect Rect => node.Object.EnsureRect();
+
+        /// <summary>Where the middle of the rectangle is on the screen.</summary>
+        public Vector2 ScreenCenter => node.Rect.ScreenArea.Center;
     }
 
     extension<T>(T node) where T : ISceneNode

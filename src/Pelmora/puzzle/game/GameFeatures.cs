@@ -8,7 +8,7 @@ public sealed class GameFeatures : Feature
         Add(new InitializationFeature(contexts));
 
         Add(new CameraFeature(contexts));
-
+        Add(new CurrencyFeature(contexts));
         Add(new LevelFeature(contexts));
         Add(new LightingFeature(contexts));
         Add(new PhysicsFeature(contexts));

@@ -1,0 +1,10 @@
+namespace Corvane.Meta;
+
+/// <summary>The flying coins, and the popups that hand out a level's rewards.</summary>
+public static class RewardsContent
+{
+    public static void Register(ResourceCatalog catalog)
+    {
+        FlyingCurrencyTemplate.Register(catalog);
+    }
+}
