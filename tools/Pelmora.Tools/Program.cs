@@ -2,5 +2,6 @@ using System.CommandLine;
 using Pelmora.Tools;
 
 var root = new RootCommand("Commands for people who make Pelmora's content.");
+root.Add(GenerateCommand.Create());
 root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();

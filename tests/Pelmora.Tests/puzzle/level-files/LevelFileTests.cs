@@ -50,5 +50,6 @@ public sealed class LevelFileTests
     [InlineData("""{ "ConsumerData": [{ "Position": { "x": 7 } }] }""")]
     [InlineData("""{ "ConsumerData": [{ "Position": { "y": 1 } }] }""")]
     [InlineData("""{ "ConsumerData": [{ "Position": { "z": -1 } }] }""")]
-    public void ALevelThatCannotBeBuiltIsRejected(string json) => Assert.Throws<InvalidDataException>(() => LevelFile.Parse(json, GridSize));
+    public void ALevelThatCannotBeBuiltIsRejected(string json) =>
+        Assert.Throws<InvalidDataException>(() => LevelFile.Parse(json, GridSize));
 }
