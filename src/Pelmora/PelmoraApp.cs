@@ -28,6 +28,7 @@ public static class PelmoraApp
         Contexts.sharedInstance = new Contexts();
         OutsideServices.Instance = services;
 
+        SplashScreenTemplate.Build().SetParent(null);
         new SceneObject("App").With(new AppController(games ?? HostedGames())).SetParent(null);
     }
 

@@ -4,4 +4,5 @@ using Pelmora.Tools;
 var root = new RootCommand("Commands for people who make Pelmora's content.");
 root.Add(GenerateCommand.Create());
 root.Add(SoundsCommand.Create());
+root.Add(ScreenshotsCommand.Create());
 return root.Parse(args).Invoke();

@@ -46,6 +46,8 @@ public sealed partial class HeadlessGame
     public void Play(params IEnumerable<Vector3Int> cells)
     {
         RunUntilAtRest();
+        if (ModalService.Instance.HasScreen<MainMenuView>()) StartPlaying();
+
         foreach (var cell in cells.TakeWhile(_ => !Contexts.game.HasLevelEnded))
         {
             TapCell(cell);

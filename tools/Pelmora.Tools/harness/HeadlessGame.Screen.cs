@@ -29,6 +29,12 @@ public sealed partial class HeadlessGame
             $"Nothing on the screen is called \"{nameOrText}\". It shows: {string.Join(" | ", Texts)}"));
     }
 
+    /// <summary>Taps one thing after the other.</summary>
+    public void Tap(IEnumerable<string> namesOrTexts)
+    {
+        foreach (var nameOrText in namesOrTexts) Tap(nameOrText);
+    }
+
     /// <exception cref="InvalidOperationException">It is inactive, off the screen or covered.</exception>
     public void Tap(ISceneNode target)
     {

@@ -33,6 +33,7 @@ public sealed class AppSystems : Feature
         var notificationSystems = new NotificationSystems(contexts);
         contexts.app.SetNotificationSystems(notificationSystems);
 
+        Add(new AppRatingUserDataSystem(contexts));
         Add(new AdsFeature(contexts));
         Add(new VibrationUserDataSystem(contexts));
         Add(new GoBackSystem(contexts));

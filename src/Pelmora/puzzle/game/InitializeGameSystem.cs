@@ -12,6 +12,8 @@ public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
 
         foreach (var asset in (string[])[FloorTemplates.Ground, BeltTemplates.Sound, FloorTemplates.Tray, MaterialCleaner.Template])
             contexts.game.CreateEntity().AddAsset(asset);
+
+        contexts.game.CreateGameScreen("Pelmora MainMenu", isPooled: true);
     }
 }
 

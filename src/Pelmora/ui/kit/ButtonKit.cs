@@ -5,16 +5,18 @@ public static class ButtonKit
 {
     extension(ISceneNode parent)
     {
-        /// <summary>A chunky pill. Its content is a row, so an icon or a price can be added after the text.</summary>
+        /// <summary>A chunky pill. Its content is a row, so a price can be added after the text, whose size is the theme's unless given.</summary>
         public UiButton AddButton(
-            string name, string? key, UiButtonStyle style = UiButtonStyle.Accent1, string? icon = null, float height = UiMetrics.ButtonHeight)
+            string name, string? key, UiButtonStyle style = UiButtonStyle.Accent1, string? icon = null,
+            float height = UiMetrics.ButtonHeight, float? textSize = null)
         {
             var root = parent.AddHitArea(name).Sized(UiMetrics.ButtonWidth, height);
             var (face, relief) = root.AddRelief(depth: MathF.Round(height / 11), RoundedBox.Pill, isGlossy: true);
             var content = relief.Content.AsRow(spacing: 18, new Insets(height / 4, 0));
-            if (icon is not null) content.AddIcon(icon, MathF.Round(height * 0.46f), style is UiButtonStyle.Light or UiButtonStyle.Subtle ? Palette.Ink : null);
+            var ink = style is UiButtonStyle.Light or UiButtonStyle.Subtle ? Palette.Ink : Color.White;
+            if (icon is not null) content.AddIcon(icon, MathF.Round(height * 0.46f), ink);
 
-            var label = content.AddLabel("Label", key, UiLabelStyle.ButtonText);
+            var label = textSize is { } size ? content.AddLabel("Label", key, size, ink) : content.AddLabel("Label", key, UiLabelStyle.ButtonText);
             label.Label.LineHeight = 1.05f;
             return root.Object.Add(new UiButton(face, label) { Style = style, Relief = relief });
         }

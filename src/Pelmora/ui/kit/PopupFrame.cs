@@ -40,6 +40,15 @@ public sealed class PopupFrame : ISceneNode
     /// <summary>A popup without panel or title, whose content is placed freely on the dimmed screen.</summary>
     public static PopupFrame Bare(bool canClose = false) => new(canClose);
 
+    /// <summary>A popup that tells the player one thing: a title, a picture and a text, with room for buttons below.</summary>
+    public static PopupFrame Notice(string titleKey, string textKey, string icon, Color color, bool canClose = true)
+    {
+        var popup = new PopupFrame(titleKey, canClose, color);
+        popup.AddMedallion(icon, color);
+        popup.AddCopy(textKey);
+        return popup;
+    }
+
     /// <summary>Adds the popup's view, and returns the template's root.</summary>
     public SceneObject Finish(ModalUiPopup view)
     {

@@ -1,0 +1,19 @@
+namespace Corvane.Ui;
+
+/// <summary>One question of consent: a switch, a caption that toggles it too, and a button that explains it.</summary>
+public sealed record ConsentRow(UiButton Button, UiSwitch Switch, UiImageButton DetailsButton)
+{
+    public GdprStatus Status => Switch.IsToggled ? GdprStatus.OptIn : GdprStatus.OptOut;
+
+    public static ConsentRow Add(ISceneNode parent, string name, string key)
+    {
+        var row = parent.AddBox($"{name}Row", Palette.Well, radius: 42).High(132).AsRow(padding: new Insets(Left: 24, Right: 24));
+        var details = row.AddIconButton($"{name}Details", Icons.Info, side: 84);
+        details.HitArea.Image.HitMargin = 15;
+
+        var button = row.AddButton(name, key, UiButtonStyle.Subtle, height: 120).Wide(0).Flexible().Offset(0, -5);
+        button.Content.Get<RowLayout>().Padding = new Insets(24, 0);
+        button.Label.Flexible().Label.Aligned(Anchor.Left);
+        return new ConsentRow(button, row.AddSwitch($"{name}Switch"), details);
+    }
+}

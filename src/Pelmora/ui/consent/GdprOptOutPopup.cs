@@ -1,0 +1,39 @@
+namespace Corvane.Ui;
+
+/// <summary>The privacy settings: the two purposes, the data requests and the policy. A refusal must then be confirmed.</summary>
+public sealed class GdprOptOutPopup : GdprChoicePopup
+{
+    public required UiButton AccessDataButton { get; init; }
+    public required UiButton DeleteDataButton { get; init; }
+    public required PolicyText AppPrivacyPolicy { get; init; }
+    public required UiButton SaveButton { get; init; }
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        Advertising.Switch.SetIsToggled(IsAllowed(contexts.app.gdprAdvertising.Value), animated: false);
+        Analytics.Switch.SetIsToggled(IsAllowed(contexts.app.gdprAnalytics.Value), animated: false);
+    }
+
+    public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(AppPrivacyPolicy.Fill + onComplete);
+
+    public override void AddListeners()
+    {
+        base.AddListeners();
+        OpenOnClick(AccessDataButton, "GdprAccessDataPopup");
+        OpenOnClick(DeleteDataButton, "GdprDeleteDataPopup");
+        OnClick(SaveButton, Save);
+    }
+
+    // The Californian rules take silence for a yes, the European ones for a no.
+    private bool IsAllowed(GdprStatus status) => Contexts.app.isUserAffectedByCcpa ? status != GdprStatus.OptOut : status == GdprStatus.OptIn;
+
+    private void Save()
+    {
+        StorePurposes();
+        Close();
+
+        if (AllowsBoth) Contexts.app.SettleChangedConsent();
+        else Contexts.game.CreateAppScreen("GdprOptOutConfirmationScreen", isPooled: false);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Corvane.Ui;
+
+/// <summary>The main menu. It keeps to the top and the bottom, so that the board shows between.</summary>
+public static class MainMenuTemplate
+{
+    private const float Margin = UiMetrics.Margin;
+    private const float Foot = UiMetrics.BannerHeight + 36;
+
+    public static SceneObject Build()
+    {
+        var screen = ScreenFrame.Bare();
+        screen.AddLogo().At(Anchor.Top, 0, -264);
+        screen.Object.AddChild(XpromoTemplate.Build()).At(Anchor.BottomRight, -24, Foot);
+
+        var play = screen.AddButton("Play", "MainMenu.PlayButton", height: 192, textSize: 96)
+            .Wide(456).At(Anchor.Bottom, 0, Foot + 156).Pivoted(Anchor.Center);
+
+        // Its pivot lies under its shadow, so that nothing of it shows while it waits at the top edge.
+        var reminder = screen.AddButton("PrivacyReminder", "Gdpr.Reminder.Button", UiButtonStyle.Light, Icons.Shield, height: 120)
+            .At(Anchor.Top).Pivoted(new Vector2(0.5f, -0.2f)).Offset(0, -Margin - 156);
+
+        return screen.Finish(new MainMenuView
+        {
+            PlayButton = play,
+            SettingsButton = screen.AddIconButton("Settings", Icons.Settings).At(Anchor.TopRight, -Margin, -Margin),
+            RateButton = screen.AddIconButton("Rate", Icons.Star, tint: Palette.Orange).At(Anchor.BottomLeft, Margin, Foot + 168),
+            InstagramButton = screen.AddIconButton("Social", Icons.Photo, tint: Palette.Violet).At(Anchor.BottomLeft, Margin, Foot),
+            GdprReminderButton = reminder,
+        });
+    }
+}

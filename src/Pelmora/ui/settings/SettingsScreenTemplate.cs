@@ -1,0 +1,43 @@
+namespace Corvane.Ui;
+
+/// <summary>The settings screen: a list of wide rows, each of them one button.</summary>
+public static class SettingsScreenTemplate
+{
+    private const float RowHeight = 192;
+
+    public static SceneObject Build()
+    {
+        var screen = new ScreenFrame("Settings.Title");
+        var sound = screen.AddSetting(0, "Sound", "Settings.SoundButton", Icons.Sound, Palette.Blue);
+        var vibration = screen.AddSetting(1, "Vibration", "Settings.VibrationButton", Icons.Vibration, Palette.Violet);
+        var rate = screen.AddSetting(2, "RateGame", "Settings.RateButton", Icons.Star, Palette.Orange);
+        var privacy = screen.AddSetting(3, "Privacy", "Settings.GdprOptOutButton", Icons.Shield, Palette.Teal);
+        rate.Content.AddIcon(Icons.Right, 60, Palette.Grey);
+        privacy.Content.AddIcon(Icons.Right, 60, Palette.Grey);
+        screen.AddLogo().At(Anchor.Bottom, 0, 72).LocalScale = new Vector3(0.6f);
+
+        return screen.Finish(new SettingsScreenView
+        {
+            SoundButton = sound,
+            SoundSwitch = sound.AddIndicator(),
+            VibrationButton = vibration,
+            VibrationSwitch = vibration.AddIndicator(),
+            RateButton = rate,
+            GdprButton = privacy,
+        });
+    }
+
+    private static UiButton AddSetting(this ScreenFrame screen, int row, string name, string key, string icon, Color color)
+    {
+        var button = screen.AddButton(name, key, UiButtonStyle.Light, height: RowHeight).Wide(936).At(Anchor.Top, 0, -96 - row * (RowHeight + 36));
+        button.Label.Flexible().Label.Aligned(Anchor.Left);
+        button.Content.AddMedallion(icon, color, side: 132).Object.SiblingIndex = 0;
+
+        var layout = button.Content.Get<RowLayout>();
+        (layout.Spacing, layout.Padding) = (30, new Insets(Left: 24, Right: 48));
+        return button;
+    }
+
+    // The switch only shows the state: a click on it is one on its row.
+    private static UiSwitch AddIndicator(this UiButton row) => row.Content.AddSwitch("Switch").And(new CanvasGroup { BlocksPointer = false });
+}
