@@ -7,11 +7,7 @@ public sealed class StartUpTests
     [Fact]
     public void NothingStartsOrIsRecordedWhileConsentIsOpen()
     {
-        using var game = new HeadlessGame(ServiceFixture.Options with
-        {
-            Country = "DE",
-            Content = catalog => catalog.AddTemplate("GdprPopup", NoAdsPopupTemplate.Build),
-        });
+        using var game = new HeadlessGame(new GameOptions { Country = "DE" });
         game.RunSeconds(12);
 
         Assert.False(game.Contexts.app.areAllServicesInitialized || game.StandIns.Mediation.IsStarted);

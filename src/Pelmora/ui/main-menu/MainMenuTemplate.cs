@@ -4,15 +4,17 @@ namespace Corvane.Ui;
 public static class MainMenuTemplate
 {
     private const float Margin = UiMetrics.Margin;
-    private const float Foot = UiMetrics.BannerHeight + 36;
+    private const float Foot = 36;
 
     public static SceneObject Build()
     {
         var screen = ScreenFrame.Bare();
         screen.AddLogo().At(Anchor.Top, 0, -264);
-        screen.Object.AddChild(XpromoTemplate.Build()).At(Anchor.BottomRight, -24, Foot);
 
-        var play = screen.AddButton("Play", "MainMenu.PlayButton", height: 192, textSize: 96)
+        var room = screen.AddAreaAboveBanner("Room");
+        room.AddChild(XpromoTemplate.Build()).At(Anchor.BottomRight, -24, Foot);
+
+        var play = room.AddButton("Play", "MainMenu.PlayButton", height: 192, textSize: 96)
             .Wide(456).At(Anchor.Bottom, 0, Foot + 156).Pivoted(Anchor.Center);
 
         // Its pivot lies under its shadow, so that nothing of it shows while it waits at the top edge.
@@ -23,8 +25,8 @@ public static class MainMenuTemplate
         {
             PlayButton = play,
             SettingsButton = screen.AddIconButton("Settings", Icons.Settings).At(Anchor.TopRight, -Margin, -Margin),
-            RateButton = screen.AddIconButton("Rate", Icons.Star, tint: Palette.Orange).At(Anchor.BottomLeft, Margin, Foot + 168),
-            InstagramButton = screen.AddIconButton("Social", Icons.Photo, tint: Palette.Violet).At(Anchor.BottomLeft, Margin, Foot),
+            RateButton = room.AddIconButton("Rate", Icons.Star, tint: Palette.Orange).At(Anchor.BottomLeft, Margin, Foot + 168),
+            InstagramButton = room.AddIconButton("Social", Icons.Photo, tint: Palette.Violet).At(Anchor.BottomLeft, Margin, Foot),
             GdprReminderButton = reminder,
         });
     }
