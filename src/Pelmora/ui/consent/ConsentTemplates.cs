@@ -34,8 +34,8 @@ public static class ConsentTemplates
             Advertising = ConsentRow.Add(rows, "Advertising", "Gdpr.Advertising"),
             Analytics = ConsentRow.Add(rows, "Analytics", "Gdpr.Analytics"),
             AppPrivacyPolicy = policy,
-            AccessDataButton = requests.AddButton("AccessData", "Gdpr.OptOut.AccessDataButton", UiButtonStyle.Light, height: 132).Wide(384),
-            DeleteDataButton = requests.AddButton("DeleteData", "Gdpr.OptOut.DeleteDataButton", UiButtonStyle.Light, height: 132).Wide(384),
+            AccessDataButton = requests.AddRequestButton("AccessData", "Gdpr.OptOut.AccessDataButton"),
+            DeleteDataButton = requests.AddRequestButton("DeleteData", "Gdpr.OptOut.DeleteDataButton"),
             SaveButton = popup.AddButton("Save", "Gdpr.OptOut.SaveButton"),
         });
     }
@@ -86,6 +86,9 @@ public static class ConsentTemplates
         label.Label.Aligned(Anchor.TopLeft);
         return label;
     }
+
+    private static UiButton AddRequestButton(this RowLayout row, string name, string key) =>
+        row.AddButton(name, key, UiButtonStyle.Light, height: 120, textSize: 36).Wide(384);
 
     private static void AddPurpose(this PopupFrame popup, string icon, Color color, string key)
     {

@@ -12,7 +12,7 @@ public static class ButtonKit
         {
             var root = parent.AddHitArea(name).Sized(UiMetrics.ButtonWidth, height);
             var (face, relief) = root.AddRelief(depth: MathF.Round(height / 11), RoundedBox.Pill, isGlossy: true);
-            var content = relief.Content.AsRow(spacing: 18, new Insets(height / 4, 0));
+            var content = relief.Content.AsRow(spacing: 18, new Insets(height / 4, height / 15));
             var ink = style is UiButtonStyle.Light or UiButtonStyle.Subtle ? Palette.Ink : Color.White;
             if (icon is not null) content.AddIcon(icon, MathF.Round(height * 0.46f), ink);
 

@@ -5,10 +5,16 @@ public static class MainMenuTemplate
 {
     private const float Margin = UiMetrics.Margin;
     private const float Foot = 36;
+    private const float HazeHeight = 840;
+
+    /// <summary>Enough to reach under a notch.</summary>
+    private const float HazeOverhang = 180;
 
     public static SceneObject Build()
     {
         var screen = ScreenFrame.Bare();
+        AddHaze(screen, Color.Hex(0x6FD0FA));
+        AddHaze(screen.AddRect("Underside").Turned(180), Color.Hex(0x62B4F7));
         screen.AddLogo().At(Anchor.Top, 0, -264);
 
         var room = screen.AddAreaAboveBanner("Room");
@@ -30,4 +36,7 @@ public static class MainMenuTemplate
             GdprReminderButton = reminder,
         });
     }
+
+    private static void AddHaze(ISceneNode parent, Color color) =>
+        parent.AddImage("Haze", Resources.Get<Sprite>("Haze"), color).AlongTop(HazeHeight, gap: -HazeOverhang);
 }

@@ -7,7 +7,8 @@ public static class SplashScreenTemplate
     {
         var root = new SceneObject("SplashScreen").InBand(DrawOrder.Splash);
         root.AddUiImage("Background", "Backdrop");
-        root.AddCard("Plate", radius: 72).Sized(1008, 276).Offset(0, 120).AddLogo().Offset(0, -6);
+        root.AddCard("Emblem", radius: 96).Sized(384).Offset(0, 252).AddIcon("AppIcon", 372);
+        root.AddLogo().Offset(0, -108).LocalScale = new Vector3(0.92f);
         return root.With(new SplashScreenView());
     }
 }
