@@ -1,15 +1,9 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-using Corvane.Desktop;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
 
 public sealed class ReachabilityTests
 {
-    private const int Hang = 0;
-
     [Fact]
     public void TheThirdFailureInARowGoesOfflineOnceAndTooManyRequestsIsOnline()
     {
@@ -19,7 +13,7 @@ public sealed class ReachabilityTests
 
         Probe([500, 500, 200, 404, 500], Reachability.Online, popups: 0);
         Assert.False(game.Contexts.gameState.isPause);
-        Probe([Hang, 500], Reachability.Offline, popups: 1);
+        Probe([LoopbackServer.Hang, 500], Reachability.Offline, popups: 1);
         Probe([429], Reachability.Online, popups: 0);
 
         Assert.True(game.Contexts.gameState.isPause);
@@ -65,31 +59,7 @@ public sealed class ReachabilityTests
     private static HeadlessGame Start(GameOptions options)
     {
         var game = new HeadlessGame(options);
-        if (!game.Contexts.game.isAppCanvas) game.Contexts.Show("Holder", isPooled: false).isAppCanvas = true;
         game.RunFrames();
         return game;
-    }
-
-    /// <summary>Sends each request through the desktop's client to a socket that answers with the next status, within one frame.</summary>
-    private sealed class LoopbackServer : IHttpClient
-    {
-        /// <summary>A request that finds none left succeeds.</summary>
-        public Queue<int> Statuses { get; } = [];
-
-        public Task<HttpResult> Send(HttpRequest request)
-        {
-            if (!Statuses.TryDequeue(out var status)) return Task.FromResult(new HttpResult(200));
-
-            using var listener = new TcpListener(IPAddress.Loopback, 0);
-            listener.Start();
-            using var client = new NetworkHttpClient(status == Hang ? TimeSpan.FromMilliseconds(100) : Eventually.Limit);
-            var answer = Task.Run(() => client.Send(request with { Url = $"http://{listener.LocalEndpoint}/" }));
-            if (status == Hang) return Task.FromResult(answer.Result);
-
-            using var socket = listener.AcceptSocket();
-            socket.Receive(new byte[4096]);
-            socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: 0\r\n\r\n"));
-            return Task.FromResult(answer.Result);
-        }
     }
 }

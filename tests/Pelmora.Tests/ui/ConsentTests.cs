@@ -1,0 +1,136 @@
+using Pelmora.Tools;
+
+namespace Pelmora.Tests;
+
+public sealed class ConsentTests
+{
+    private const string Email = "a+b@example.com";
+
+    [Fact]
+    public void InEuropeNothingStartsUntilTheAgeIsConfirmedAndARefusalIsConfirmedToo()
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "DE" });
+        game.PressBack();
+        game.Tap(["Analytics", "AgeDetails", "Close"]);
+        game.RunSeconds(1);
+        Assert.False(game.CanTap("Start"));
+
+        game.Tap(["AgeSwitch", "Start", "Save", "GoBack"]);
+        game.RunSeconds(1);
+        game.PressBack();
+        game.Tap("Save");
+        game.RunSeconds(1);
+        game.PressBack();
+        Assert.False(game.Contexts.app.isContinueWithGdprConsent);
+
+        game.Tap("Confirm");
+        game.RunUntil(() => game.CanTap("PrivacyReminder"), maxFrames: 400);
+
+        game.Restart();
+        Assert.Equal((GdprStatus.OptOut, GdprStatus.OptIn), Purposes(game));
+        Assert.False(game.Shows("GdprPopup"));
+        game.StartPlaying();
+    }
+
+    [Fact]
+    public void FullConsentLeadsStraightToTheMenu()
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "DE" });
+
+        game.Tap(["Advertising", "Analytics", "Age", "Start"]);
+        game.RunUntil(() => game.CanTap("Play"), maxFrames: 120);
+
+        Assert.Equal((GdprStatus.OptIn, GdprStatus.OptIn), Purposes(game));
+        Assert.False(game.Shows("PrivacyReminder"));
+    }
+
+    [Fact]
+    public void InAmericaEverythingIsAllowedUntilRefusedAndTheReminderLeadsBack()
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "US" });
+
+        game.Tap(["Settings", "Privacy", "Advertising", "Save", "Confirm", "Back"]);
+        Assert.Equal((GdprStatus.OptOut, GdprStatus.OptIn), Purposes(game));
+        Assert.Single(game.Tracked("TrackGdprOptOut"));
+
+        game.Tap(["PrivacyReminder", "Advertising", "Save"]);
+        game.RunFrames();
+        Assert.Equal((GdprStatus.OptIn, GdprStatus.OptIn), Purposes(game));
+        Assert.False(game.Shows("PrivacyReminder"));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void OnlyTheAgreementOfAnOlderReleaseCarriesOver(int oldStatus, bool asksAgain)
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "FR" }.Storing(("Corvane.Gdpr.Consent", oldStatus)));
+
+        Assert.Equal(asksAgain, game.Shows("GdprPopup"));
+        Assert.False(game.Preferences.Has("Corvane.Gdpr.Consent"));
+    }
+
+    [Theory]
+    [InlineData("AccessData", "", false)]
+    [InlineData("AccessData", "x", true)]
+    [InlineData("DeleteData", "x@y.1", false)]
+    [InlineData("DeleteData", "x@y.z", true)]
+    public void AFormCanBeSentWithAnAddressAndAnAdvertisingId(string form, string email, bool canSend)
+    {
+        using var game = OpenForm(form, email, new GameOptions());
+        Assert.Equal(canSend, game.CanTap("Send"));
+
+        Field(game, "AdvertisingId").Text = "";
+        Assert.False(game.CanTap("Send"));
+    }
+
+    [Fact]
+    public void ADeletionReachesTheServerAndSurvivesItsFailures()
+    {
+        var server = new LoopbackServer();
+        using var game = OpenForm(
+            "DeleteData", Email, new GameOptions { Http = server, RemoteValues = { ["App.GdprDeleteDataUrl"] = "https://data.example/delete" } });
+        var id = Field(game, "AdvertisingId").Text;
+
+        foreach (var status in (int[])[404, LoopbackServer.Hang])
+        {
+            server.Statuses.Enqueue(status);
+            game.Tap(["Send", "Ok"]);
+            game.RunSeconds(1);
+            Assert.Equal(Email, Field(game, "Email").Text);
+        }
+
+        server.Statuses.Enqueue(200);
+        game.Tap(["Send", "Save"]);
+
+        Assert.StartsWith("POST /delete ", server.Received[^1]);
+        Assert.EndsWith($"\r\n\r\nappId=com.moskeld.pelmora&platform=Android&email=a%2Bb%40example.com&advertisingId={id}", server.Received[^1]);
+        Assert.Equal([false, false, true], game.Tracked("TrackButtonClicked").Select(line => line.Contains("success")));
+        Assert.DoesNotContain(game.Log.Messages, line => line.Contains("example.com"));
+    }
+
+    [Fact]
+    public void WithTheShippedEmptyAddressARequestFails()
+    {
+        using var client = new Corvane.Desktop.NetworkHttpClient(Eventually.Limit);
+        using var game = OpenForm("AccessData", Email, new GameOptions { Http = client });
+
+        game.Tap("Send");
+
+        game.RunUntil(ModalService.Instance.HasPopup<GdprFailPopup>);
+        Assert.False(game.Contexts.app.isAsyncLoading);
+    }
+
+    private static (GdprStatus Advertising, GdprStatus Analytics) Purposes(HeadlessGame game) =>
+        (game.Contexts.app.gdprAdvertising.Value, game.Contexts.app.gdprAnalytics.Value);
+
+    private static TextInput Field(HeadlessGame game, string name) => game.All<TextInput>().Single(field => field.Object.Name == name);
+
+    private static HeadlessGame OpenForm(string button, string email, GameOptions options)
+    {
+        var game = new HeadlessGame(options with { Country = "US" });
+        game.Tap(["Settings", "Privacy", button, "Email"]);
+        game.Host.Type(email);
+        return game;
+    }
+}

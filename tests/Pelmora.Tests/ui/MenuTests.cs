@@ -1,0 +1,119 @@
+using Pelmora.Tools;
+
+namespace Pelmora.Tests;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void TheSplashGivesWayToAMenuThatOnlyPlayCloses()
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "CH", StartFrames = 1 });
+        Assert.True(game.Shows("SplashScreen"));
+
+        game.RunUntil(() => !game.Shows("SplashScreen"), maxFrames: 60);
+        Assert.True(game.CanTap("Play"));
+        var play = game.All<MainMenuView>().Single().PlayButton.Object;
+        game.RunUntil(() => play.LocalScale.X > 0.99f, maxFrames: 60);
+        game.RunUntil(() => play.LocalScale.X < 0.96f, maxFrames: 60);
+
+        game.PressBack();
+        game.RunUntilAtRest();
+        game.TapCell(game.Solution[0]);
+        game.RunUntilAtRest();
+        Assert.False(game.Contexts.game.HasLevelEnded);
+
+        game.Tap("Settings");
+        game.RunSeconds(1);
+        Assert.False(game.Shows("Privacy"));
+
+        game.PressBack();
+        game.StartPlaying();
+        game.WinLevel();
+    }
+
+    [Fact]
+    public void AsAPauseScreenItSlidesInAndPlayOnlyEndsThePause()
+    {
+        using var game = new HeadlessGame();
+        game.StartPlaying();
+
+        game.Contexts.gameState.isPause = true;
+        game.Contexts.game.CreateGameScreen("Pelmora MainMenu", isPooled: true);
+        game.RunFrames(2);
+        Assert.False(game.CanTap("Play"));
+
+        game.StartPlaying();
+        Assert.False(game.Contexts.gameState.isPause);
+    }
+
+    [Fact]
+    public void SoundAndVibrationToggleOnceAClickAndSurviveARestart()
+    {
+        using var game = new HeadlessGame();
+        game.Tap("Settings");
+        game.RunFrames(12);
+        game.Host.Drag(new Vector2(500, 500), new Vector2(700, 500), frames: 3);
+
+        game.Tap(["Sound", "Vibration"]);
+        Assert.Equal(2, game.Tracked("TrackButtonClicked").Length);
+
+        game.Restart();
+        game.Tap("Settings");
+        game.RunSeconds(1);
+        Assert.Equal((true, false), (game.Contexts.audio.isMuted, game.Contexts.app.isVibrationEnabled));
+        Assert.Equal([false, false], game.All<UiSwitch>().Select(indicator => indicator.IsToggled));
+
+        game.Host.Click(game.All<SettingsScreenView>().Single().VibrationSwitch.Rect.ScreenArea.Center);
+        game.RunFrames();
+        Assert.Equal([false, true], game.All<UiSwitch>().Select(indicator => indicator.IsToggled));
+        Assert.NotEmpty(game.Device.Vibrations);
+    }
+
+    [Theory]
+    [InlineData(100, 700, false, true)]
+    [InlineData(100, 600, false, false)]
+    [InlineData(100, 300, true, true)]
+    [InlineData(900, 100, true, false)]
+    public void ASwipeClosesTheSettingsPastHalfWayOrWithAFlickToTheRight(float from, float to, bool flick, bool closes)
+    {
+        using var game = new HeadlessGame();
+        game.Tap("Settings");
+        game.RunSeconds(1);
+
+        game.Host.Drag(new Vector2(from, 500), new Vector2(to, 500), flick: flick);
+        game.RunSeconds(1);
+
+        Assert.Equal((closes, !closes), (game.CanTap("Play"), game.CanTap("Sound")));
+        Assert.Equal(closes, game.Shows("Play"));
+    }
+
+    [Theory]
+    [InlineData("RateNow", true, 1)]
+    [InlineData("Later", false, 0)]
+    [InlineData("Decline", true, 0)]
+    public void OnlyLaterLetsTheRatingPopupAskAgain(string answer, bool isRated, int storeVisits)
+    {
+        using var game = new HeadlessGame();
+        game.Contexts.game.CreateGamePopup("AppRatingPopup", isPooled: false);
+
+        game.Tap(answer);
+        Assert.False(ModalService.Instance.HasPopup<AppRatingPopup>());
+
+        game.Restart();
+        Assert.Equal((isRated, storeVisits), (game.Contexts.app.isAppRated, game.Device.OpenedStorePages.Count));
+    }
+
+    [Fact]
+    public void ARetryShowsTheOverlayForASecondOrUntilThePopupCloses()
+    {
+        using var game = new HeadlessGame();
+        var popup = game.Contexts.game.CreateModalPopup("ReachabilityPopup", isPooled: false);
+
+        game.Tap("Retry");
+        Assert.InRange(game.RunUntil(() => !game.Contexts.app.isAsyncLoading), 55, 62);
+
+        game.Tap("Retry");
+        popup.isDestroyed = true;
+        Assert.InRange(game.RunUntil(() => !game.Contexts.app.isAsyncLoading), 1, 25);
+    }
+}
