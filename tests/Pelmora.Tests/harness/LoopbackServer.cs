@@ -24,13 +24,15 @@ internal sealed class LoopbackServer : IHttpClient
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         using var client = new NetworkHttpClient(status == Hang ? TimeSpan.FromMilliseconds(100) : Eventually.Limit);
-        var answer = Task.Run(() => client.Send(request with { Url = $"http://{listener.LocalEndpoint}{new Uri(request.Url).AbsolutePath}" }));
+        var url = $"http://{listener.LocalEndpoint}{new Uri(request.Url).AbsolutePath}";
+        var answer = Task.Run(() => client.Send(request with { Url = url }));
         if (status == Hang) return Task.FromResult(answer.Result);
 
         using var socket = listener.AcceptSocket();
         var (received, buffer) = ("", new byte[4096]);
         var end = request.Form is [.., var lastField] ? $"{lastField.Key}=" : "\r\n\r\n";
-        while (!received.Contains(end) && socket.Receive(buffer) is > 0 and var count) received += Encoding.ASCII.GetString(buffer, 0, count);
+        while (!received.Contains(end) && socket.Receive(buffer) is > 0 and var count)
+            received += Encoding.ASCII.GetString(buffer, 0, count);
         Received.Add(received);
 
         socket.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: 0\r\n\r\n"));

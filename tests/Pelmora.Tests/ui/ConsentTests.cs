@@ -88,8 +88,8 @@ public sealed class ConsentTests
     public void ADeletionReachesTheServerAndSurvivesItsFailures()
     {
         var server = new LoopbackServer();
-        using var game = OpenForm(
-            "DeleteData", Email, new GameOptions { Http = server, RemoteValues = { ["App.GdprDeleteDataUrl"] = "https://data.example/delete" } });
+        var options = new GameOptions { Http = server, RemoteValues = { ["App.GdprDeleteDataUrl"] = "https://data.example/delete" } };
+        using var game = OpenForm("DeleteData", Email, options);
         var id = Field(game, "AdvertisingId").Text;
 
         foreach (var status in (int[])[404, LoopbackServer.Hang])
@@ -104,7 +104,8 @@ public sealed class ConsentTests
         game.Tap(["Send", "Save"]);
 
         Assert.StartsWith("POST /delete ", server.Received[^1]);
-        Assert.EndsWith($"\r\n\r\nappId=com.moskeld.pelmora&platform=Android&email=a%2Bb%40example.com&advertisingId={id}", server.Received[^1]);
+        Assert.EndsWith(
+            $"\r\n\r\nappId=com.moskeld.pelmora&platform=Android&email=a%2Bb%40example.com&advertisingId={id}", server.Received[^1]);
         Assert.Equal([false, false, true], game.Tracked("TrackButtonClicked").Select(line => line.Contains("success")));
         Assert.DoesNotContain(game.Log.Messages, line => line.Contains("example.com"));
     }

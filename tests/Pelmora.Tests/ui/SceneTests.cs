@@ -18,6 +18,6 @@ public sealed class SceneTests
 
         Assert.Empty(shown.Where(label => label.Overflows).Select(label => $"{label.Object}: {label.Text}").ToArray());
         Assert.Empty(keyed.Where(label => label.Text == label.LocalizeTextKey).Select(label => $"{label.Object}: {label.Text}").ToArray());
-        Assert.All(panels, panel => Assert.True(Screen.Area.Contains(panel.Min) && Screen.Area.Contains(panel.Max), $"A panel lies at {panel}."));
+        Assert.DoesNotContain(panels, panel => !Screen.Area.Contains(panel.Min) || !Screen.Area.Contains(panel.Max));
     }
 }

@@ -3,7 +3,7 @@ namespace Pelmora.Tools;
 // Getting past the main menu.
 public sealed partial class HeadlessGame
 {
-    /// <summary>From a start or a pause to the board: allows everything if consent is asked for, taps Play and lets the menu slide off.</summary>
+    /// <summary>From a start or a pause to the board: gives any consent that is asked for, taps Play and lets the menu go.</summary>
     public void StartPlaying()
     {
         RunFrames();

@@ -56,7 +56,8 @@ public sealed partial class HeadlessGame
 
     // The controls of a screen or popup are deaf until it has come in.
     private static bool Listens(SceneObject node) =>
-        node.FindInAncestors<UiTransition>() is not { IsAtRest: false } && node.FindInAncestors<UiPressable>() is not { RespondsToInteraction: false };
+        node.FindInAncestors<UiTransition>() is not { IsAtRest: false }
+        && node.FindInAncestors<UiPressable>() is not { RespondsToInteraction: false };
 
     private SceneObject? FindReachable(string nameOrText) =>
         Matches(nameOrText).ToArray().FirstOrDefault(node => Listens(node) && Host.CanReach(node));

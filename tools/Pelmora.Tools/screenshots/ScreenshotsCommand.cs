@@ -13,7 +13,8 @@ public static class ScreenshotsCommand
         var only = new Option<string>("--only") { Description = "Only the scenes whose name holds this.", DefaultValueFactory = _ => "" };
 
         var command = new Command("screenshots", "Takes a picture of every screen and popup.") { folder, texts, only };
-        command.SetAction(arguments => Write(arguments.GetRequiredValue(folder), arguments.GetRequiredValue(texts), arguments.GetValue(only) ?? ""));
+        command.SetAction(arguments =>
+            Write(arguments.GetRequiredValue(folder), arguments.GetRequiredValue(texts), arguments.GetValue(only) ?? ""));
         return command;
     }
 
@@ -22,7 +23,8 @@ public static class ScreenshotsCommand
         var scenes = StagedScene.All.Where(scene => scene.Name.Contains(namePart, StringComparison.OrdinalIgnoreCase)).ToList();
         if (scenes.Count == 0)
         {
-            Console.Error.WriteLine($"No scene's name holds \"{namePart}\". There are: {string.Join(", ", StagedScene.All.Select(scene => scene.Name))}");
+            var names = string.Join(", ", StagedScene.All.Select(scene => scene.Name));
+            Console.Error.WriteLine($"No scene's name holds \"{namePart}\". There are: {names}");
             return 1;
         }
 

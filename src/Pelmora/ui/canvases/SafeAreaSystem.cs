@@ -1,7 +1,8 @@
 namespace Corvane.Ui;
 
 /// <summary>Measures the screen's unsafe border, and works out how much canvas it takes.</summary>
-public sealed class SafeAreaSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app.WhenAdded(AppMatcher.SafeArea)), IInitializeSystem
+public sealed class SafeAreaSystem(Contexts contexts)
+    : ReactiveSystem<AppEntity>(contexts.app.WhenAdded(AppMatcher.SafeArea)), IInitializeSystem
 {
     /// <summary>A larger one is no notch but a wrong report.</summary>
     private const int MaxTopInset = 300;

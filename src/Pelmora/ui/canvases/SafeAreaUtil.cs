@@ -18,7 +18,8 @@ public static class SafeAreaUtil
         var app = Contexts.sharedInstance.app;
         var entity = app.CreateListenerEntity(listener);
         entity.AddAnySafeAreaListener(listener);
-        if (app.safeAreaEntity is { safeArea: var area } holder) listener.OnAnySafeArea(holder, area.Top, area.Bottom, area.Left, area.Right);
+        if (app.safeAreaEntity is { safeArea: var area } holder)
+            listener.OnAnySafeArea(holder, area.Top, area.Bottom, area.Left, area.Right);
         return entity;
     }
 }

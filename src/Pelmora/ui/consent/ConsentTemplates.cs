@@ -54,10 +54,12 @@ public static class ConsentTemplates
     }
 
     public static SceneObject BuildAdvertisingPartnersPopup() =>
-        PopupFrame.Notice("Gdpr.Advertising.Title", "Gdpr.Advertising.Partners", Icons.Video, Palette.Violet).Finish(new GdprAdvertisingPartnersPopup());
+        PopupFrame.Notice("Gdpr.Advertising.Title", "Gdpr.Advertising.Partners", Icons.Video, Palette.Violet)
+            .Finish(new GdprAdvertisingPartnersPopup());
 
     public static SceneObject BuildAnalyticsPartnersPopup() =>
-        PopupFrame.Notice("Gdpr.Analytics.Title", "Gdpr.Analytics.Partners", Icons.Chart, Palette.Blue).Finish(new GdprAnalyticsPartnersPopup());
+        PopupFrame.Notice("Gdpr.Analytics.Title", "Gdpr.Analytics.Partners", Icons.Chart, Palette.Blue)
+            .Finish(new GdprAnalyticsPartnersPopup());
 
     public static SceneObject BuildPrivacyPolicyPopup()
     {
@@ -73,12 +75,14 @@ public static class ConsentTemplates
         popup.AddPurpose(Icons.Video, Palette.Violet, "Gdpr.Details.Text.Advertising");
         popup.AddPurpose(Icons.Hammer, Palette.Orange, "Gdpr.Details.Text.Bugs");
         popup.AddLabel("Text2", "Gdpr.Details.Text2", UiLabelStyle.GdprCopy);
-        return popup.Finish(new GdprDetailsPoppup(popup.Title, popup.AddButton("GoBack", "Gdpr.Details.Text.BackButton", UiButtonStyle.Button)));
+        var back = popup.AddButton("GoBack", "Gdpr.Details.Text.BackButton", UiButtonStyle.Button);
+        return popup.Finish(new GdprDetailsPoppup(popup.Title, back));
     }
 
     /// <summary>A recess whose text scrolls. Returns the column to add to.</summary>
     internal static CanvasRect AddPage(this ISceneNode parent, string name, float height) =>
-        parent.AddBox(name, Palette.Well, radius: 42).High(height).AddScrollView("Page", spacing: 42, new Insets(36, 18, 42, 18)).Inset(0, 12).Content;
+        parent.AddBox(name, Palette.Well, radius: 42).High(height)
+            .AddScrollView("Page", spacing: 42, new Insets(36, 18, 42, 18)).Inset(0, 12).Content;
 
     internal static UiLabel AddSmallPrint(this ISceneNode parent, string? key)
     {

@@ -20,7 +20,8 @@ public abstract class GdprChoicePopup : ModalUiPopup, IModalDelegate
         OpenOnClick(row.DetailsButton, detailsPopup);
     }
 
-    protected void OpenOnClick(UiButtonBase button, string popup) => OnClick(button, () => Contexts.game.CreateAppPopup(popup, isPooled: false));
+    protected void OpenOnClick(UiButtonBase button, string popup) =>
+        OnClick(button, () => Contexts.game.CreateAppPopup(popup, isPooled: false));
 
     protected void StorePurposes()
     {

@@ -9,7 +9,7 @@ public sealed class GdprAnalyticsPartnersPopup : ModalUiPopup;
 /// <summary>Shows the privacy policy.</summary>
 public sealed class GdprPrivacyPolicyPopup(PolicyText appPrivacyPolicy) : ModalUiPopup
 {
-    public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(appPrivacyPolicy.Fill + onComplete);
+    public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(appPrivacyPolicy.FillBefore(onComplete));
 }
 
 /// <summary>Says what the player's data is used for.</summary>

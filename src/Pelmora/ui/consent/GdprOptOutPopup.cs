@@ -15,7 +15,7 @@ public sealed class GdprOptOutPopup : GdprChoicePopup
         Analytics.Switch.SetIsToggled(IsAllowed(contexts.app.gdprAnalytics.Value), animated: false);
     }
 
-    public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(AppPrivacyPolicy.Fill + onComplete);
+    public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(AppPrivacyPolicy.FillBefore(onComplete));
 
     public override void AddListeners()
     {
@@ -26,7 +26,8 @@ public sealed class GdprOptOutPopup : GdprChoicePopup
     }
 
     // The Californian rules take silence for a yes, the European ones for a no.
-    private bool IsAllowed(GdprStatus status) => Contexts.app.isUserAffectedByCcpa ? status != GdprStatus.OptOut : status == GdprStatus.OptIn;
+    private bool IsAllowed(GdprStatus status) =>
+        Contexts.app.isUserAffectedByCcpa ? status != GdprStatus.OptOut : status == GdprStatus.OptIn;
 
     private void Save()
     {

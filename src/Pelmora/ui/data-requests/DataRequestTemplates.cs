@@ -15,7 +15,8 @@ public static class DataRequestTemplates
         return popup.Finish(new GdprFailPopup(popup.AddButton("Ok", "Gdpr.Fail.ContinueButton")));
     }
 
-    private static SceneObject BuildForm(string keyStem, Color ribbon, Func<TextInput, TextInput, UiButton, GdprDataRequestPopup> createView)
+    private static SceneObject BuildForm(
+        string keyStem, Color ribbon, Func<TextInput, TextInput, UiButton, GdprDataRequestPopup> createView)
     {
         var popup = new PopupFrame($"{keyStem}.Title", canClose: true, ribbon);
         popup.AddCopy($"{keyStem}.Subtitle");
@@ -33,8 +34,8 @@ public static class DataRequestTemplates
         var input = field.AddTextInput(name, "", 36, Palette.Ink, Palette.Well, radius: 36).High(120);
         input.Object.Get<RoundedBox>().WithBorder(Palette.Line, 4);
         input.Label.And(new UiLabel(input.Label) { Style = UiLabelStyle.InputFieldPopup, IsLocalizable = false });
-        input.Placeholder.ShrinkingTo(TypeSize.Small)
-            .Object.Add(new UiLabel(input.Placeholder) { Style = UiLabelStyle.InputFieldPlaceholderPopup }).LocalizeTextKey = $"{key}.Placeholder";
+        var hint = input.Placeholder.ShrinkingTo(TypeSize.Small);
+        hint.Object.Add(new UiLabel(hint) { Style = UiLabelStyle.InputFieldPlaceholderPopup }).LocalizeTextKey = $"{key}.Placeholder";
         return input;
     }
 }

@@ -47,7 +47,8 @@ public abstract class GdprDataRequestPopup(TextInput emailInputLabel, TextInput 
 
     private void OnFieldChanged(string text) => UpdateSendButton();
 
-    private void UpdateSendButton() => sendRequestButton.UiElement.IsEnabled = Accepts(emailInputLabel.Text) && advertisingIdLabel.Text.Length > 0;
+    private void UpdateSendButton() =>
+        sendRequestButton.UiElement.IsEnabled = Accepts(emailInputLabel.Text) && advertisingIdLabel.Text.Length > 0;
 
     private void SendRequest()
     {

@@ -3,7 +3,8 @@ namespace Corvane.Ui;
 /// <summary>Asks the publisher for a copy of the player's data, or for its deletion.</summary>
 public static class GdprOptOutHelper
 {
-    public static OrderedDictionary<string, string> CreateDefaultForm() => new() { ["appId"] = Device.App.PackageId, ["platform"] = "Android" };
+    public static OrderedDictionary<string, string> CreateDefaultForm() =>
+        new() { ["appId"] = Device.App.PackageId, ["platform"] = "Android" };
 
     public static void SendAccessDataRequest(Contexts contexts, string email, string advertisingId, Action<bool> onComplete) =>
         Send(contexts.config.app.GdprAccessDataUrl, email, advertisingId, onComplete);

@@ -1,7 +1,8 @@
 namespace Corvane.Ui;
 
 /// <summary>Blocks the HUD for as long as any screen or popup is open.</summary>
-public sealed class GameUiModalStackBlockerSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.Modal))
+public sealed class GameUiModalStackBlockerSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.Modal))
 {
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {

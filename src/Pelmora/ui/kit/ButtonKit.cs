@@ -5,7 +5,7 @@ public static class ButtonKit
 {
     extension(ISceneNode parent)
     {
-        /// <summary>A chunky pill. Its content is a row, so a price can be added after the text, whose size is the theme's unless given.</summary>
+        /// <summary>A chunky pill. Its content is a row, so a price can be added after the text.</summary>
         public UiButton AddButton(
             string name, string? key, UiButtonStyle style = UiButtonStyle.Accent1, string? icon = null,
             float height = UiMetrics.ButtonHeight, float? textSize = null)
@@ -16,7 +16,9 @@ public static class ButtonKit
             var ink = style is UiButtonStyle.Light or UiButtonStyle.Subtle ? Palette.Ink : Color.White;
             if (icon is not null) content.AddIcon(icon, MathF.Round(height * 0.46f), ink);
 
-            var label = textSize is { } size ? content.AddLabel("Label", key, size, ink) : content.AddLabel("Label", key, UiLabelStyle.ButtonText);
+            var label = textSize is { } size
+                ? content.AddLabel("Label", key, size, ink)
+                : content.AddLabel("Label", key, UiLabelStyle.ButtonText);
             label.Label.LineHeight = 1.05f;
             return root.Object.Add(new UiButton(face, label) { Style = style, Relief = relief });
         }
@@ -59,7 +61,8 @@ public static class ButtonKit
             var (face, relief) = root.AddRelief(depth: 12, radius: 48, isGlossy: false);
             var picture = relief.Content.AddUiImage("Icon", icon).Sized(84).At(Anchor.Top, 0, -18);
             var label = relief.Content.AddLabel("Label", key, 36, Palette.Ink).AlongBottom(54, gap: 9, sides: 9);
-            return root.Object.Add(new UiBottomUiButton(face, picture, root, label, root.Object.Add(new CanvasGroup())) { Relief = relief });
+            var group = root.Object.Add(new CanvasGroup());
+            return root.Object.Add(new UiBottomUiButton(face, picture, root, label, group) { Relief = relief });
         }
 
         public UiSwitch AddSwitch(string name)
@@ -84,7 +87,8 @@ public static class ButtonKit
             var lip = parent.AddBox("Lip", Palette.Line, radius).WithShadow(Palette.Shade, drop: 6, blur: 9).Inset(top: depth);
             var face = parent.AddRoundedImage("Face", MathF.Min(radius, UiMetrics.ButtonHeight / 2)).Inset(bottom: depth);
             var gloss = isGlossy
-                ? face.AddBox("Gloss", Color.White.WithAlpha(0), RoundedBox.Pill).Between(new(0, 0.56f), Vector2.One, new Insets(2.4f * depth, 8, 2.4f * depth))
+                ? face.AddBox("Gloss", Color.White.WithAlpha(0), RoundedBox.Pill)
+                    .Between(new(0, 0.56f), Vector2.One, new Insets(2.4f * depth, 8, 2.4f * depth))
                 : null;
             return (face, new ButtonRelief(face, lip, face.AddRect("Content"), depth, radius) { Gloss = gloss });
         }

@@ -51,7 +51,8 @@ public static class PictureKit
         public UiNotification AddBadge()
         {
             var badge = parent.AddRect("Badge").OutsideLayout();
-            var bubble = badge.AddBox("Bubble", Color.Hex(0xE5304A), RoundedBox.Pill).WithBorder(Color.White, 6).WithShadow(Palette.Shade, 3, 6)
+            var bubble = badge.AddBox("Bubble", Color.Hex(0xE5304A), RoundedBox.Pill)
+                .WithBorder(Color.White, 6).WithShadow(Palette.Shade, drop: 3, blur: 6)
                 .Sized(66).At(Anchor.TopRight, -12, -15).Pivoted(Anchor.Center).PassingPointer();
             bubble.AddText("Mark", "!", TypeSize.Body, Color.White, Font.ExtraBold);
             return badge.Add(new UiNotification(bubble.Rect));

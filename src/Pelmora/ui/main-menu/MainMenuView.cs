@@ -1,8 +1,8 @@
 namespace Corvane.Ui;
 
 /// <summary>The game's first screen, and its pause screen. It closes when play starts or goes on.</summary>
-public sealed class MainMenuView
-    : ModalUiScreen, IModalDelegate, IAnyStartRoundListener, IAnyPauseRemovedListener, IAnyGdprConsentUpdatedListener, IAnyAdsDisabledListener
+public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
+    IAnyStartRoundListener, IAnyPauseRemovedListener, IAnyGdprConsentUpdatedListener, IAnyAdsDisabledListener
 {
     private const float ReminderDelay = 3;
     private const float ReminderSlide = 2;

@@ -6,7 +6,8 @@ public sealed class AddModalSystem(Contexts contexts, ModalCategory category)
 {
     public void Initialize() => contexts.app.CreateEntity().AddModalStack(category, []);
 
-    protected override bool Filter(GameEntity entity) => entity.isModal && entity.hasModalCategory && entity.modalCategory.Value == category;
+    protected override bool Filter(GameEntity entity) =>
+        entity.isModal && entity.hasModalCategory && entity.modalCategory.Value == category;
 
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {

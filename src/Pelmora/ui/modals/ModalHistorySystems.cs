@@ -19,7 +19,8 @@ public sealed class AddModalToHistorySystem(Contexts contexts) : PerEntitySystem
 }
 
 /// <summary>Drops a closed screen or popup from the history.</summary>
-public sealed class RemoveModalFromHistorySystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game.WhenRemoved(GameMatcher.Modal))
+public sealed class RemoveModalFromHistorySystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game.WhenRemoved(GameMatcher.Modal))
 {
     protected override void Execute(GameEntity entity)
     {

@@ -1,6 +1,6 @@
 namespace Corvane.Ui;
 
-/// <summary>Finds and closes open screens and popups by the class of their view. One counts as open until it is flagged destroyed.</summary>
+/// <summary>Finds and closes screens and popups by the class of their view. One is open until it is flagged destroyed.</summary>
 public sealed class ModalService(Contexts contexts)
 {
     private readonly Group<GameEntity> _modals = contexts.game.GetGroup(GameMatcher.ModalCategory.NoneOf(GameMatcher.Destroyed));

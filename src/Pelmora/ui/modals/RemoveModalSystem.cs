@@ -5,7 +5,8 @@ public sealed class RemoveModalSystem(Contexts contexts, ModalCategory category)
     : ReactiveSystem<GameEntity>(contexts.game.WhenRemoved(GameMatcher.Modal))
 {
     // An entity that was closed late in a frame is already destroyed and has lost its category, so every stack looks for it.
-    protected override bool Filter(GameEntity entity) => !entity.isModal && (!entity.hasModalCategory || entity.modalCategory.Value == category);
+    protected override bool Filter(GameEntity entity) =>
+        !entity.isModal && (!entity.hasModalCategory || entity.modalCategory.Value == category);
 
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {

@@ -7,7 +7,13 @@ public static class AppRatingTemplate
     {
         var popup = new PopupFrame("AppRating.Title", canClose: true, Palette.Orange);
         var stars = popup.AddRect("Stars").High(192);
-        for (var i = -2; i <= 2; i++) stars.AddIcon(Icons.GoldStar, 168 - 24 * Math.Abs(i)).Offset(i * (162 - 6 * Math.Abs(i)), 12 - 12 * i * i).Turned(-10 * i);
+        for (var place = -2; place <= 2; place++)
+        {
+            var fromMiddle = Math.Abs(place);
+            stars.AddIcon(Icons.GoldStar, 168 - 24 * fromMiddle)
+                .Offset(place * (162 - 6 * fromMiddle), 12 - 12 * fromMiddle * fromMiddle).Turned(-10 * place);
+        }
+
         popup.AddCopy("AppRating.Subtitle");
 
         return popup.Finish(new AppRatingPopup(

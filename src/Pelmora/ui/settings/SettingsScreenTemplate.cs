@@ -29,7 +29,8 @@ public static class SettingsScreenTemplate
 
     private static UiButton AddSetting(this ScreenFrame screen, int row, string name, string key, string icon, Color color)
     {
-        var button = screen.AddButton(name, key, UiButtonStyle.Light, height: RowHeight).Wide(936).At(Anchor.Top, 0, -96 - row * (RowHeight + 36));
+        var button = screen.AddButton(name, key, UiButtonStyle.Light, height: RowHeight)
+            .Wide(936).At(Anchor.Top, 0, -96 - row * (RowHeight + 36));
         button.Label.Flexible().Label.Aligned(Anchor.Left);
         button.Content.AddMedallion(icon, color, side: 132).Object.SiblingIndex = 0;
 
@@ -39,5 +40,6 @@ public static class SettingsScreenTemplate
     }
 
     // The switch only shows the state: a click on it is one on its row.
-    private static UiSwitch AddIndicator(this UiButton row) => row.Content.AddSwitch("Switch").And(new CanvasGroup { BlocksPointer = false });
+    private static UiSwitch AddIndicator(this UiButton row) =>
+        row.Content.AddSwitch("Switch").And(new CanvasGroup { BlocksPointer = false });
 }

@@ -1,8 +1,8 @@
 namespace Corvane.Ui;
 
 /// <summary>Switches sound and vibration, and leads to the store and the privacy choices.</summary>
-public sealed class SettingsScreenView
-    : ModalUiScreen, IModalDelegate, IAnyMutedListener, IAnyMutedRemovedListener, IAnyVibrationEnabledListener, IAnyVibrationEnabledRemovedListener
+public sealed class SettingsScreenView : ModalUiScreen, IModalDelegate,
+    IAnyMutedListener, IAnyMutedRemovedListener, IAnyVibrationEnabledListener, IAnyVibrationEnabledRemovedListener
 {
     private const float FlyInStagger = 0.03f;
     private const float FlyInDuration = 0.5f;

@@ -15,15 +15,18 @@ public sealed class BackAreaView : Behaviour, IHandlesDrag
     public DragAxis DragAxis { get; init; }
 
     /// <summary>None once something else, such as the back key, has closed or covered it.</summary>
-    private ModalUiScreen? SwipedScreen => _swipedScreen is { Transition.CanGoBack: true, LinkedEntity.isTopModal: true } ? _swipedScreen : null;
+    private ModalUiScreen? SwipedScreen =>
+        _swipedScreen is { Transition.CanGoBack: true, LinkedEntity.isTopModal: true } ? _swipedScreen : null;
 
     public void OnBeginDrag(PointerEvent pointer)
     {
         _startPosition = pointer.PressPosition;
-        _swipedScreen = Object.FindInAncestors<ModalUiScreen>() is { Transition: { CanGoBack: true, IsAtRest: true } } screen ? screen : null;
+        var screen = Object.FindInAncestors<ModalUiScreen>();
+        _swipedScreen = screen?.Transition is { CanGoBack: true, IsAtRest: true } ? screen : null;
         if (_swipedScreen is null) return;
 
-        _previousUiScreen = Contexts.sharedInstance.app.GetModalStack(ModalCategory) is [.., var below, _] ? below.view.Value as ModalUiScreen : null;
+        var stack = Contexts.sharedInstance.app.GetModalStack(ModalCategory);
+        _previousUiScreen = stack is [.., var below, _] ? below.view.Value as ModalUiScreen : null;
         _previousUiScreen?.Object.IsActive = true;
     }
 

@@ -31,6 +31,7 @@ public sealed class UiPopup(CanvasGroup canvasGroup) : UiTransition
         var duration = Animate || transition is ModalState.Suspend or ModalState.Resume ? Theme.PopupAnimationDuration : 0;
         var isComing = canvasGroup.BlocksPointer = transition is ModalState.Show or ModalState.Resume;
         var scale = Object.TweenScale(isComing ? Vector3.One : HiddenScale, duration);
-        sequence.Append(canvasGroup.TweenAlpha(isComing ? 1 : 0, duration)).Join(isComing ? scale.WithEase(Theme.PopupAnimationEase) : scale);
+        sequence.Append(canvasGroup.TweenAlpha(isComing ? 1 : 0, duration))
+            .Join(isComing ? scale.WithEase(Theme.PopupAnimationEase) : scale);
     }
 }

@@ -54,6 +54,7 @@ public class UiScreen : UiTransition
             ModalState.Suspend => (SuspendAnchorMin, SuspendAnchorMax),
             _ => (ShowAnchorMin, ShowAnchorMax),
         };
-        sequence.Append(this.Rect.TweenAnchorMin(min, duration).WithEase(ease)).Join(this.Rect.TweenAnchorMax(max, duration).WithEase(ease));
+        sequence.Append(this.Rect.TweenAnchorMin(min, duration).WithEase(ease))
+            .Join(this.Rect.TweenAnchorMax(max, duration).WithEase(ease));
     }
 }

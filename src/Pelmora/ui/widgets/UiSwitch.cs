@@ -3,7 +3,8 @@ namespace Corvane.Ui;
 public delegate void UiSwitchClickDelegate(UiSwitch uiSwitch);
 
 /// <summary>An on/off switch, toggled by a click or by dragging its knob off it.</summary>
-public sealed class UiSwitch(UiImage outer, UiImage inner, UiImage knob) : UiWidget, IHandlesClick, IHandlesPointerDown, IHandlesPointerUp, IHandlesPointerExit
+public sealed class UiSwitch(UiImage outer, UiImage inner, UiImage knob)
+    : UiWidget, IHandlesClick, IHandlesPointerDown, IHandlesPointerUp, IHandlesPointerExit
 {
     private UiSwitchClickDelegate? _toggleListeners;
     private bool _isPointerDown;
@@ -66,9 +67,11 @@ public sealed class UiSwitch(UiImage outer, UiImage inner, UiImage knob) : UiWid
 
         var theme = Theme;
         (outer.Sprite, inner.Sprite, knob.Sprite) = (theme.SwitchOuterSprite, theme.SwitchInnerSprite, theme.SwitchKnobSprite);
-        (outer.Color, knob.Color, var on, var off) = UiElement.IsEnabledInHierarchy
-            ? (theme.SwitchOuterColor, theme.SwitchKnobColor, theme.SwitchInnerOnColor, theme.SwitchInnerOffColor)
-            : (theme.SwitchOuterDisabledColor, theme.SwitchKnobDisabledColor, theme.SwitchInnerDisabledOnColor, theme.SwitchInnerDisabledOffColor);
+        var isEnabled = UiElement.IsEnabledInHierarchy;
+        outer.Color = isEnabled ? theme.SwitchOuterColor : theme.SwitchOuterDisabledColor;
+        knob.Color = isEnabled ? theme.SwitchKnobColor : theme.SwitchKnobDisabledColor;
+        var on = isEnabled ? theme.SwitchInnerOnColor : theme.SwitchInnerDisabledOnColor;
+        var off = isEnabled ? theme.SwitchInnerOffColor : theme.SwitchInnerDisabledOffColor;
 
         _fillTween?.Kill();
         if (animated) _fillTween = inner.Image.TweenColor(IsToggled ? on : off, ToggleDuration);
