@@ -19,6 +19,7 @@ public sealed class LevelFeature : Feature
         Add(new LevelOptimizationMigrationSystem(contexts));
         Add(new InitializeLevelProviderSystem(contexts));
 
+        Add(new LevelCurrencyFeature(contexts));
         Add(new LevelHintFeature(contexts));
         Add(new LevelTimerSystem(contexts));
 

@@ -6,5 +6,6 @@ public static class RewardsContent
     public static void Register(ResourceCatalog catalog)
     {
         FlyingCurrencyTemplate.Register(catalog);
+        catalog.AddTemplate(ChestsPopupTemplate.Name, ChestsPopupTemplate.Build);
     }
 }

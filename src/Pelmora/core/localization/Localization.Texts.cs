@@ -29,6 +29,7 @@ public sealed partial class Localization
     public string BottomUiHint => this["BottomUi.Hint"];
     public string BottomUiSkip => this["BottomUi.Skip"];
 
+    public string ChestsTitle => this["Chests.Title"];
     public string ChestsBestReward => this["Chests.BestReward"];
     public string ChestsOpenWithAdLabel => this["Chests.OpenWithAdLabel"];
     public string ChestsContinueLabel => this["Chests.ContinueLabel"];

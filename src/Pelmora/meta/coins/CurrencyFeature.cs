@@ -6,6 +6,7 @@ public sealed class CurrencyFeature : Feature
     public CurrencyFeature(Contexts contexts)
     {
         Add(new InitializeFlyingCurrencySystem(contexts));
+        Add(new PayLevelEndCurrencyOnLeavingSystem(contexts));
         Add(new CurrencyUserDataSystem(contexts));
         Add(new CollectCurrencySystem(contexts));
         Add(new TotalCurrencySpentUserDataSystem(contexts));

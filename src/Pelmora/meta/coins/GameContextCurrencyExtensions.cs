@@ -17,4 +17,19 @@ public static class GameContextCurrencyExtensions
 
     public static GameEntity CollectCurrencyAt(this GameContext game, Vector3 position, int amount) =>
         game.CollectCurrency(amount).FlyingFrom(position);
+
+    /// <summary>A request that is also reported to the trackers.</summary>
+    public static GameEntity Receive(this GameContext game, string trigger, int amount)
+    {
+        game.TrackReceipt(trigger, amount);
+        return game.CollectCurrency(amount);
+    }
+
+    /// <summary>Reports coins that are about to be booked, and returns the balance that they will make.</summary>
+    public static int TrackReceipt(this GameContext game, string trigger, int amount)
+    {
+        var balance = int.CreateSaturating((long)game.currency.Value + amount);
+        TrackingService.Instance.TrackCurrencyReceived(trigger, amount, balance);
+        return balance;
+    }
 }

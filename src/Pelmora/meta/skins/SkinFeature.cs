@@ -16,6 +16,7 @@ public sealed class SkinFeature : Feature
         Add(new SkinProgressCurrentSkinUserDataSystem(contexts));
         Add(new SkinProgressUserDataSystem(contexts));
 
+        Add(new ChestsFeature(contexts));
         Add(new SkinLevelUnlockSystem(contexts));
         Add(new PreviousSelectedSkinUserDataSystem(contexts));
         Add(new SkinCostSystem(contexts));

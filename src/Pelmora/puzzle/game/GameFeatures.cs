@@ -32,6 +32,7 @@ public sealed class GameFeatures : Feature
 
         Add(new HintsFeature(contexts));
 
+        Add(new ChestsFeature(contexts));
         Add(new BackgroundSkinFeature(contexts));
     }
 }

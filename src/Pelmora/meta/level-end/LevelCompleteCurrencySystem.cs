@@ -1,0 +1,20 @@
+namespace Corvane.Meta;
+
+/// <summary>Fixes what a level pays at the moment it is won. The draw is seeded, so that winning it again cannot raise the pay.</summary>
+public sealed class LevelCompleteCurrencySystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.LevelComplete))
+{
+    protected override void Execute(ReadOnlySpan<GameEntity> entities)
+    {
+        var game = contexts.game;
+        if (!game.isLevelComplete)
+        {
+            if (game.hasLevelEndCurrency) game.RemoveLevelEndCurrency();
+        }
+        else if (contexts.config.hasCurrencyConfig)
+        {
+            var (config, random) = (contexts.config.currency, new RandomService(LevelService.CompletedLevels));
+            game.ReplaceLevelEndCurrency(random.Int(config.CurrencyFromLevelCompleteMin, config.CurrencyFromLevelCompleteMax + 1));
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Corvane.Meta;
+
+/// <summary>
+/// A player who leaves on a win comes back to the next level and never sees this one's popup close, so its coins are paid here.
+/// No frame follows in which a request could be booked; the balance is changed directly, before it is stored.
+/// </summary>
+public sealed class PayLevelEndCurrencyOnLeavingSystem(Contexts contexts) : ITearDownSystem
+{
+    public void TearDown()
+    {
+        var game = contexts.game;
+        if (!game.hasLevelEndCurrency) return;
+
+        game.ReplaceCurrency(game.TrackReceipt(BonusCurrencyView.Trigger, game.levelEndCurrency.Value));
+        game.RemoveLevelEndCurrency();
+    }
+}
