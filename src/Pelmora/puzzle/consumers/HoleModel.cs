@@ -40,8 +40,8 @@ public static class HoleModel
         var floorAt = -count * blockHeight - 0.04f;
         var rings = Enumerable.Range(0, count).Select(ring =>
             Wall(opening, -ring * blockHeight, ringHeight - (ring + 1) * blockHeight, shade: 1)
-            + Wall(opening, ringHeight - (ring + 1) * blockHeight, -(ring + 1) * blockHeight - (ring == count - 1 ? 0.04f : 0), shade: 1.9f));
-        return Mesh.Merge(rings) + Shapes.Flat(opening).At(0, floorAt, 0).Painted(Gloom(floorAt, 0.55f));
+            + Wall(opening, ringHeight - (ring + 1) * blockHeight, -(ring + 1) * blockHeight - (ring == count - 1 ? 0.04f : 0), shade: 1.7f));
+        return Mesh.Merge(rings) + Shapes.Flat(opening).At(0, floorAt, 0).Painted(Gloom(floorAt, 0.66f));
     }
 
     private static Mesh Wall(Figure opening, float top, float bottom, float shade)
@@ -55,7 +55,7 @@ public static class HoleModel
     /// <summary>Little light reaches down a shaft.</summary>
     private static Color Gloom(float y, float shade)
     {
-        var light = Maths.Clamp01(shade * float.Lerp(0.26f, 0.58f, MathF.Exp(1.6f * y)));
+        var light = Maths.Clamp01(shade * float.Lerp(0.42f, 0.72f, MathF.Exp(1.6f * y)));
         return new Color(light, light, light * 1.1f);
     }
 }
