@@ -40,8 +40,11 @@ public sealed class TutorialFingerView(SceneObject fingerRoot, IReadOnlyList<Sce
     public void OnFrame()
     {
         _handAnimation = (_handAnimation + Time.Delta) % 1;
-        hands[0].IsActive = _handAnimation > 0.5f;
-        hands[1].IsActive = _handAnimation <= 0.5f;
+
+        // The board shows through the main menu but takes no taps there, so the hand must not ask for one.
+        var canTap = !ModalService.Instance.HasAnyModalUi();
+        hands[0].IsActive = canTap && _handAnimation > 0.5f;
+        hands[1].IsActive = canTap && _handAnimation <= 0.5f;
     }
 
     private void Refresh() => fingerRoot.IsActive = LinkedEntity.tutorialFinger.IsShow(LinkedEntity.tutorialFinger.Target);
