@@ -14,6 +14,7 @@ public static class PelmoraApp
         UiContent.Register(catalog);
         ServicesContent.Register(catalog);
         PuzzleContent.Register(catalog);
+        LevelsContent.Register(catalog);
         SkinsContent.Register(catalog);
         RewardsContent.Register(catalog);
         return catalog;

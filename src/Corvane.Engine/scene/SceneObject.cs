@@ -91,6 +91,7 @@ public sealed partial class SceneObject(string name)
     /// <summary>Makes this a root that no scene load or unload destroys.</summary>
     public void KeepAcrossScenes() => MoveToScene(Host.Current.Scenes.Lasting);
 
+    public void SetAsFirstSibling() => SiblingIndex = 0;
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     public void SetLayerWithChildren(int layer)

@@ -6,5 +6,6 @@ public sealed class InitializeLevelFeatureSystem(Contexts contexts) : IInitializ
     public void Initialize()
     {
         contexts.config.ReplaceLevelConfig(Assets.Require<PrefabLevelConfig>(cache: true, "Pelmora LevelConfig"));
+        contexts.game.CreateGameCanvasView(HudTemplates.BottomBar, isPooled: true);
     }
 }

@@ -10,10 +10,10 @@ public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
         contexts.config.ReplaceGameConfig(Assets.Require<PrefabGameConfig>(cache: false, "Pelmora GameConfig"));
         RandomService.Game = new RandomService(RandomService.App.Int());
 
+        contexts.game.CreateGameCanvasView(HudTemplates.GameUi, isPooled: true);
+        contexts.game.CreateGameScreen("Pelmora MainMenu", isPooled: true);
         foreach (var asset in (string[])[FloorTemplates.Ground, BeltTemplates.Sound, FloorTemplates.Tray, MaterialCleaner.Template])
             contexts.game.CreateEntity().AddAsset(asset);
-
-        contexts.game.CreateGameScreen("Pelmora MainMenu", isPooled: true);
     }
 }
 

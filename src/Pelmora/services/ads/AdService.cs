@@ -9,7 +9,7 @@ public sealed class AdService : IAnyContinueWithGdprConsentListener, IAnyAppInit
 {
     public const string NoAdsPopup = "NoAdsPopup";
 
-    private const string LevelCompleteTrigger = "level_complete";
+    public const string LevelCompleteTrigger = "level_complete";
 
     private static readonly Logger Logger = new(nameof(AdService));
 
