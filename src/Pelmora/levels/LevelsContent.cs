@@ -7,7 +7,6 @@ public static class LevelsContent
     {
         catalog.AddTemplate(HudTemplates.GameUi, HudTemplates.BuildGameUi);
         catalog.AddTemplate(HudTemplates.BottomBar, HudTemplates.BuildBottomBar);
-        catalog.AddTemplate(LevelEndTemplates.Complete, LevelEndTemplates.BuildComplete);
         catalog.AddTemplate(LevelEndTemplates.Fail, LevelEndTemplates.BuildFail);
         catalog.AddTemplate(LevelEndTemplates.AllComplete, LevelEndTemplates.BuildAllComplete);
     }

@@ -6,6 +6,8 @@ public static class RewardsContent
     public static void Register(ResourceCatalog catalog)
     {
         FlyingCurrencyTemplate.Register(catalog);
+        catalog.AddTemplate(CoinPopupTemplate.Name, CoinPopupTemplate.Build);
+        catalog.AddTemplate(SkinPopupTemplate.Name, SkinPopupTemplate.Build);
         catalog.AddTemplate(ChestsPopupTemplate.Name, ChestsPopupTemplate.Build);
     }
 }

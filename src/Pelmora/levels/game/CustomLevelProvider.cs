@@ -1,7 +1,7 @@
 namespace Pelmora;
 
-/// <summary>Builds the game's levels from their files, and lets a chest come before the popup of a win.</summary>
-public sealed class CustomLevelProvider(Contexts contexts) : AbstractDefaultLevelProvider(contexts)
+/// <summary>Builds the game's levels from their files.</summary>
+public sealed class CustomLevelProvider(Contexts contexts) : AbstractDefaultSkinLevelProvider(contexts)
 {
     public override void Initialize() => Contexts.game.ReplaceLevelCount(Contexts.config.pelmora.LevelCount);
 
@@ -17,11 +17,5 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractDefaultLeve
         Contexts.RecolourHalfwayThroughTransition();
         Contexts.game.isClearGrid = true;
         base.OnLevelStart(level);
-    }
-
-    public override void OnLevelComplete(int level)
-    {
-        PlayLevelCompleteParticles();
-        OpenDefaultCompletePopup(Contexts.game.isChestReady ? "ChestsPopup" : CompletePopup);
     }
 }

@@ -22,6 +22,7 @@ public static class HudTemplates
         pause.And(new PauseButton(pause));
         restart.And(new RestartButton(restart));
         level.And(new CurrentLevelView(level));
+        root.AddCoinCounter().InUsualCorner();
 
         return root.With(new GameUiView());
     }

@@ -56,11 +56,20 @@ public abstract class LevelEndPopupView(LevelEndParts parts) : ModalUiPopup, IMo
     /// <summary>Hides the pieces, and puts their return into the sequence.</summary>
     protected virtual void FillReveal(Sequence reveal)
     {
+        RevealHeading(reveal);
+        RevealContinue(reveal);
+    }
+
+    protected void RevealHeading(Sequence reveal)
+    {
         FadeIn(reveal, 0.3f, parts.Emoji);
         RiseIn(reveal, 0.4f, parts.Title.Object);
         RiseIn(reveal, 0.5f, parts.Subtitle.Object);
-        RiseIn(reveal, ContinueAppearsAt, parts.ContinueButton.Object);
+    }
 
+    protected void RevealContinue(Sequence reveal)
+    {
+        RiseIn(reveal, ContinueAppearsAt, parts.ContinueButton.Object);
         parts.ContinueButton.IsInteractable = false;
         reveal.InsertCallback(ContinueListensAt, () => parts.ContinueButton.IsInteractable = true);
     }

@@ -1,15 +1,10 @@
 namespace Corvane.Levels;
 
-/// <summary>The popups of a win, of a loss and of the last level, and their faces.</summary>
+/// <summary>The popups of a loss and of the last level, and the faces of all level ends.</summary>
 public static class LevelEndTemplates
 {
-    public const string Complete = "Pelmora LevelCompletePopup";
     public const string Fail = "Pelmora LevelFailPopup";
     public const string AllComplete = "AllLevelsCompletePopup";
-
-    public static SceneObject BuildComplete() =>
-        new LevelEndFrame(null, "LevelComplete.Text", AddSuccessEmoji)
-            .Finish("LevelComplete.Continue", parts => new LevelCompletePopupView(parts));
 
     public static SceneObject BuildFail() =>
         new LevelEndFrame(null, "LevelFail.Text", AddFailEmoji).Finish("LevelFail.Continue", parts => new LevelFailPopupView(parts));

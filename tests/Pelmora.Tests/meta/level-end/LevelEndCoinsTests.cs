@@ -1,0 +1,66 @@
+namespace Pelmora.Tests;
+
+public sealed class LevelEndCoinsTests
+{
+    [Fact]
+    public void AWinShowsItsCoinsAndContinuePaysThemOnceAndForGood()
+    {
+        using var game = Rewards.StartAt(level: 1);
+        game.WinLevel();
+        game.RunUntil(() => game.CanTap("Continue"));
+        var coins = game.Contexts.game.levelEndCurrency.Value;
+        Assert.InRange(coins, 20, 30);
+        Assert.True(game.Shows($"+{coins}"));
+        Assert.False(game.Shows("Multiply"));
+        Assert.Equal(0, game.Balance);
+
+        game.PressBack();
+        game.ContinueToNextBoard();
+        Assert.Equal([$"TrackCurrencyReceived Trigger: level_end Amount: {coins}"], game.Tracked("TrackCurrency"));
+        Assert.True(game.Shows($"{coins}"));
+
+        game.KillAndRestart();
+        Assert.Equal((1, coins), (LevelService.CompletedLevels, game.Balance));
+    }
+
+    [Theory]
+    [InlineData(3)]   // the popup with the progress skin
+    [InlineData(99)]  // the one with coins alone
+    public void OnlyAWatchedVideoMultipliesTheCoinsAndThenNothingMoreIsPaid(int firstProgressLevel)
+    {
+        using var game = Rewards.StartAt(level: 3, ("Skin.MinLevelForProgressSkin", firstProgressLevel));
+        var coins = game.WinAtOnce();
+        game.MissVideo("Multiply");
+        game.MissVideo("Multiply");
+        game.AbandonVideo("Multiply");
+        Assert.Equal(0, game.Balance);
+
+        game.WatchVideo("Multiply");
+        Assert.Equal(3 * coins, game.Balance);
+        Assert.NotEqual(0, game.FlyingParticles);
+        Assert.False(game.Shows("Multiply"));
+
+        game.ContinueToNextBoard();
+        Assert.Equal(3 * coins, game.Balance);
+
+        // The pooled popup pays again for the next level, which has no offer.
+        var next = game.WinAtOnce();
+        game.RunUntil(() => game.CanTap("Continue") || game.CanTap("LoseSkin"));
+        Assert.False(game.Shows("Multiply"));
+        game.ContinueToNextBoard();
+        Assert.Equal(3 * coins + next, game.Balance);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void QuittingOnThePopupKeepsTheLevelsCoins(bool watchesVideo, int multiplier)
+    {
+        using var game = Rewards.StartAt(level: 3);
+        var coins = game.WinAtOnce();
+        if (watchesVideo) game.WatchVideo("Multiply");
+
+        game.Restart();
+        Assert.Equal((3, multiplier * coins), (LevelService.CompletedLevels, game.Balance));
+    }
+}
