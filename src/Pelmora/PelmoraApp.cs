@@ -15,6 +15,7 @@ public static class PelmoraApp
         ServicesContent.Register(catalog);
         PuzzleContent.Register(catalog);
         LevelsContent.Register(catalog);
+        DailyTemplates.Register(catalog);
         SkinsContent.Register(catalog);
         RewardsContent.Register(catalog);
         return catalog;

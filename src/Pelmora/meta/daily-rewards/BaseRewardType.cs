@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Meta;
 
 /// <summary>Something that can be paid to the player.</summary>
@@ -7,6 +9,7 @@ public interface IRewardType
 }
 
 /// <summary>One day's reward, and the button that offers it.</summary>
+[JsonDerivedType(typeof(CoinReward), "Coins"), JsonDerivedType(typeof(Pelmora.SkinReward), "Skin")]
 public abstract class BaseRewardType : DataResource, IRewardType
 {
     /// <summary>What the plain day button says of it.</summary>

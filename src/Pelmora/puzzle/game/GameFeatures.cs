@@ -6,6 +6,7 @@ public sealed class GameFeatures : Feature
     public GameFeatures(Contexts contexts)
     {
         Add(new InitializationFeature(contexts));
+        Add(new DailyRewardsFeature(contexts));
 
         Add(new CameraFeature(contexts));
         Add(new CurrencyFeature(contexts));
@@ -30,6 +31,7 @@ public sealed class GameFeatures : Feature
         Add(new RenderPipelineSystem(contexts));
         Add(new UpdatePerspectiveCameraToBoundsSystem(contexts));
 
+        Add(new DailyGoalsFeature(contexts));
         Add(new HintsFeature(contexts));
 
         Add(new ChestsFeature(contexts));

@@ -17,6 +17,8 @@ public static class MainMenuTemplate
         AddHaze(screen.AddRect("Underside").Turned(180), Color.Hex(0x62B4F7));
         screen.AddLogo().At(Anchor.Top, 0, -264);
 
+        screen.AddDailyButton().At(Anchor.TopLeft, Margin, -Margin);
+
         var room = screen.AddAreaAboveBanner("Room");
         room.AddChild(XpromoTemplate.Build()).At(Anchor.BottomRight, -24, Foot);
 

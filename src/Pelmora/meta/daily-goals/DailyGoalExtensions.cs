@@ -1,0 +1,14 @@
+namespace Corvane.Meta;
+
+public static class DailyGoalExtensions
+{
+    /// <summary>Reached, and not yet paid today.</summary>
+    public static bool IsClaimable(this GameEntity goal) => !goal.isDailyGoalCompleted && goal.dailyGoalInfo.CurrentAmount >= goal.dailyGoalInfo.GoalAmount;
+
+    public static void SetProgress(this GameEntity goal, DateTime startTime, int amount) =>
+        goal.ReplaceDailyGoalInfo(goal.dailyGoalInfo.GoalIndex, goal.dailyGoalInfo.Type, startTime, amount, goal.dailyGoalInfo.GoalAmount);
+
+    internal static StoredSetting<DateTime> StoredStartTime(this DailyGoalType type) => Stored.Time($"DailyGoals.Info.{type}.StartTime");
+    internal static StoredSetting<int> StoredAmount(this DailyGoalType type) => Stored.Int($"DailyGoals.Info.{type}.CurrentAmount");
+    internal static StoredSetting<bool> StoredCompleted(this DailyGoalType type) => Stored.Flag($"DailyGoals.Info.{type}.Completed");
+}

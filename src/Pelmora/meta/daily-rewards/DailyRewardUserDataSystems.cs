@@ -1,0 +1,37 @@
+namespace Corvane.Meta;
+
+public sealed class DailyRewardStreakUserDataSystem(Contexts contexts) : UserDataSystem<GameStateEntity, int>(
+    Stored.Int(DailyRewardsService.DailyRewardStreak), contexts.gameState.WhenAdded(GameStateMatcher.DailyRewardStreak))
+{
+    protected override int Value
+    {
+        get => contexts.gameState.dailyRewardStreak.Value;
+        set => contexts.gameState.ReplaceDailyRewardStreak(Math.Max(0, value));
+    }
+}
+
+/// <summary>Makes an entity for each day of the cycle, and restores whether its gift has been taken.</summary>
+public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.DailyRewardId)), IInitializeSystem
+{
+    public void Initialize()
+    {
+        for (var i = 0; i < contexts.config.dailyRewards.Rewards.Length; i++)
+        {
+            var day = contexts.game.CreateEntity();
+            day.AddDailyRewardId(i);
+            Execute(day);
+        }
+    }
+
+    protected override void Execute(GameEntity day) => day.isDailyRewardAwarded = day.StoredClaim().Read();
+}
+
+public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyRewardAwarded)), ITearDownSystem
+{
+    public void TearDown() => Execute();
+
+    protected override bool Filter(GameEntity entity) => entity.hasDailyRewardId;
+    protected override void Execute(GameEntity day) => day.StoredClaim().Write(day.isDailyRewardAwarded);
+}

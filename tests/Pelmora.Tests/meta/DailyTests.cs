@@ -1,0 +1,93 @@
+using Pelmora.Tools;
+
+namespace Pelmora.Tests;
+
+public sealed class DailyTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void OneMoreDayOpensOnEachDateAndPaysOnceUntilTheWeekStartsAgain()
+    {
+        using var game = new HeadlessGame();
+        Claim(game, day: 1);
+        game.Tap("Day 1");
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal((1, 25), (Streak(game), Coins(game)));
+
+        for (var day = 2; day <= 7; day++)
+        {
+            game.Restart(3 * Day);
+            Assert.Equal(day, Streak(game));
+            Claim(game, day);
+        }
+
+        Assert.Equal(25 + 40 + 60 + 80 + 120 + 160, Coins(game));
+
+        game.PauseAndResume(Day);
+        game.Restart();
+        Assert.Equal(1, Streak(game));
+        Assert.DoesNotContain(game.Contexts.game.GetGroup(GameMatcher.DailyRewardId), day => day.isDailyRewardAwarded);
+    }
+
+    [Fact]
+    public void AGoalCountsWonLevelsPaysOnceAndResetsOnTheNextDate()
+    {
+        using var game = new HeadlessGame(new GameOptions { CompletedLevels = 12 });
+        game.LoseLevel();
+        game.Restart();
+        WinLevels(3);
+        Assert.Contains("Win levels: 3/5", LookAtGoals());
+
+        WinLevels(2);
+        var before = Coins(game);
+        LookAtGoals();
+        LookAtGoals();
+        Assert.Equal(before + 60, Coins(game));
+        Assert.DoesNotContain(game.Contexts.game.GetGroup(GameMatcher.DailyGoalInfo), goal => goal.hasGameDestroyedListener);
+
+        game.Restart(Day);
+        LookAtGoals();
+        Assert.Equal((0, 0), (game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.CurrentAmount", -1), game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.Completed", -1)));
+
+        void WinLevels(int count)
+        {
+            for (; count > 0; count--)
+            {
+                game.WinLevel();
+                game.Restart();
+            }
+        }
+
+        IReadOnlyList<string> LookAtGoals()
+        {
+            game.Tap("Daily");
+            game.RunSeconds(3);
+            var texts = game.Texts;
+            game.Tap("Back");
+            game.RunSeconds(1);
+            return texts;
+        }
+    }
+
+    [Fact]
+    public void ADamagedStartTimeReadsAsAbsent()
+    {
+        using var game = new HeadlessGame();
+        game.Quit();
+        game.Preferences.SetString("DailyGoals.Info.PressBtnCount.StartTime", "soon");
+        game.KillAndRestart();
+
+        Assert.Equal(game.Clock.Now.Date, game.Contexts.game.GetEntityWithDailyGoalInfo(1)!.dailyGoalInfo.StartTime);
+    }
+
+    private static void Claim(HeadlessGame game, int day)
+    {
+        game.Tap("Daily");
+        game.Tap($"Day {day}");
+        game.RunSeconds(2);
+    }
+
+    private static int Streak(HeadlessGame game) => game.Contexts.gameState.dailyRewardStreak.Value;
+    private static int Coins(HeadlessGame game) => game.Contexts.game.currency.Value;
+}
