@@ -11,7 +11,7 @@ public static class SkinsContent
 
     public static void Register(ResourceCatalog catalog)
     {
-        AddBlocks(catalog, ToyBlocks.All);
+        AddBlocks(catalog, [.. ToyBlocks.All, .. FoodBlocks.All, .. NatureBlocks.All, .. TreasureBlocks.All]);
         foreach (var (name, outline) in Outlines.All) AddHoles(catalog, name, outline);
         foreach (var floor in Floors) catalog.Add($"Floor {floor}", () => FloorIcon($"Floor {floor}"));
 
