@@ -1,0 +1,77 @@
+using Pelmora.Tools;
+
+namespace Pelmora.Tests;
+
+public sealed class LevelOrderTests
+{
+    private const string ShuffleStart = "Service.RandomLevelsStart";
+
+    [Fact]
+    public void AfterTheOrderedLevelsEachCyclePlaysEveryOtherFileOnceAndARestartKeepsTheBoard()
+    {
+        using var game = new HeadlessGame(LevelFixture.At(188, (ShuffleStart, 191)));
+        Assert.Equal(189, game.Advance());
+
+        int[][] cycles = [.. Enumerable.Range(0, 20).Select(_ => game.Advance()).Chunk(10)];
+
+        Assert.All(cycles, cycle => Assert.Equal(Enumerable.Range(190, 10), cycle.Order()));
+        Assert.NotEqual(cycles[0], cycles[1]);
+        Assert.True(game.State.isLevelReused);
+
+        game.Restart(away: TimeSpan.FromHours(1));
+        Assert.Equal(cycles[1][^1], LevelService.CurrentLevel);
+        Assert.Equal(StartLevelSystem.NextRandomLevel - 1, game.Advance());
+    }
+
+    [Theory]
+    [InlineData(0, false, "250", 250)]
+    [InlineData(201, false, "250", 250)]
+    [InlineData(61, true, "250", 250)]
+    [InlineData(61, true, "2147483647", LevelDynamicLinkProcessor.MaxLevel)]
+    [InlineData(61, false, "-7", 0)]
+    [InlineData(61, false, "-1", 3)]
+    [InlineData(61, false, "many", 3)]
+    public void NoLinkOrRemoteValueLeadsToAMissingFile(int shuffleStart, bool isOptimised, string linkedLevel, int completed)
+    {
+        using var game = LevelFixture.Playing(LevelFixture.At(3, (ShuffleStart, shuffleStart), (LevelFixture.Optimisation, isOptimised)));
+
+        game.StandIns.Firebase.ReceiveLink(new Uri($"https://pelmora.example/?level={linkedLevel}"));
+        game.RunUntilAtRest();
+        Assert.Equal(completed, LevelService.CompletedLevels);
+
+        var next = game.Advance();
+        game.Restart();
+        Assert.InRange(next, 0, LevelService.LevelCount - 1);
+        Assert.Equal(LevelFile.NameOf(next), game.State.levelData.LevelKey);
+    }
+
+    [Fact]
+    public void TheLastRequestOfAFrameWinsAndCancelsThePopupOfTheLevelBefore()
+    {
+        using var game = LevelFixture.Playing(new GameOptions());
+        game.WinLevel();
+
+        LevelService.StartLevel(7);
+        LevelService.StartLevel(9);
+        game.RunSeconds(3);
+
+        Assert.Equal(2, game.Tracked("TrackLevelStart").Length);
+        Assert.Equal(9, LevelService.CurrentLevel);
+        Assert.False(ModalService.Instance.HasAnyModalUi());
+    }
+
+    [Theory]
+    [InlineData(198, false)]
+    [InlineData(199, true)]
+    [InlineData(200, false)]
+    [InlineData(339, true)]
+    public void AllLevelsAreReportedAsCompletedAtTheLastAndAfterEachRoundOfRepeats(int level, bool isReported)
+    {
+        using var game = new HeadlessGame(LevelFixture.At(level, (ShuffleStart, 200)));
+
+        game.State.isLevelComplete = true;
+        game.RunFrames();
+
+        Assert.Equal(isReported, game.Tracked("TrackCompleteAllLevels").Length == 1);
+    }
+}
