@@ -13,11 +13,12 @@ public static class LevelEndTemplates
         new LevelEndFrame("AllLevelsComplete.Tile", "AllLevelsComplete.Description", stage => AddJumpingEmoji(stage, "EmojiCrowned"))
             .Finish("AllLevelsComplete.Continue", parts => new AllLevelsCompletePopupView(parts));
 
-    public static void AddSuccessEmoji(SceneObject stage) => AddJumpingEmoji(stage, "EmojiBeaming", "EmojiStarry", "EmojiWinking", "EmojiCool");
+    public static void AddSuccessEmoji(SceneObject stage) =>
+        AddJumpingEmoji(stage, "EmojiBeaming", "EmojiStarry", "EmojiWinking", "EmojiCool");
 
     private static void AddJumpingEmoji(SceneObject stage, params string[] faces)
     {
-        stage.AddFlare(864, Palette.Gold.WithAlpha(0.7f));
+        stage.AddFlare(864, Palette.Sky.Lighter(0.5f).WithAlpha(0.55f));
         var image = AddFace(stage);
         image.And(new SuccessEmojiView(image, Sprites(faces))
         {
@@ -35,7 +36,8 @@ public static class LevelEndTemplates
     private static void AddFailEmoji(SceneObject stage)
     {
         var image = AddFace(stage);
-        image.And(new FailEmojiView(image, Sprites("EmojiWorried", "EmojiTeary", "EmojiDizzy")) { SqueezeInDuration = 0.7f, SqueezeOutDuration = 0.9f });
+        var faces = Sprites("EmojiWorried", "EmojiTeary", "EmojiDizzy");
+        image.And(new FailEmojiView(image, faces) { SqueezeInDuration = 0.7f, SqueezeOutDuration = 0.9f });
     }
 
     // It stands on its lower edge, so that a squeeze presses it down.
