@@ -18,7 +18,8 @@ public static class CameraTemplates
             var rig = new SceneObject(Rig);
 
             // The fit aims at the middle of the cells, which lies half a cell under the floor.
-            var mount = rig.AddChild("Mount", Vector3.Up * 0.6f);
+            // Aiming a little south of it lifts the board clear of the bottom bar and the banner.
+            var mount = rig.AddChild("Mount", new Vector3(0, 0.6f, -0.3f));
             mount.LocalRotation = Tilt;
 
             var camera = mount.AddChild("Camera").Add(new Camera { FieldOfView = 28, Near = 2, Far = 80 });
