@@ -5,6 +5,7 @@ public static class LevelsContent
 {
     public static void Register(ResourceCatalog catalog)
     {
+        catalog.AddTemplate(LevelEditorTemplate.Name, LevelEditorTemplate.BuildForGame);
         catalog.AddTemplate(HudTemplates.GameUi, HudTemplates.BuildGameUi);
         catalog.AddTemplate(HudTemplates.BottomBar, HudTemplates.BuildBottomBar);
         catalog.AddTemplate(LevelEndTemplates.Fail, LevelEndTemplates.BuildFail);

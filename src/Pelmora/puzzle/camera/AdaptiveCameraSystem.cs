@@ -5,8 +5,15 @@ public sealed class AdaptiveCameraSystem(Contexts contexts) : ReactiveSystem<Gam
 {
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {
-        // The grid build has read the file earlier in this frame, and has logged it if it could not.
         var game = contexts.game;
+        if (game.isEditingLevel)
+        {
+            // Every cell can be drawn on, and the camera must not move between two clicks.
+            game.ReplaceLevelBounds(Bounds.Between(Vector3.Zero, (contexts.config.pelmora.gridSize - Vector3Int.One) with { Y = 1 }));
+            return;
+        }
+
+        // The grid build has read the file earlier in this frame, and has logged it if it could not.
         if (!game.hasLevelData || game.levelData.LevelKey != game.createGrid.LevelName || game.levelData.LevelData is not { } level) return;
 
         // Arms count too: the far cell of a two-cell button may be the edge of the board.

@@ -3,6 +3,9 @@ namespace Pelmora;
 /// <summary>Loads the game's tuning values and puts up what stays for as long as the game is active.</summary>
 public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
 {
+    private static readonly string[] Fixtures =
+        [FloorTemplates.Ground, BeltTemplates.Sound, FloorTemplates.Tray, LevelEditorTemplate.Name, MaterialCleaner.Template];
+
     public void Initialize()
     {
         RenderSettings.Current = Assets.Require<RenderSettings>(cache: false, "Pelmora RenderPipelineAsset");
@@ -12,8 +15,7 @@ public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
 
         contexts.game.CreateGameCanvasView(HudTemplates.GameUi, isPooled: true);
         contexts.game.CreateGameScreen("Pelmora MainMenu", isPooled: true);
-        foreach (var asset in (string[])[FloorTemplates.Ground, BeltTemplates.Sound, FloorTemplates.Tray, MaterialCleaner.Template])
-            contexts.game.CreateEntity().AddAsset(asset);
+        foreach (var asset in Fixtures) contexts.game.CreateEntity().AddAsset(asset);
     }
 }
 

@@ -98,7 +98,7 @@ public sealed class CreateGridSystem(Contexts contexts) : ReactiveSystem<GameEnt
     {
         var entity = _game.CreateEntity();
         entity.AddPosition3Int(cell);
-        entity.AddLevelEntity(_game.levelRequest.index);
+        entity.AddLevelEntity(_game.hasLevelRequest ? _game.levelRequest.index : -1);
         return entity;
     }
 }

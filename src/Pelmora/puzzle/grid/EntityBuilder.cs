@@ -13,7 +13,7 @@ public static class EntityBuilder
         block.isConsumable = true;
         block.isPooled = true;
         block.AddPosition3(pos);
-        block.AddLevelEntity(game.currentLevel.Value);
+        block.AddLevelEntity(game.hasCurrentLevel ? game.currentLevel.Value : -1);
         block.AddAsset(BlockTemplates.Block);
         return block;
     }

@@ -23,7 +23,7 @@ public sealed class TutorialSystem(Contexts contexts) : ReactiveSystem<GameEntit
 
         foreach (var (level, cell, target) in Fingers)
         {
-            if (level != contexts.game.currentLevel.Value) continue;
+            if (level != contexts.game.currentLevel.Value || contexts.game.isEditingLevel) continue;
 
             var finger = contexts.game.CreateEntity();
             finger.AddTutorialFinger(HasBoxAt, target);
