@@ -63,4 +63,28 @@ public sealed class LevelEndCoinsTests
         game.Restart();
         Assert.Equal((3, multiplier * coins), (LevelService.CompletedLevels, game.Balance));
     }
+
+    [Fact]
+    public void ALevelThatAsksForARatingPaysLikeAnyOther()
+    {
+        using var game = Rewards.StartAt(level: 15, ("Skin.ChestLevelStart", 99));
+        var coins = game.WinAtOnce();
+        game.Tap("Continue");
+        game.RunUntil(() => game.CanTap("RateNow"));
+        game.ContinueToNextBoard();
+        Assert.Equal((15, coins), (LevelService.CompletedLevels, game.Balance));
+    }
+
+    [Fact]
+    public void APlayerWhoWatchesNoVideoCanAffordASkinByLevelTen()
+    {
+        using var game = Rewards.StartAt(level: 1);
+        while (LevelService.CompletedLevels < 9)
+        {
+            game.WinAtOnce();
+            game.ContinueToNextBoard();
+        }
+
+        Assert.NotNull(game.Contexts.game.GetEntityWithCanPurchaseTheme(SkinType.Blocks));
+    }
 }

@@ -1,0 +1,72 @@
+namespace Pelmora.Tests;
+
+public sealed class ChestTests
+{
+    [Fact]
+    public void OneChestIsFreeTheOthersTakeAVideoAndOneHoldsASkin()
+    {
+        using var game = Rewards.StartAt(level: 5, ("Skin.ChestMinCurrency", 15), ("Skin.ChestMaxCurrency", 15));
+        var skin = SkinService.GetLockedSkins(SkinUnlockType.Chest)[0];
+        game.WinLevel();
+        game.RunUntil(() => game.CanTap("Chest2"));
+        var levelCoins = game.Contexts.game.levelEndCurrency.Value;
+        game.PressBack();
+        Assert.False(game.CanTap("Continue"));
+
+        game.Tap(["Chest2", "Chest2", "Chest1"]);
+        game.MissVideo("OpenChest1");
+        game.AbandonVideo("OpenChest3");
+        Assert.Single(game.All<PrizeView>(), prize => prize is not BestRewardView);
+
+        game.WatchVideo("OpenChest1");
+        game.WatchVideo("OpenChest3");
+        Assert.Equal(2 * 15, game.Balance);
+        Assert.Same(skin, game.Contexts.game.SelectedBlockSkin());
+
+        game.ContinueToNextBoard();
+        Assert.Empty(game.All<ChestView>());
+        game.Restart();
+        Assert.Equal(2 * 15 + levelCoins, game.Balance);
+        Assert.Equal(skin.Id, game.Contexts.game.SelectedBlockSkin()?.Id);
+        Assert.True(game.Skin(skin.Id) is { isSkinUnlocked: true, isSkinSeen: true });
+    }
+
+    [Fact]
+    public void ASkippedLevelEndsInChestsExactlyWhenAWonOneWould()
+    {
+        using var game = Rewards.StartAt(level: 5);
+        var levelsWithChests = new List<int>();
+        for (var level = 5; level <= 10; level++)
+        {
+            if (level is 6 or 10)
+            {
+                game.Tap("Restart");
+                game.WatchVideo("Skip");
+            }
+            else
+            {
+                game.WinLevel();
+            }
+
+            game.RunUntil(() => game.All<ModalUiPopup>().Any());
+            if (game.Shows(ChestsPopupTemplate.Name)) levelsWithChests.Add(level);
+            game.ContinueToNextBoard();
+        }
+
+        Assert.Equal([5, 10], levelsWithChests);
+    }
+
+    [Fact]
+    public void WithEveryChestSkinOwnedAllChestsHoldCoins()
+    {
+        using var game = Rewards.StartAt(level: 5);
+        foreach (var skin in SkinService.GetLockedSkins(SkinUnlockType.Chest)) game.Skin(skin.Id).isSkinUnlocked = true;
+        game.WinAtOnce();
+        game.Tap("Chest1");
+        game.WatchVideo("OpenChest2");
+        game.WatchVideo("OpenChest3");
+
+        Assert.Empty(game.All<SkinRewardView>());
+        Assert.InRange(game.Balance, 3 * 10, 3 * 39);
+    }
+}
