@@ -49,6 +49,7 @@ public static class DailyTemplates
         var button = root.AddTileButton("Button");
         var background = button.Content.AddRoundedImage("Background", radius: 36);
         var day = background.AddBox("Ribbon", ribbon, radius: 27).AlongTop(54, gap: 9, sides: 9).AddLabel("Label", null, TypeSize.Small, Color.White).Inset(6, 0, 6);
+        day.Label.OnOneLine().ShrinkingTo(24);
 
         var isWide = width > DayWidth;
         var locked = background.AddIcon(picture, isWide ? 162 : 108).At(Anchor.Center, 0, isWide ? -30 : -3);
