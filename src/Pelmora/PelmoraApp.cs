@@ -17,6 +17,7 @@ public static class PelmoraApp
         LevelsContent.Register(catalog);
         DailyTemplates.Register(catalog);
         SkinsContent.Register(catalog);
+        SkinScreenTemplate.Register(catalog);
         RewardsContent.Register(catalog);
         return catalog;
     }

@@ -23,6 +23,7 @@ public static class HudTemplates
         restart.And(new RestartButton(restart));
         level.And(new CurrentLevelView(level));
         root.AddCoinCounter().InUsualCorner();
+        root.AddBottomRow().AddSkinButton().At(Anchor.Left);
 
         return root.With(new GameUiView());
     }

@@ -10,7 +10,7 @@ public sealed class SkinReward : BaseRewardType
         // It is the player's at once, so that closing the window while the screen slides in cannot cost it.
         var contexts = Contexts.sharedInstance;
         contexts.game.EntityOf(skin).isSkinUnlocked = true;
-        contexts.game.CreateGameScreen("SkinScreen", isPooled: true);
+        contexts.game.CreateGameScreen(SkinScreenTemplate.Name, isPooled: true);
         Tween.Delay(contexts.config.theme.ScreenAnimationDuration + 0.3f, () =>
         {
             if (contexts.app.isActiveGame) contexts.game.SelectSkin(skin);

@@ -48,11 +48,22 @@ public static class SkinsContent
     private static Sprite FloorIcon(string name) => Icon(() =>
     {
         var skin = Catalogue.OfType<BackgroundSkinData>().First(skin => skin.Texture.Name == name);
-        var slab = Shapes.Extrusion(Figure.Rectangle(2, 2).Rounded(0.36f), 0.3f, bevel: 0.06f)
-            .Painted(vertex => vertex.Normal.Y > 0.9f ? Color.White : skin.AdsBannerBgColor.Darker(0.08f));
         var paint = new Material { BaseMap = skin.Texture, Scale = skin.Scale, IsMappedFromAbove = true, Gloss = 0 };
-        return new SceneObject(name).With(new MeshRenderer(slab, paint));
+        var tray = Shapes.Extrusion(Figure.Rectangle(2.3f, 2.3f).Rounded(0.48f), 0.4f, bevel: 0.08f);
+
+        var model = new SceneObject(name);
+        model.AddMesh("Tray", tray, Material.Lit(Deepened(skin.AdsBannerBgColor)));
+        model.AddMesh("Floor", Shapes.Flat(Figure.Rectangle(2, 2).Rounded(0.36f)).At(0, 0.21f, 0), paint);
+        return model;
     });
+
+    /// <summary>Floors are so pale that they need a frame in a strong tone of their colour to be told apart.</summary>
+    private static Color Deepened(Color pale)
+    {
+        var brightest = MathF.Max(pale.R, MathF.Max(pale.G, pale.B));
+        float Deepen(float channel) => 0.92f * MathF.Pow(channel / brightest, 4);
+        return new Color(Deepen(pale.R), Deepen(pale.G), Deepen(pale.B));
+    }
 
     private static Sprite Icon(Func<SceneObject> buildModel) => new(new ModelPicture(buildModel) { View = Quaternion.Euler(48, -22, 0) });
 

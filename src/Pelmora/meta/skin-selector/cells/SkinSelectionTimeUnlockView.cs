@@ -1,0 +1,37 @@
+namespace Corvane.Meta;
+
+/// <summary>The cell of a skin that comes with time. It counts down on the clock's whole seconds.</summary>
+public sealed class SkinSelectionTimeUnlockView(SkinSelectionView view, UiLabel remainingTime) : SkinSelectionBase(view)
+{
+    private Routine? _countdown;
+
+    public override void Link(Contexts contexts, GameEntity entity)
+    {
+        base.Link(contexts, entity);
+        if (Object.IsActiveInHierarchy) RestartCountdown();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (IsLinked) RestartCountdown();
+    }
+
+    private void RestartCountdown()
+    {
+        _countdown?.Stop();
+        _countdown = StartRoutine(UpdateTimeLeft(LinkedEntity.skinUnlockTime.Value));
+    }
+
+    private IEnumerable<Wait> UpdateTimeLeft(DateTime target)
+    {
+        DateTime now;
+        do
+        {
+            now = TimeService.Instance.UtcNow;
+            remainingTime.Text = TimeService.Instance.GetReadableTimeSpan(now, target);
+            yield return Wait.Seconds((1000 - now.Millisecond) / 1000f);
+        }
+        while (now < target);
+    }
+}
