@@ -33,6 +33,7 @@ public static class PelmoraApp
 
         SplashScreenTemplate.Build().SetParent(null);
         new SceneObject("App").With(new AppController(games ?? HostedGames())).SetParent(null);
+        new SceneObject("DebugPanelSwitch").With(new DebugPanelSwitch(Contexts.sharedInstance)).KeepAcrossScenes();
     }
 
     private static IGame[] HostedGames() => [new Pelmora()];

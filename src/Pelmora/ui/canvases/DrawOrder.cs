@@ -14,6 +14,7 @@ public enum DrawOrder
     OverPopups,
     ModalPopupDimmer,
     ModalPopups,
+    DebugPanel,
     Loading,
 }
 
