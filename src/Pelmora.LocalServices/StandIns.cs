@@ -13,10 +13,12 @@ public sealed class StandIns
 
         Mediation = new LocalMediation(files);
         Firebase = new LocalFirebase(files, identifiers);
+        LevelModel = new LocalLevelModel();
         Services = new OutsideServices
         {
             Mediation = Mediation,
             Firebase = Firebase,
+            LevelModel = LevelModel,
             Adjust = new LocalAdjust(new Journal(files, "adjust"), identifiers),
             Facebook = new LocalFacebook(new Journal(files, "facebook")),
             EngineAnalytics = new LocalEngineAnalytics(new Journal(files, "engine")),
@@ -27,4 +29,5 @@ public sealed class StandIns
     public OutsideServices Services { get; }
     public LocalMediation Mediation { get; }
     public LocalFirebase Firebase { get; }
+    public LocalLevelModel LevelModel { get; }
 }

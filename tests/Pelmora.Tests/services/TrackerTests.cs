@@ -107,7 +107,8 @@ public sealed class TrackerTests : IDisposable
     public void Adjust()
     {
         const string totals = "current_session_length='90' total_sessions='1' total_inters='9' total_rewarded_inters='0'";
-        AssertSent(() => [.. _game.Journal("adjust").Select(line => line.Split(" game='Quiet'")[0])], $"""
+        string[] sessionParameters = [" level_optimization_version='1'", " game='Quiet'"];
+        AssertSent(() => [.. _game.Journal("adjust").Select(line => line.Split(sessionParameters, StringSplitOptions.None)[0])], $"""
             idle-upgrade-token id='1_2_0_3_4' island='1' area='2' type='0' object='3' level='4'
             idle-upgrade-token id='1_2_1_3_4' island='1' area='2' type='1' object='3' level='4'
             idle-upgrade-token id='1_2_2_3_4' island='1' area='2' type='2' object='3' level='4'

@@ -87,5 +87,6 @@ public sealed partial class HeadlessGame
         Preferences.SetInt($"{game}.{CompletedLevelsUserDataSystem.Name}", completedLevels);
         Preferences.SetInt($"{game}.{HighestLevelUserDataSystem.Name}", completedLevels);
         Preferences.SetInt(LevelOptimizationMigrationSystem.MarkerKey, 1);
+        Preferences.SetInt(FirebaseModelService.MigrationMarkerKey, 1);
     }
 }

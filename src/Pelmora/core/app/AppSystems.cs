@@ -56,6 +56,7 @@ public sealed class AppSystems : Feature
         Add(new SetMaxUserIdSystem(contexts));
         Add(new ReachabilityFeature(contexts));
         Add(new SessionFeature(contexts));
+        Add(new LoadFirebaseModelSystem(contexts));
         Add(new AppInitializedSystem(contexts));
         Add(new InitFirebaseDynamicLinksSystem(contexts));
         Add(new InitFirebaseMessagingSystem(contexts));

@@ -9,5 +9,5 @@ public sealed record LevelOptimizationDefaults(
 {
     /// <summary>Null when the remote value is missing or damaged.</summary>
     public static LevelOptimizationDefaults? FromRemoteConfig() =>
-        LenientJson.Read<LevelOptimizationDefaults>(OutsideServices.Instance.Firebase.RemoteConfig.GetText("level_optimization_defaults"));
+        LevelOptimizationValues.Find<LevelOptimizationDefaults>(LevelOptimizationValues.DefaultsKey);
 }

@@ -18,6 +18,7 @@ public sealed class LevelCompleteSystem(Contexts contexts)
         if (_game.IsNormalLevel) Report(TrackingService.Instance);
         if (!_game.Attempt.Skipped) _game.ReplaceLevelsCompletedPerSession(_game.levelsCompletedPerSession.Value + 1);
 
+        LevelService.MarkLevelPlayed();
         _game.levelProvider.Value.OnLevelComplete(LevelService.CurrentLevel);
     }
 

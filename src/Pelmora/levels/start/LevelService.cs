@@ -32,6 +32,7 @@ public static class LevelService
     /// <summary>Counts the running level as completed and moves on.</summary>
     public static void StartNextLevel()
     {
+        MarkLevelPlayed();
         Game.ReplaceCompletedLevels(CompletedLevels + 1);
 
         if (DefaultLogic == LevelLogic.Model && CompletedLevels >= OrderedLevelCount) StartPredictedLevel();
@@ -69,6 +70,13 @@ public static class LevelService
         Request(HighestLevel > CompletedLevels ? HighestLevel - 1 : CompletedLevels);
     }
 
+    /// <summary>Keeps the model from choosing the running level again in this playthrough.</summary>
+    public static void MarkLevelPlayed()
+    {
+        var played = Game.playedLevels.Value;
+        if (Game.hasCurrentLevel && played.Add(CurrentLevel)) Game.ReplacePlayedLevels(played);
+    }
+
     /// <summary>Ends the running level, to make way for another.</summary>
     public static void CleanUp()
     {
@@ -80,7 +88,7 @@ public static class LevelService
     {
         try
         {
-            var level = PredictNextLevel();
+            var level = FirebaseModelService.Instance.PredictNextLevel();
             Logger.Trace($"### Predict level: {level}");
             Request(level).AddLevelLogic(LevelLogic.Model);
         }
@@ -91,8 +99,6 @@ public static class LevelService
             StartSequentialLevel(LevelLogic.ModelFailed);
         }
     }
-
-    private static int PredictNextLevel() => throw new InvalidOperationException("No level model is loaded.");
 
     private static void StartSequentialLevel(LevelLogic logic)
     {

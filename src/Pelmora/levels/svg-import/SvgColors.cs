@@ -7,8 +7,18 @@ internal static class SvgColors
 {
     private static readonly Dictionary<string, uint> Names = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["black"] = 0x000000, ["white"] = 0xFFFFFF, ["gray"] = 0x808080, ["grey"] = 0x808080, ["red"] = 0xFF0000, ["lime"] = 0x00FF00,
-        ["green"] = 0x008000, ["blue"] = 0x0000FF, ["yellow"] = 0xFFFF00, ["cyan"] = 0x00FFFF, ["magenta"] = 0xFF00FF, ["orange"] = 0xFFA500,
+        ["black"] = 0x000000,
+        ["white"] = 0xFFFFFF,
+        ["gray"] = 0x808080,
+        ["grey"] = 0x808080,
+        ["red"] = 0xFF0000,
+        ["lime"] = 0x00FF00,
+        ["green"] = 0x008000,
+        ["blue"] = 0x0000FF,
+        ["yellow"] = 0xFFFF00,
+        ["cyan"] = 0x00FFFF,
+        ["magenta"] = 0xFF00FF,
+        ["orange"] = 0xFFA500,
     };
 
     public static bool IsNone(string text) => text.Length == 0 || text.Contains("none");

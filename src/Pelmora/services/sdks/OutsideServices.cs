@@ -13,5 +13,6 @@ public sealed record OutsideServices
     public required IFacebookSdk Facebook { get; init; }
     public required IEngineAnalytics EngineAnalytics { get; init; }
     public required IFirebaseSdk Firebase { get; init; }
+    public required ILevelModelPlugin LevelModel { get; init; }
     public required IDeviceProfile DeviceProfile { get; init; }
 }

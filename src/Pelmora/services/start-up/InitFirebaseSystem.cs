@@ -5,12 +5,6 @@ public sealed class InitFirebaseSystem(Contexts contexts) : ServiceStartUpSystem
 {
     private static readonly Logger Logger = new(nameof(InitFirebaseSystem));
 
-    private static readonly string[] LevelOptimizationTexts =
-    [
-        "level_optimization_version", "level_optimization_level_stats", "level_optimization_mean", "level_optimization_std",
-        "level_optimization_defaults",
-    ];
-
     private static IFirebaseSdk Firebase => OutsideServices.Instance.Firebase;
 
     /// <summary>Fetches the remote values and puts them into effect. The completion is told whether the fetch succeeded.</summary>
@@ -44,6 +38,7 @@ public sealed class InitFirebaseSystem(Contexts contexts) : ServiceStartUpSystem
             InitializeAnalytics(analyticsConsent);
             InitializeCrashlytics(analyticsConsent);
             InitializeRemoteConfigAsync();
+            InitializeModel();
         }));
     }
 
@@ -61,6 +56,8 @@ public sealed class InitFirebaseSystem(Contexts contexts) : ServiceStartUpSystem
     {
         if (Assets.Load<TextResource>(cache: false, name) is { } resource) defaults[name] = [resource.Text];
     }
+
+    private void InitializeModel() => FirebaseModelService.Instance = new FirebaseModelService(Contexts);
 
     private void InitializeRemoteConfigAsync()
     {
@@ -82,7 +79,7 @@ public sealed class InitFirebaseSystem(Contexts contexts) : ServiceStartUpSystem
         var shipped = Assets.Require<TextResource>(cache: false, "RemoteConfig");
         Dictionary<string, IReadOnlyList<string>> defaults = new() { ["config"] = [shipped.Text] };
         remote.SetDefaults(defaults);
-        foreach (var name in LevelOptimizationTexts) AddJsonToDefaults(defaults, name);
+        foreach (var name in LevelOptimizationValues.Keys) AddJsonToDefaults(defaults, name);
         remote.SetDefaults(defaults);
 
         FetchConfigs(remote.DefaultCacheExpiration, _ => Routine.Start(FinishOnceApplied()));
