@@ -19,6 +19,7 @@ public static class PelmoraApp
         SkinsContent.Register(catalog);
         SkinScreenTemplate.Register(catalog);
         RewardsContent.Register(catalog);
+        IdleContent.Register(catalog);
         return catalog;
     }
 

@@ -47,6 +47,12 @@ public sealed class IdleFeature : Feature
         Add(new IdleStructureMaxedSystem(contexts));
         Add(new IdleStructureUpgradableSystem(contexts));
 
+        Add(new IdleOpenWorldSystem(contexts));
+        Add(new IdleCloseWorldSystem(contexts));
+        Add(new IdleIslandLoadSystem(contexts));
+        Add(new IdleIslandUnloadSystem(contexts));
+        Add(new IdleIslandLevelUnlockSystem(contexts));
+        Add(new IdleIslandCameraLineSystem(contexts));
         Add(new IdleUserPropertySystem(contexts));
     }
 }

@@ -48,23 +48,14 @@ public sealed class IdleEconomyTests
         while (completed <= latest && structures.Any(structure => !structure.isIdleStructureMaxed && !structure.hasIdleDecoration))
         {
             idle.Game.CollectCurrency(coinsALevel);
-            OpenIslands(idle, ++completed);
-            idle.CompleteLevels(completed);
+            idle.CompleteLevels(++completed);
+            idle.App.RunFrames();
             if (completed % 5 == 0) CollectAll(idle);
             while (NextPurchase(structures) is { } structure) idle.Buy(structure);
         }
 
         Assert.InRange(completed, earliest, latest);
         Assert.DoesNotContain(structures, structure => structure.isIdleStructureLocked);
-    }
-
-    private static void OpenIslands(IdleModel idle, int completed)
-    {
-        foreach (var island in idle.Game.GetGroup(GameMatcher.IdleIsland))
-        {
-            var (type, level, _) = island.idleIslandConfig.Value;
-            island.isIdleIslandUnlocked = type == IdleIslandUnlockType.Level && completed + 1 >= level;
-        }
     }
 
     private static void CollectAll(IdleModel idle)

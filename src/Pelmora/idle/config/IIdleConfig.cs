@@ -22,7 +22,7 @@ public interface IIdleConfig : IRemoteConfig
     IdleIslandConfig[] IdleIslands { get; }
     IdleIslandUnlockViewConfig[] IslandUnlockViews { get; }
 
-    /// <summary>Where the camera stands, from the point that it looks at.</summary>
+    /// <summary>The distance from the camera to the point that it looks at (x), and the height (y) and depth (z) of that point.</summary>
     Vector3 CameraOffset { get; }
 
     /// <summary>By level, from level 1.</summary>

@@ -7,6 +7,7 @@ public sealed class GameFeatures : Feature
     {
         Add(new InitializationFeature(contexts));
         Add(new DailyRewardsFeature(contexts));
+        Add(new IdleFeature(contexts));
 
         Add(new CameraFeature(contexts));
         Add(new CurrencyFeature(contexts));

@@ -1,0 +1,55 @@
+namespace Corvane.Idle;
+
+/// <summary>An island as its plan lays it out: the land, and a view for each area and structure.</summary>
+public static class IslandTemplate
+{
+    private const float HintScale = 0.02f;
+
+    public static void Register(ResourceCatalog catalog, int island)
+    {
+        var name = IdleAssets.Island(island);
+        catalog.Add($"{name} Ground", () => new Landscape(island).Ground());
+        catalog.Add($"{name} Scenery", () => new Landscape(island).Scenery());
+        catalog.AddTemplate(name, () => Build(name, island));
+    }
+
+    private static SceneObject Build(string name, int island)
+    {
+        var root = new SceneObject($"Island {island + 1}") { LocalPosition = IslandPlan.PositionOf(island) };
+        root.AddModel("Ground", Resources.Get<Mesh>($"{name} Ground")).CastsShadows = false;
+        root.AddModel("Scenery", Resources.Get<Mesh>($"{name} Scenery"));
+
+        IdleAreaView[] areas = IslandPlan.IsSandbank(island) ? [] : [.. IslandPlan.Areas.Select(plan => AddArea(root, plan))];
+        return root.With(new IdleIslandView(areas, root.AddChild("Barrier", IslandPlan.Barrier))).OnIdleLayer();
+    }
+
+    private static IdleAreaView AddArea(SceneObject island, AreaPlan plan)
+    {
+        var area = island.AddChild(plan.Name, plan.Centre).With(new BoxCollider(new Vector3(11.4f, 2, 15), Vector3.Up));
+
+        SceneObject At(string name, Site site)
+        {
+            var place = area.AddChild(name, site.Position);
+            place.LocalRotation = Quaternion.Euler(0, site.Yaw, 0);
+            return place;
+        }
+
+        return area.Add(new IdleAreaView
+        {
+            WorldUi = area.AddChild("World Ui"),
+            Buildings = [.. plan.Buildings.Select(site => AddBuilding(At("Building", site)))],
+            Decorations = [At("Decoration", plan.Decoration).Add(new IdleDecorationView())],
+            IslandUpgrades = [.. plan.IslandUpgrades.Select(site => At("Island Upgrade", site).Add(new IdleIslandUpgradeView()))],
+            Animations = [area.Add(new IdleAreaSparkle(area.AddChild("Sparkles", Vector3.Up).Add(IdleAreaSparkle.NewEffect())))],
+        });
+    }
+
+    private static IdleBuildingView AddBuilding(SceneObject place)
+    {
+        var canvas = place.AddChild("Hint", new Vector3(0, 1.4f, 0)).With(new Canvas { IsInWorld = true, FacesCamera = true }).Sized(120);
+        canvas.LocalScale = new Vector3(HintScale);
+        var hint = canvas.AddBox("Disc", Palette.Orange, RoundedBox.Pill).WithBorder(Color.White, 9).PassingPointer();
+        hint.AddIcon(Icons.Hammer, 72, Color.White);
+        return place.Add(new IdleBuildingView(hint.Object.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false })));
+    }
+}

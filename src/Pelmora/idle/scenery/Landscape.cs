@@ -1,0 +1,96 @@
+using static Corvane.Idle.Kit;
+
+namespace Corvane.Idle;
+
+/// <summary>An island as it is before anything is built. The ground is kept apart from what stands on it, since it casts no shadow.</summary>
+public sealed class Landscape(int island)
+{
+    private const float PathWidth = 1;
+
+    private static readonly (float X, float Z)[][] Paths =
+    [
+        [(-3.6f, -17), (-3.2f, -14), (-0.6f, -11.2f), (0.2f, -7), (-0.2f, -2), (-0.8f, 2.5f), (-0.6f, 6), (-1.4f, 10.4f), (-4.2f, 11.6f)],
+        [(-9, -10.4f), (-6, -11), (-3.2f, -11.3f), (-0.6f, -11.2f), (2.5f, -9.9f), (6, -9.6f), (8.6f, -9.4f)],
+        [(-4.2f, 11.6f), (-6.2f, 9.6f), (-6.4f, 6), (-5.4f, 3.6f), (-0.8f, 2.5f), (3, 1.9f), (6.4f, 2)],
+    ];
+
+    private static readonly (float X, float Z)[] HillPath = [(6.4f, 3.9f), (6.6f, 7), (6.1f, 10.2f), (4.6f, 12.2f)];
+
+    private readonly IslandTheme _theme = IslandPlan.ThemeOf(island);
+    private readonly Coast[] _coasts = IslandPlan.CoastsOf(island);
+    private readonly Coast _hill = IslandPlan.HillOf(island);
+    private readonly RandomService _random = new(seed: 11 + island);
+
+    public Mesh Ground()
+    {
+        var land = Mesh.Merge(_coasts.Select(coast => Plateau(coast, 0.6f) + Beach(coast)));
+        return IslandPlan.IsSandbank(island)
+            ? land
+            : land + Plateau(_hill, IslandPlan.HillHeight + 0.1f) + Mesh.Merge(Paths.Select(Paving)) + Paving(HillPath).Up(IslandPlan.HillHeight);
+    }
+
+    public Mesh Scenery() => IslandPlan.IsSandbank(island)
+        ? Mesh.Merge(ShoreRocks(), Nature.Palm().Scaled(1.3f).AtEach((-2.5f, 3), (3, -4), (-7, 21)), Crate(0.8f).AtEach((0, -2), (-1, -2.4f)), Flag(3).At(1, 1))
+        : Mesh.Merge(
+            ShoreRocks(),
+            Nature.Crag(_theme, 2.7f, 2.7f).At(IslandPlan.TunnelDistance, 0.3f).MirroredX(),
+            Nature.Crag(_theme, 3, 3.8f).At(-2, 20) + Nature.Crag(_theme, 2.2f, 2.4f).At(-6, 19.4f),
+            Many(5, step => Block(1.3f, IslandPlan.HillHeight * (step + 1) / 5, 0.8f).At(6.4f, 2.5f + 0.25f * step)).In(Stone),
+            Pier(10).At(-3.7f, -16.8f),
+            Lamp().AtEach((1, -9), (-1.6f, 1.6f), (-5.6f, -10.2f)),
+            Scatter(Nature.TreesOf(_theme.Climate), tries: 700, most: 46, room: 1.5f, clearance: 3.2f),
+            Scatter(Nature.UndergrowthOf(_theme), tries: 400, most: 50, room: 1.2f, clearance: 2.5f));
+
+    private static IEnumerable<Vector3> Along((float X, float Z)[] path, float step) => path.Zip(path.Skip(1)).SelectMany(leg =>
+    {
+        var (from, to) = (new Vector3(leg.First.X, 0, leg.First.Z), new Vector3(leg.Second.X, 0, leg.Second.Z));
+        var count = (int)MathF.Ceiling(Vector3.Distance(from, to) / step);
+        return Enumerable.Range(0, count + 1).Select(index => Vector3.Lerp(from, to, (float)index / count));
+    });
+
+    private Mesh Plateau(Coast coast, float height) => Mesh.Merge(
+        coast.Top(_theme.Ground, _theme.Patches),
+        coast.Band((0, 0), (0.18f, 0.2f), _theme.Patches),
+        coast.Band((0.18f, 0.2f), (0.2f + height / 4, height), _theme.Cliff));
+
+    // The swell washes up and down the white band, which makes the surf.
+    private Mesh Beach(Coast coast)
+    {
+        var width = MathF.Min(1.7f, 0.5f + coast.HalfWidth / 4);
+        return coast.Band((0.2f, 0.5f), (width, 0.82f), _theme.Sand) + coast.Band((width, 0.82f), (width + 0.9f, 1.2f), White);
+    }
+
+    private Mesh Paving((float X, float Z)[] path) =>
+        Mesh.Merge(Along(path, 0.45f).Select(point => Disc(PathWidth * _random.Float(0.52f, 0.62f), 7).At(point.WithY(0.02f)))).In(_theme.Path);
+
+    private Mesh ShoreRocks() => Mesh.Merge(RandomPoints(500)
+        .Where(point => point.Z > -14 && _coasts.Min(coast => coast.DistanceTo(point)) is > 1 and < 2.8f)
+        .Take(14)
+        .Select(point => Varied(Nature.Rock(_theme.Rock), 0.8f, 1.7f).At(point.WithY(Sea.Level + 0.1f))));
+
+    /// <param name="room">The least distance between two of them.</param>
+    /// <param name="clearance">The least distance to the middle of a structure.</param>
+    private Mesh Scatter(Mesh[] kinds, int tries, int most, float room, float clearance)
+    {
+        var sites = IslandPlan.Areas
+            .SelectMany(area => area.Buildings.Concat(area.IslandUpgrades).Append(area.Decoration).Select(site => (area.Centre + site.Position).WithY(0)))
+            .ToList();
+        var paths = Paths.Append(HillPath).SelectMany(path => Along(path, 1)).ToList();
+        var taken = new List<Vector3>();
+
+        bool IsFree(Vector3 point) =>
+            _coasts.Any(coast => coast.DistanceTo(point) < -0.4f) && MathF.Abs(_hill.DistanceTo(point)) > 0.6f && MathF.Abs(point.Z - 0.3f) > 2.2f &&
+            sites.All(site => Vector3.Distance(site, point) > clearance) &&
+            paths.All(stone => Vector3.Distance(stone, point) > PathWidth + room / 4) &&
+            taken.All(other => Vector3.Distance(other, point) > room);
+
+        foreach (var point in RandomPoints(tries).Where(IsFree).Take(most)) taken.Add(point);
+        return Mesh.Merge(taken.Select(point =>
+            Varied(_random.Element(kinds), 0.8f, 1.2f).At(point.WithY(_hill.DistanceTo(point) < 0 ? IslandPlan.HillHeight : 0))));
+    }
+
+    private IEnumerable<Vector3> RandomPoints(int count) =>
+        Enumerable.Range(0, count).Select(_ => _random.Vector3(new Vector3(-16, 0, -28), new Vector3(16, 0, 36)));
+
+    private Mesh Varied(Mesh mesh, float least, float most) => mesh.Turned(yaw: _random.Float(0, 360)).Scaled(_random.Float(least, most));
+}

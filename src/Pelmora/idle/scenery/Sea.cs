@@ -1,0 +1,54 @@
+namespace Corvane.Idle;
+
+/// <summary>The water round the row of islands, in one stretch for each so that only those in view are drawn.</summary>
+public static class Sea
+{
+    public const float Level = -1;
+
+    private const int OpenStretches = 2;
+    private const float Cell = 1.75f;
+    private const float ShallowsWidth = 7.5f;
+
+    public static Color Deep { get; } = Color.Hex(0x35AEE2);
+
+    public static void Register(ResourceCatalog catalog)
+    {
+        for (var stretch = -1; stretch < IslandPlan.Count; stretch++)
+        {
+            var island = stretch;
+            catalog.Add(NameOf(island), () => Stretch(island));
+        }
+    }
+
+    public static SceneObject Build()
+    {
+        var water = Material.Lit(Color.White, gloss: 0);
+        water.Waves = new Waves(Height: 0.13f, Length: 9, Speed: 1.3f);
+
+        var sea = new SceneObject("Sea");
+        for (var stretch = -OpenStretches; stretch < IslandPlan.Count + OpenStretches; stretch++)
+        {
+            var mesh = Resources.Get<Mesh>(NameOf(stretch is >= 0 and < IslandPlan.Count ? stretch : -1));
+            var renderer = sea.AddMesh("Water", mesh, water, IslandPlan.PositionOf(stretch).WithY(Level));
+            (renderer.CastsShadows, renderer.ReceivesShadows) = (false, false);
+        }
+
+        // Whatever else a press misses, it lands here and so reaches the world's view.
+        return sea.With(new BoxCollider(new Vector3(1000, 1, 400), new Vector3(0, Level - 0.5f, 0)));
+    }
+
+    private static string NameOf(int island) => island < 0 ? "Sea/Open" : $"Sea/Island-{island + 1}";
+
+    private static Mesh Stretch(int island)
+    {
+        // The swell is worked out from a corner's position, so neighbouring stretches must agree on it to the last bit.
+        var sheet = Shapes.Ground(IslandPlan.Spacing, 56 * Cell, (int)(IslandPlan.Spacing / Cell), 56)
+            .Warped(point => new Vector3(MathF.Round(point.X / Cell), 0, MathF.Round(point.Z / Cell) + 4) * Cell)
+            .Painted(Deep);
+        if (island < 0) return sheet;
+
+        var (shallows, coasts) = (Color.Hex(IslandPlan.ThemeOf(island).Shallows), IslandPlan.CoastsOf(island));
+        return sheet.Painted(vertex =>
+            Color.Lerp(shallows, Deep, Maths.InverseLerp(2, ShallowsWidth, coasts.Min(coast => coast.DistanceTo(vertex.Position)))));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Corvane.Idle;
+
+/// <summary>What the systems and views of a visit ask of the camera and the selection.</summary>
+public static class GameContextVisitExtensions
+{
+    extension(GameContext game)
+    {
+        /// <summary>Flies the camera to the point. When it is released it stays in that part of the world.</summary>
+        public void FocusIdleCamera(Vector3 point, float zoom) =>
+            game.ReplaceIdleCameraTargetPosition(point, zoom, newOverwriteFreeTransform: true);
+
+        public void ReleaseIdleCamera()
+        {
+            if (game.hasIdleCameraTargetPosition) game.RemoveIdleCameraTargetPosition();
+        }
+
+        public void DeselectIdleArea()
+        {
+            if (game.hasIdleAreaSelected) game.RemoveIdleAreaSelected();
+        }
+
+        internal void SetPuzzleCameraAndLightActive(bool isActive)
+        {
+            if (game.directionalLightEntity is { hasView: true } light) light.view.Value.sceneObject.IsActive = isActive;
+            game.camera.Value.Object.IsActive = isActive;
+        }
+    }
+}
