@@ -71,7 +71,8 @@ public static class SkinScreenTemplate
             AdRewardText = getMoney.Amount,
             UnlockRandomMoneyButton = unlock.Button,
             SkinCostText = unlock.Amount,
-            UnlockRandomRewardedButton = offers.AddVideoButton("UnlockRandomByVideo", "SkinSelector.UnlockRandomButton", OfferHeight).Wide(720),
+            UnlockRandomRewardedButton =
+                offers.AddVideoButton("UnlockRandomByVideo", "SkinSelector.UnlockRandomButton", OfferHeight).Wide(720),
         });
     }
 

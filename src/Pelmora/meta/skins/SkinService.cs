@@ -19,7 +19,7 @@ public static class SkinService
     }
 
     public static SkinData[] GetLockedSkins(IEnumerable<string> skinIds, SkinUnlockType unlockType) =>
-        InOrder(skinIds.Select(id => Contexts.sharedInstance.game.GetEntityWithSkinId(id)).OfType<GameEntity>(), unlockType, unlocked: false);
+        InOrder(skinIds.Select(Contexts.sharedInstance.game.GetEntityWithSkinId).OfType<GameEntity>(), unlockType, unlocked: false);
 
     public static SkinData[] GetLockedSkins(string skinType, SkinUnlockType unlockType) =>
         InOrder(OfType(skinType), unlockType, unlocked: false);

@@ -1,7 +1,8 @@
 namespace Corvane.Meta;
 
 /// <summary>The cell of a skin that comes with a number of levels. It shows how many of them are done.</summary>
-public sealed class SkinSelectionLevelUnlockView(SkinSelectionView view, UiLabel levelText) : SkinSelectionBase(view), IAnyCurrentLevelListener
+public sealed class SkinSelectionLevelUnlockView(SkinSelectionView view, UiLabel levelText)
+    : SkinSelectionBase(view), IAnyCurrentLevelListener
 {
     public override void Link(Contexts contexts, GameEntity entity)
     {

@@ -1,7 +1,8 @@
 namespace Corvane.Meta;
 
 /// <summary>The cell of a progress skin. One that was earned but let go can still be had here, for a video.</summary>
-public sealed class SkinSelectionProgressUnlockView(SkinSelectionView view, UiButton buyButton, CanvasGroup rotatorImage, SceneObject[] showObjects)
+public sealed class SkinSelectionProgressUnlockView(
+    SkinSelectionView view, UiButton buyButton, CanvasGroup rotatorImage, SceneObject[] showObjects)
     : SkinSelectionVideoUnlockView(view, buyButton, rotatorImage, showObjects), ISkinUnlockableListener, ISkinUnlockableRemovedListener
 {
     public override void Link(Contexts contexts, GameEntity entity)

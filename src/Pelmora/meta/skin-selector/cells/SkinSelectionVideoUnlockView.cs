@@ -2,7 +2,8 @@ namespace Corvane.Meta;
 
 /// <summary>A cell whose skin a video unlocks. The skin is a silhouette until it is owned or on offer.</summary>
 /// <param name="showObjects">Shown with the silhouette.</param>
-public abstract class SkinSelectionVideoUnlockView(SkinSelectionView view, UiButton buyButton, CanvasGroup rotatorImage, SceneObject[] showObjects)
+public abstract class SkinSelectionVideoUnlockView(
+    SkinSelectionView view, UiButton buyButton, CanvasGroup rotatorImage, SceneObject[] showObjects)
     : SkinSelectionOfferView(view, buyButton, rotatorImage)
 {
     protected override void RefreshView()

@@ -1,7 +1,8 @@
 namespace Pelmora;
 
 /// <summary>Gives the plain block skin another pair of colours for each level, never the same twice running.</summary>
-public sealed class RandomColorSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.RandomPushableColor))
+public sealed class RandomColorSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.RandomPushableColor))
 {
     private const string PlainSkinId = "BlockSkin1";
     private const int ColorPairs = 9;
@@ -17,6 +18,7 @@ public sealed class RandomColorSystem(Contexts contexts) : ReactiveSystem<GameEn
         while (_colorIndex == lastColorIndex) _colorIndex = RandomService.View.Int(ColorPairs);
 
         var config = contexts.config.pelmora;
-        contexts.PaintBoard(config.moskeldColor.GetAtIndexWrapped(_colorIndex), config.moskeldComplementaryColor.GetAtIndexWrapped(_colorIndex));
+        contexts.PaintBoard(
+            config.moskeldColor.GetAtIndexWrapped(_colorIndex), config.moskeldComplementaryColor.GetAtIndexWrapped(_colorIndex));
     }
 }

@@ -19,8 +19,6 @@ internal static class BlockParts
 
     private const float CoatThickness = 0.004f;
 
-    public static Mesh Cube(float bevel, float height = Top) => Shapes.RoundedBox(Width, height, Width, bevel, steps: 2).On(0, 0, 0);
-
     /// <summary>A plain box between two heights.</summary>
     public static Mesh Bar(float width, float depth, float bottom, float top) => Shapes.Box(width, top - bottom, depth).On(0, bottom, 0);
 
@@ -37,14 +35,14 @@ internal static class BlockParts
         Decal(Figure.Circle(radius, sides: radius > 0.11f ? 18 : 10).At(x, z), coat, y);
 
     /// <summary>A painted arc about a point, between two angles anticlockwise from the east.</summary>
-    public static Mesh Arc(float x, float z, float radius, float from, float to, float width = 0.035f, float y = Top)
+    public static Mesh Arc(float x, float z, float radius, float from, float to, float width)
     {
         const int steps = 6;
         IEnumerable<Vector2> Side(float distance) => Enumerable.Range(0, steps + 1)
             .Select(step => float.Lerp(from, to, (float)step / steps) / 180)
             .Select(angle => new Vector2(float.CosPi(angle), float.SinPi(angle)) * distance);
 
-        return Decal(new Figure([.. Side(radius + width / 2), .. Side(radius - width / 2).Reverse()]).At(x, z), coat: 2, y);
+        return Decal(new Figure([.. Side(radius + width / 2), .. Side(radius - width / 2).Reverse()]).At(x, z), coat: 2);
     }
 
     public static Mesh Eyes(float apart, float z, float radius = 0.06f, float y = Top) =>

@@ -20,7 +20,8 @@ internal static class FoodBlocks
     {
         var ring = Shapes.Lathe(18, (0.2f, 0), (0.32f, 0), (0.39f, 0.08f), (0.415f, 0.2f), (0.4f, 0.34f)).In(Dough)
             + Shapes.Lathe(18, (0.12f, 0.34f), (0.11f, 0.2f), (0.2f, 0)).In(Dough);
-        var icing = Shapes.Lathe(18, (Radius, 0.27f), (0.4f, 0.38f), (0.35f, 0.46f), (0.26f, Top), (0.17f, 0.47f), (0.12f, 0.4f), (0.1f, 0.3f));
+        var icing = Shapes.Lathe(
+            18, (Radius, 0.27f), (0.4f, 0.38f), (0.35f, 0.46f), (0.26f, Top), (0.17f, 0.47f), (0.12f, 0.4f), (0.1f, 0.3f));
         var sprinkles = Strewn(Shapes.Box(0.035f, 0.035f, 0.085f), 12, 0.17f, 0.34f, distance => Top - 0.4f * MathF.Abs(distance - 0.26f));
         return ring + icing + Mesh.Merge(sprinkles.Select((sprinkle, at) => sprinkle.In(SprinkleColors.GetAtIndexWrapped(at))));
     }
@@ -73,11 +74,14 @@ internal static class FoodBlocks
         var piece = Shapes.Cone(0.26f, 0.12f, topRadius: 0.19f, sides: 4).Faceted().On(0.195f, 0.38f, 0.195f);
         var wrapper = Slab(Figure.Rectangle(Width, Width).Rounded(0.1f, steps: 2), top: 0.24f, bevel: 0.02f, steps: 1);
         return Mesh.Merge(
-            Bar(0.78f, 0.78f, 0.2f, 0.38f).Shaded(0.15f), piece.Around(4), wrapper.In(Red), wrapper.Scaled(0.98f, 0.3f, 0.98f).At(0, 0.22f, 0).In(Gold));
+            Bar(0.78f, 0.78f, 0.2f, 0.38f).Shaded(0.15f), piece.Around(4), wrapper.In(Red),
+            wrapper.Scaled(0.98f, 0.3f, 0.98f).At(0, 0.22f, 0).In(Gold));
     }
 
     private static Mesh Pumpkin() => Mesh.Merge(
-        Shapes.Sphere(0.25f, sides: 8).Scaled(0.74f, 1, 0.96f).At(0, 0.25f, 0.185f).Around(7).Painted(Color.White.Darker(0.15f), Color.White),
+        Shapes.Sphere(0.25f, sides: 8).Scaled(0.74f, 1, 0.96f).At(0, 0.25f, 0.185f).Around(7)
+            .Painted(Color.White.Darker(0.15f), Color.White),
         Shapes.Cone(0.08f, 0.2f, topRadius: 0.05f, sides: 6).Turned(roll: -12).On(0.01f, 0.4f, 0).In(0x5C8A34),
-        Slab(Figure.Of((0, 0), (0.08f, 0.12f), (0, 0.28f), (-0.08f, 0.12f)).Rounded(0.06f, steps: 2), 0.49f, 0.52f, bevel: 0).Turned(yaw: -60).In(Leaf));
+        Slab(Figure.Of((0, 0), (0.08f, 0.12f), (0, 0.28f), (-0.08f, 0.12f)).Rounded(0.06f, steps: 2), 0.49f, 0.52f, bevel: 0)
+            .Turned(yaw: -60).In(Leaf));
 }

@@ -20,8 +20,9 @@ internal static class NatureBlocks
 
     private static Mesh PointedEars(float tipX)
     {
-        var ear = Slab(Figure.Of((0.03f, 0.22f), (0.4f, 0.04f), (tipX, 0.5f)).Rounded(0.08f, steps: 2), 0.14f, 0.48f, bevel: 0.02f, steps: 1);
-        return (ear + Decal(Figure.Of((0.17f, 0.25f), (0.32f, 0.17f), (tipX - 0.03f, 0.38f)), y: 0.48f).In(0xFF7FA2)).MirroredX();
+        var ear = Slab(
+            Figure.Of((0.03f, 0.22f), (0.4f, 0.04f), (tipX, 0.47f)).Rounded(0.08f, steps: 2), 0.14f, 0.48f, bevel: 0.02f, steps: 1);
+        return (ear + Decal(Figure.Of((0.17f, 0.25f), (0.32f, 0.17f), (tipX - 0.03f, 0.36f)), y: 0.48f).In(0xFF7FA2)).MirroredX();
     }
 
     private static Mesh Cat() => Mesh.Merge(
@@ -49,10 +50,12 @@ internal static class NatureBlocks
     private static Mesh Ladybird()
     {
         const float shell = 0.4f;
-        static Mesh Dot(float tilt, float yaw) => Shapes.Dome(0.08f, sides: 8).Scaled(1, 0.3f, 1).At(0, shell - 0.012f, 0).Turned(tilt, yaw);
+        static Mesh Dot(float tilt, float yaw) =>
+            Shapes.Dome(0.08f, sides: 8).Scaled(1, 0.3f, 1).At(0, shell - 0.012f, 0).Turned(tilt, yaw);
 
         var markings = (Dot(32, 55) + Dot(34, 135) + Dot(62, 95) + Dot(68, 150)).MirroredX()
-            + Shapes.Torus(shell - 0.01f, 0.016f, sides: 16, tubeSides: 4).Turned(roll: 90).Warped(point => point.WithY(MathF.Max(0, point.Y)));
+            + Shapes.Torus(shell - 0.01f, 0.016f, sides: 16, tubeSides: 4).Turned(roll: 90)
+                .Warped(point => point.WithY(MathF.Max(0, point.Y)));
         var back = (Shapes.Dome(shell) + markings.In(Ink)).Scaled(1, 1, 0.9f).At(0, 0.12f, 0.05f);
         return Mesh.Merge(
             back, Puck(0.36f, top: 0.13f, sides: 12).At(0, 0, 0.04f).In(Ink), Shapes.Sphere(0.18f, sides: 10).At(0, 0.2f, -0.25f).In(Ink),
@@ -63,7 +66,8 @@ internal static class NatureBlocks
     {
         static Mesh Wart(float tilt, float radius) => Shapes.Dome(radius, sides: 10).Scaled(1, 0.3f, 1).At(0, 0.4f, 0).Turned(tilt);
 
-        var cap = Shapes.Dome(Radius, sides: 18) + (Wart(0, 0.11f) + Wart(42, 0.09f).Around(5) + Wart(68, 0.07f).Around(5).Turned(yaw: 36)).In(Snow);
+        var cap = Shapes.Dome(Radius, sides: 18)
+            + (Wart(0, 0.11f) + Wart(42, 0.09f).Around(5) + Wart(68, 0.07f).Around(5).Turned(yaw: 36)).In(Snow);
         return cap.Scaled(1, 0.62f, 1).At(0, 0.27f, 0) + Shapes.Cone(0.29f, 0.3f, topRadius: 0.22f, sides: 12).On(0, 0, 0).In(Cream);
     }
 

@@ -37,7 +37,8 @@ public static class SkinsContent
             catalog.Add($"{name} Hole {count}", () => HoleModel.Template(opening, count, BlockParts.Top));
     }
 
-    private static SceneObject Block(string name, Material paint) => new SceneObject(name).With(new MeshRenderer(Resources.Get<Mesh>(name), paint));
+    private static SceneObject Block(string name, Material paint) =>
+        new SceneObject(name).With(new MeshRenderer(Resources.Get<Mesh>(name), paint));
 
     private static Sprite BlockIcon(string name) => Icon(() =>
     {

@@ -26,7 +26,8 @@ internal static class ToyBlocks
 
     private static Mesh Crate()
     {
-        var frame = Shapes.Extrusion(Figure.Rectangle(0.82f, 0.82f).Rounded(0.06f, steps: 1), 0.11f, 0.02f, 1, Figure.Rectangle(0.58f, 0.58f));
+        var frame = Shapes.Extrusion(
+            Figure.Rectangle(0.82f, 0.82f).Rounded(0.06f, steps: 1), 0.11f, 0.02f, 1, Figure.Rectangle(0.58f, 0.58f));
         return Mesh.Merge(
             Bar(0.72f, 0.72f, 0, 0.44f).Shaded(0.45f),
             Bar(0.18f, 0.75f, 0.02f, 0.455f).Row(3, x: 0.2f).Shaded(0.16f),

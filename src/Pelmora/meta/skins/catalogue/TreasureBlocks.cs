@@ -30,12 +30,14 @@ internal static class TreasureBlocks
         Decal(Figure.Star(4, 0.14f, 0.04f).At(-0.06f, 0.05f), coat: 2).In(Snow));
 
     private static Mesh Star() => Mesh.Merge(
-        Slab(Outlines.Star, bevel: 0.04f).Scaled(0.97f, 1, 0.97f), Eyes(0.1f, 0, radius: 0.045f), Arc(0, -0.06f, 0.07f, 205, 335, 0.028f).In(Ink),
+        Slab(Outlines.Star, bevel: 0.04f).Scaled(0.97f, 1, 0.97f), Eyes(0.1f, 0, radius: 0.045f),
+        Arc(0, -0.06f, 0.07f, 205, 335, 0.028f).In(Ink),
         Spot(0.17f, -0.085f, 0.038f).MirroredX().In(0xFF9A6B));
 
     private static Mesh Crown()
     {
-        var point = Shapes.Cone(0.17f, 0.26f, topRadius: 0.03f, sides: 4).Scaled(1.4f, 1, 0.4f).Faceted().Turned(pitch: 8).On(0, 0.26f, 0.33f)
+        var point = Shapes.Cone(0.17f, 0.26f, topRadius: 0.03f, sides: 4).Scaled(1.4f, 1, 0.4f).Faceted()
+            .Turned(pitch: 8).On(0, 0.26f, 0.33f)
             + Shapes.Sphere(0.052f, sides: 6).At(0, 0.54f, 0.355f).In(Snow)
             + Shapes.Sphere(0.055f, sides: 4).Faceted().At(0, 0.19f, 0.365f).In(0x2FA8F5);
         return Mesh.Merge(

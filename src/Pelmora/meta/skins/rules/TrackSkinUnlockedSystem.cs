@@ -1,7 +1,8 @@
 namespace Corvane.Meta;
 
 /// <summary>Reports each skin that is unlocked after the start.</summary>
-public sealed class TrackSkinUnlockedSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.SkinUnlocked))
+public sealed class TrackSkinUnlockedSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.SkinUnlocked))
 {
     protected override bool Filter(GameEntity entity) =>
         entity is { isSkinUnlocked: true, isSkinInitializing: false, hasSkinId: true, hasSkinType: true };

@@ -1,0 +1,121 @@
+using Pelmora.Tools;
+
+namespace Pelmora.Tests;
+
+public sealed class SkinTests
+{
+    [Fact]
+    public void EverySkinIsOnOnePageAndHasANameAndEveryBlockFitsItsCell()
+    {
+        using var game = Start();
+        var catalogue = game.Contexts.config.skinsConfig.value;
+
+        Assert.Equal(
+            catalogue.GetSkins().Select(skin => (skin.Type, skin.Id)).Order(),
+            catalogue.SkinPages.SelectMany(page => page.Skins.SkinIds.Select(id => (page.Type, id))).Order());
+        Assert.All(
+            catalogue.GetSkins(), skin => Assert.NotEqual(skin.LocalizedName, game.Contexts.app.localization.value[skin.LocalizedName]));
+        Assert.All(catalogue.GetSkins().OfType<BlockSkinData>(), skin =>
+        {
+            var bounds = skin.Prefab.Build().Get<MeshRenderer>().Mesh.Bounds;
+            var reach = Vector3.Max(-bounds.Min, bounds.Max);
+            Assert.True(
+                reach is { X: < 0.45f, Y: < 0.65f, Z: < 0.45f } && bounds.Min.Y > -0.01f, $"{skin.Id}: {bounds.Min} to {bounds.Max}");
+            Assert.All(skin.HolePrefabs, hole => hole.Build());
+        });
+    }
+
+    [Theory]
+    [InlineData("Cat", "Cat")]
+    [InlineData("Picnic", "BlockSkin1")]
+    [InlineData("Gone", "BlockSkin1")]
+    public void AStoredSelectionIsRestoredIfItIsASkinOfItsType(string stored, string worn)
+    {
+        using var game = Start(("Pelmora.Skin.Selected.Blocks", stored));
+        Assert.Equal(worn, game.Contexts.game.SelectedBlockSkin()?.Id);
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-1")]
+    [InlineData("9000000000000000000")]
+    public void ADamagedUnlockTimeHasPassed(string stored)
+    {
+        using var game = Start(("Pelmora.Skin.UnlockTime.Clock", stored));
+        Assert.True(game.Skin("Clock").isSkinUnlocked);
+    }
+
+    [Fact]
+    public void OwnedSkinsAreKeptWithUnknownIdsAndALastMomentUnlockAndAreNotReportedAgain()
+    {
+        using var game = Start(("Pelmora.Skin.Unlocked", " Dice ,, Gone"));
+        Assert.Equal(250, game.Contexts.game.GetEntityWithSkinCost(SkinType.Blocks)?.skinCost.Value);
+        Assert.Empty(game.Tracked("TrackSkinUnlocked"));
+
+        game.Skin("Gem").isSkinUnlocked = true;
+        game.Restart();
+
+        Assert.Equal("Dice, Gone, BlockSkin1, Lavender, Gem", game.Preferences.GetString("Pelmora.Skin.Unlocked"));
+    }
+
+    [Fact]
+    public void OldKeysAreMergedIntoTheGamesOwn()
+    {
+        using var game = Start(
+            ("Game.Skin.Unlocked", "Cat, Dice"), ("Pelmora.Skin.Unlocked", "Dice, Gem"), ("Game.Skin.Unlockable", "Frog"),
+            ("Game.Skin.Progress", 40), ("Pelmora.Skin.Progress", 25),
+            ("Game.Skin.Progress.CurrentSkin", "Cat"), ("Game.Skin.Progress.PreviousSkin", "Frog"),
+            ("Game.Skin.Selected.Blocks", "Cat"), ("Pelmora.Skin.Selected.Blocks", "Gem"), ("Game.Skin.Selected.Backgrounds", "Peach"));
+        var state = game.Contexts.game;
+
+        Assert.StartsWith("Cat, Dice, Gem", game.Preferences.GetString("Pelmora.Skin.Unlocked"));
+        Assert.True(game.Skin("Frog").isSkinUnlockable);
+        Assert.Equal(
+            (40, false, "Frog"), (state.skinProgress.Value, state.hasSkinProgressCurrentSkin, state.skinProgressPreviousSkin.Value));
+        Assert.Equal(("Gem", "Peach"), (state.SelectedBlockSkin()?.Id, state.SelectedBackground()?.Id));
+        Assert.Equal(
+            ["Game.Skin.Selected.Backgrounds", "Game.Skin.Selected.Blocks"],
+            game.Preferences.Keys.Where(key => key.StartsWith("Game.Skin.")).Order());
+    }
+
+    [Fact]
+    public void ARemoteOrderGivesItsSkinsTheirPlacesInIt()
+    {
+        using var game = Rewards.StartAt(level: 1, ("Skin.SkinUnlockOrder", "Drum,,Heart, Cog"));
+
+        Assert.Equal("Drum", SkinService.GetLockedSkins(SkinType.Blocks, SkinUnlockType.Money)[0].Id);
+        Assert.Equal((2, 25), (game.Skin("Heart").skinUnlockOrder.Value, game.Skin("Cog").skinUnlockOrder.Value));
+    }
+
+    [Theory]
+    [InlineData("BlockSkin1", true)]
+    [InlineData("Gem", false)]
+    public void OnlyThePlainSkinChangesColourWithEveryLevel(string skin, bool changes)
+    {
+        using var game = Start(("Pelmora.Skin.Selected.Blocks", skin));
+        var paint = Resources.Get<Material>(BlockTemplates.Paint);
+        game.RunSeconds(1);
+
+        for (var level = 0; level < 20; level++)
+        {
+            var before = paint.BaseColor;
+            LevelService.StartNextLevel();
+            game.RunSeconds(1);
+            Assert.Equal(changes, paint.BaseColor != before);
+        }
+    }
+
+    private static HeadlessGame Start(params (string Key, object Value)[] stored)
+    {
+        var preferences = new PreferenceStore();
+        foreach (var (key, value) in stored)
+        {
+            if (value is int number) preferences.SetInt(key, number);
+            else preferences.SetString(key, (string)value);
+        }
+
+        var game = new HeadlessGame(new GameOptions { Preferences = preferences });
+        game.RunFrames(2);
+        return game;
+    }
+}
