@@ -24,7 +24,10 @@ public static class ConsumerTemplates
 
         var confetti = Confetti.Burst(count: 26, size: 0.15f, speed: 7, gravity: 12);
         confetti.Lifetime = (0.7f, 1.1f);
-        return root.With(new ConsumerView(fills, mouth.Add(confetti), mouth.AddNumber(new Vector3(0, -0.04f, 0), height: 0.52f)));
+
+        // The number lies over the blocks in the hole, and some skins are white.
+        var count = mouth.AddNumber(new Vector3(0, -0.04f, 0), height: 0.52f).WithOutline(Palette.Ink, 7);
+        return root.With(new ConsumerView(fills, mouth.Add(confetti), count));
     }
 
     private static ParticleEffect Splash(string material, int count, float speed) => new()
