@@ -9,6 +9,7 @@ public static class IdleContent
     {
         catalog.Add(Paint, () => Material.Lit(Color.White, gloss: 0));
         catalog.AddTemplate(IdleAssets.Confetti, BuildConfetti);
+        IdleHudTemplates.Register(catalog);
         IdleScene.Register(catalog);
         Sea.Register(catalog);
         BarrierTemplates.Register(catalog);

@@ -6,8 +6,7 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
     IAnyIdleStructureUpgradableListener, IAnyIdleStructureUpgradableRemovedListener,
     IAnyIdleStructureUnlockableListener, IAnyIdleStructureUnlockableRemovedListener
 {
-    /// <summary>Where the area's badge floats.</summary>
-    public required SceneObject WorldUi { get; init; }
+    public required IdleAreaWorldUiView WorldUi { get; init; }
 
     public required IReadOnlyList<IdleBuildingView> Buildings { get; init; }
     public required IReadOnlyList<IdleDecorationView> Decorations { get; init; }
@@ -28,6 +27,7 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
         entity.AddAnyIdleStructureUnlockableListener(this);
         entity.AddAnyIdleStructureUnlockableRemovedListener(this);
         entity.ReplacePosition3(Object.Position);
+        WorldUi.Link(contexts, entity);
 
         LinkEach(Buildings, Game.GetEntityWithIdleBuilding);
         LinkEach(IslandUpgrades, Game.GetEntityWithIdleIslandUpgrade);
@@ -96,7 +96,7 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
     }
 
     private void UpdateWorldUiPosition(float duration) =>
-        WorldUi.TweenLocalPosition(Axis.Y, Buildings.Select(TopOf).Append(0).Max() + 1, duration);
+        WorldUi.Object.TweenLocalPosition(Axis.Y, Buildings.Select(TopOf).Append(0).Max() + 1, duration);
 
     private void UpdateActionRequired() => Animations.Toggle(
         Game.GetEntitiesWithIdleBuilding(Island, Area).Any(it => it.isIdleStructureUpgradable && it.isIdleStructureAffordable) ||

@@ -36,7 +36,7 @@ public static class IslandTemplate
 
         return area.Add(new IdleAreaView
         {
-            WorldUi = area.AddChild("World Ui"),
+            WorldUi = area.AddAreaBadge(),
             Buildings = [.. plan.Buildings.Select(site => AddBuilding(At("Building", site)))],
             Decorations = [At("Decoration", plan.Decoration).Add(new IdleDecorationView())],
             IslandUpgrades = [.. plan.IslandUpgrades.Select(site => At("Island Upgrade", site).Add(new IdleIslandUpgradeView()))],

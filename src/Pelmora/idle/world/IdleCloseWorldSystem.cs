@@ -16,6 +16,10 @@ public sealed class IdleCloseWorldSystem(Contexts contexts)
             Scenes.Unload(IdleScene.Name);
         }
 
+        ModalService.Instance.CloseModal<IdleBuildUiView>();
+        ModalService.Instance.CloseModal<IdleLevelUiView>();
+        ModalService.Instance.CloseModal<IdleUiView>();
+
         // Either of these, left standing, would hide every badge on the next visit.
         contexts.game.DeselectIdleArea();
         contexts.game.ReleaseIdleCamera();

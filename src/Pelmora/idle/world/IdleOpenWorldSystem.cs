@@ -18,6 +18,12 @@ public sealed class IdleOpenWorldSystem(Contexts contexts)
         }
 
         contexts.gameState.isPause = true;
+        if (ModalService.Instance.GetModalEntity<IdleUiView>() is null)
+        {
+            foreach (var screen in (string[])[IdleHudTemplates.Ui, CardTemplates.Panel, IdleHudTemplates.LevelUi])
+                contexts.game.CreateAppScreen(screen, isPooled: true);
+        }
+
         RenderSettings.Current = Assets.Require<RenderSettings>(cache: true, IdleScene.Settings);
         TrackingService.Instance.TrackOpenIdleWorld();
     }

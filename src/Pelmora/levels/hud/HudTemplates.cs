@@ -23,7 +23,10 @@ public static class HudTemplates
         restart.And(new RestartButton(restart));
         level.And(new CurrentLevelView(level));
         root.AddCoinCounter().InUsualCorner();
-        root.AddBottomRow().AddSkinButton().At(Anchor.Left);
+
+        var bottom = root.AddBottomRow();
+        bottom.AddSkinButton().At(Anchor.Left);
+        bottom.AddIdleWorldButton().At(Anchor.Right);
 
         return root.With(new GameUiView());
     }

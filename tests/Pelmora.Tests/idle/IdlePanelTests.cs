@@ -1,0 +1,116 @@
+using Pelmora.Tools;
+
+namespace Pelmora.Tests;
+
+public sealed class IdlePanelTests
+{
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheOpenButtonAppearsAtItsLevel(int completedLevels, bool isShown)
+    {
+        using var game = new HeadlessGame(new GameOptions { CompletedLevels = completedLevels });
+        game.Play();
+        Assert.Equal(isShown, game.CanTap("Islands"));
+    }
+
+    [Fact]
+    public void APurchaseTakesCoinsAndItsAreaLaterPaysByBadgeOrMultipliedByVideo()
+    {
+        using var game = Visit(coins: 20);
+        game.Tap("Build");
+        game.Tap("Buy");
+        game.RunSeconds(4);
+        Assert.Equal((0, true), (Coins(game), game.Contexts.game.idleExperience.Value + game.Contexts.game.idleLevel.Value > 0));
+
+        game.Restart(TimeSpan.FromMinutes(4));
+        game.OpenIdleWorld();
+        var payout = game.Contexts.game.GetEntityWithIdleArea(0, 0)!.idleAreaCurrencyGain.Value;
+        game.Tap("Area Badge");
+        Assert.Contains(game.Texts, text => text.StartsWith("00:05:", StringComparison.Ordinal));
+        Assert.False(game.CanTap("Collect All"));
+
+        WaitOutTheCooldown();
+        game.Tap("Area Badge");
+        game.RunSeconds(2);
+        Assert.Equal(payout, Coins(game));
+
+        WaitOutTheCooldown();
+        game.WatchVideo("Collect All");
+        game.RunSeconds(2);
+        Assert.Equal((1 + game.Contexts.config.idle.CollectAllMultiplier) * payout, Coins(game));
+
+        void WaitOutTheCooldown()
+        {
+            game.PauseAndResume(TimeSpan.FromMinutes(10));
+            game.RunSeconds(2);
+        }
+    }
+
+    [Fact]
+    public void WatchedVideosShowOnTheirOwnDecorationAfterARestart()
+    {
+        using var game = Visit(coins: 0);
+        game.Contexts.game.ReplaceIdleLevel(30);
+        var decoration = game.Contexts.game.GetEntityWithIdleDecoration(0, 0, 0)!;
+        while (decoration.idleAdCosts.Value < 2) Upgrade(decoration);
+        var cost = decoration.idleAdCosts.Value;
+
+        ShowLastCards();
+        game.WatchVideo("Watch");
+        game.Restart();
+        game.OpenIdleWorld();
+        ShowLastCards();
+
+        Assert.True(game.Shows($"1 / {cost}"));
+        Assert.Equal(0, game.Contexts.game.GetEntityWithIdleDecoration(1, 0, 0)!.idleStructureAdsWatched.Value);
+
+        void Upgrade(GameEntity structure)
+        {
+            structure.doIdleStructureUpgrade = true;
+            game.RunSeconds(4);
+        }
+
+        void ShowLastCards()
+        {
+            game.Tap("Build");
+            game.RunSeconds(1);
+            game.Host.Drag(new Vector2(1000, 500), new Vector2(60, 500));
+            game.RunSeconds(2);
+        }
+    }
+
+    [Fact]
+    public void TwentyVisitsLeaveNoMoreThanOneAndTheBoardCanStillBeWon()
+    {
+        using var game = Visit(coins: 0);
+        var afterOne = SelectAnAreaAndLeave();
+        for (var visit = 1; visit < 20; visit++)
+        {
+            game.OpenIdleWorld();
+            Assert.Equal(afterOne, SelectAnAreaAndLeave());
+        }
+
+        game.WinLevel();
+
+        (int Entities, int Objects, int Listeners) SelectAnAreaAndLeave()
+        {
+            game.Tap("Build");
+            game.RunSeconds(0.6f);
+            game.LeaveIdleWorld();
+            game.RunSeconds(1);
+            return (game.Contexts.game.Count, game.Host.ObjectCount, game.Contexts.game.GetGroup(GameMatcher.IdleStructureLevelListener).Count);
+        }
+    }
+
+    private static HeadlessGame Visit(int coins)
+    {
+        var game = new HeadlessGame(new GameOptions { CompletedLevels = 3 });
+        game.Contexts.game.ReplaceCurrency(coins);
+        game.OpenIdleWorld();
+        game.RunSeconds(4);
+        return game;
+    }
+
+    private static int Coins(HeadlessGame game) => game.Contexts.game.currency.Value;
+}
