@@ -16,7 +16,8 @@ public sealed class SceneTests
         var keyed = game.All<BaseLabel>().Where(label => label is { IsLive: true, IsLocalizable: true });
         var panels = game.All<UiPopup>().Select(popup => popup.Popup?.Rect.ScreenArea).OfType<Rect>();
 
-        Assert.Empty(shown.Where(label => label.Overflows).Select(label => $"{label.Object}: {label.Text}").ToArray());
+        var clipped = shown.Where(label => label.Overflows).Select(label => $"\"{label.Text}\" is clipped in {label.Object}").ToArray();
+        Assert.True(clipped.Length == 0, string.Join('\n', clipped));
         Assert.Empty(keyed.Where(label => label.Text == label.LocalizeTextKey).Select(label => $"{label.Object}: {label.Text}").ToArray());
         Assert.DoesNotContain(panels, panel => !Screen.Area.Contains(panel.Min) || !Screen.Area.Contains(panel.Max));
     }
