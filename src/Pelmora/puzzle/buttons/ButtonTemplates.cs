@@ -9,7 +9,7 @@ public static class ButtonTemplates
     public const string Dispenser = "DispenserSingle1x1View";
 
     private const float HousingHeight = 0.34f;
-    private const float TowerHeight = 0.5f;
+    private const float TowerHeight = 0.3f;
     private const float CapHeight = 0.2f;
     private const float ArmHeight = 0.19f;
 
@@ -31,12 +31,12 @@ public static class ButtonTemplates
         catalog.Add("Pusher Extension", () => Material.Lit(Color.White, gloss: 0.6f));
         catalog.Add("Hint Light", () => Material.Unlit(Color.White, Blending.Transparent));
 
-        catalog.Add("Arrow", () => Shapes.Extrusion(Figure.Of((0, 0.1f), (-0.125f, -0.07f), (0.125f, -0.07f)).Rounded(0.04f, steps: 2), 0.02f).Untinted());
+        catalog.Add("Arrow", () => Shapes.Extrusion(Figure.Of((0, 0.095f), (-0.1f, -0.05f), (0.1f, -0.05f)).Rounded(0.04f, steps: 2), 0.02f).Untinted());
         catalog.Add("Plate", () => Plate(0.66f));
         catalog.Add("Wide Plate", () => Plate(1.66f));
         catalog.Add("Rod", () => Rod(0.06f, 0.66f).At(0, 0, 0.07f).Painted(0xEEF1F8).Untinted());
         catalog.Add("Sleeve", () => Rod(0.095f, 0.62f).Painted(0xD8D8D8));
-        catalog.Add("Chute", () => Shapes.RoundedBox(0.5f, 0.09f, 0.34f, 0.04f, steps: 2).On(0, 0, 0.32f).Painted(0xD0D0D0));
+        catalog.Add("Chute", () => Shapes.RoundedBox(0.52f, 0.14f, 0.34f, 0.05f, steps: 2).On(0, 0, 0.33f));
 
         RegisterPusher(catalog, PusherType.SameCell1X1, Vector2.Zero);
         RegisterPusher(catalog, PusherType.Vertical1X2, Vector2.UnitY);
@@ -48,9 +48,13 @@ public static class ButtonTemplates
     /// <summary>Marks on the cap which way an arm pushes; <paramref name="cell"/> counts from the middle of the button.</summary>
     public static void AddArrow(ButtonParts parts, Vector3 cell, Direction direction)
     {
-        var arrow = parts.ButtonMesh.Object.AddFlatPart("Arrow", "Button", cell + direction.ToV3() * 0.155f + Vector3.Up * CapHeight);
+        var arrow = parts.ButtonMesh.Object.AddFlatPart("Arrow", "Button", cell + direction.ToV3() * 0.175f + Vector3.Up * CapHeight);
         arrow.Object.LocalRotation = Facing(direction);
     }
+
+    /// <summary>Marks on the block that waits in an outlet which way it will go.</summary>
+    public static void AddOutletArrow(SceneObject display, float blockHeight) =>
+        display.AddFlatPart("Arrow", "Button", new Vector3(0, blockHeight + 0.03f, 0.1f)).Object.LocalScale = new Vector3(2.2f, 1, 2.4f);
 
     /// <summary>Gives an arm a rod on each of its cells, and one plate across them: they push together or not at all.</summary>
     public static void AddHeads(PusherAnimator arm, Vector3[] cells)
@@ -104,8 +108,8 @@ public static class ButtonTemplates
             outlet.IsActive = false;
             outlet.AddPart("Chute", "Pusher");
 
-            var display = outlet.AddChild("Display", new Vector3(0, 0.09f, 0.34f));
-            display.LocalScale = new Vector3(0.42f, 0.6f, 0.36f);
+            var display = outlet.AddChild("Display", new Vector3(0, 0.14f, 0.35f));
+            display.LocalScale = new Vector3(0.48f, 0.6f, 0.42f);
             return display;
         })];
         return root.With(new ButtonDispenserView(parts, displays, Resources.Get<Material>("Button Disabled")));

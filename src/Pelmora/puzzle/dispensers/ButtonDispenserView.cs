@@ -21,7 +21,16 @@ public sealed class ButtonDispenserView(ButtonParts parts, IReadOnlyList<SceneOb
         base.SetupAmountDisplay();
         foreach (var display in dispenserDisplays) display.DestroyChildren();
 
-        if (LinkedEntity.charges.Value < 1) Parts.ButtonMesh.Material = buttonDisabledMat;
-        else foreach (var display in Outlets) GetSkinedPushableGo(display);
+        if (LinkedEntity.charges.Value < 1)
+        {
+            Parts.ButtonMesh.Material = buttonDisabledMat;
+            return;
+        }
+
+        foreach (var display in Outlets)
+        {
+            GetSkinedPushableGo(display);
+            ButtonTemplates.AddOutletArrow(display, Contexts.game.SelectedBlockSkin()?.MeshHeight ?? 0);
+        }
     }
 }
