@@ -38,10 +38,11 @@ public sealed class IslandUpgradeModels(IslandTheme theme, int level)
         return level < 2 ? [new(tower)] : [new(tower), new(Flag(1.8f, Blue), 1.2f, -0.5f)];
     }
 
-    public Piece[] Railway()
+    /// <param name="side">1 where the market lies in the west, and -1 where it lies in the east.</param>
+    public Piece[] Railway(float side)
     {
         var portal = (Block(1.7f, 1.85f, 1.2f).In(Stone) + Arch(1.2f, 1.55f).At(0, -0.62f).In(0x2B2F45)).At(0, TunnelMouth + 0.5f).Turned(yaw: 90);
-        return [new(Track(2 * TunnelMouth) + portal.MirroredX()), new(Halt(), -4.4f, 1.35f)];
+        return [new(Track(2 * TunnelMouth) + portal.MirroredX()), new(Halt(), -4.4f * side, 1.35f)];
     }
 
     /// <summary>The whole line is too long for a card, which shows the halt alone.</summary>

@@ -95,7 +95,7 @@ public static class Kit
     public static Mesh Flag(float height, uint color = Red) =>
         Post(height, 0.05f).In(White) + CutOut(Figure.Of((0, 0), (0.75f, -0.22f), (0, -0.44f)), 0.03f).Up(height).In(color);
 
-    public static Mesh Lamp() => (Post(1.2f, 0.06f) + Spire(0.22f, 0.16f, 4).Up(1.46f)).In(Iron) + Drum(0.12f, 0.26f, 4, top: 0.17f).Up(1.2f).In(0xFFE9A0);
+    public static Mesh Lamp() => (Post(1.2f, 0.06f) + Spire(0.12f, 0.14f, 4).Up(1.52f)).In(Iron) + Ball(0.2f).Up(1.36f).In(0xFFE9A0);
 
     public static Mesh Bench() => (Block(0.9f, 0.25f, 0.3f) + Block(0.9f, 0.5f, 0.07f).At(0, 0.16f)).In(Wood);
 

@@ -7,7 +7,14 @@ public readonly record struct Site(float X, float Z, float Yaw = 0, float Y = 0)
 }
 
 /// <summary>Where an area lies on its island, and where its structures stand.</summary>
-public sealed record AreaPlan(string Name, Vector3 Centre, Site[] Buildings, Site Decoration, params Site[] IslandUpgrades);
+public sealed record AreaPlan(string Name, Vector3 Centre, Site[] Buildings, Site Decoration, params Site[] IslandUpgrades)
+{
+    /// <summary>
+    /// What the camera closes in on. That point keeps its height on the screen, so a southern area needs one well south of it
+    /// to rise clear of the cards.
+    /// </summary>
+    public Vector3 Focus => new(Centre.X, 0, Centre.Z < 0 ? Centre.Z - 15 : Centre.Z + 2);
+}
 
 /// <summary>
 /// The ground plan that the islands share: harbour and village in the south, market and hilltop in the north, and the railway between.
@@ -29,7 +36,7 @@ public static class IslandPlan
     public static IReadOnlyList<AreaPlan> Areas { get; } =
     [
         new("Harbour", new(-5.6f, 0, -11), [new(-1.4f, -3.4f, 12), new(2.5f, 2.6f, 14), new(-2.9f, 3.6f, -14)],
-            Decoration: new(5.6f, -12, Y: Sea.Level), new Site(-5.2f, -10.6f)),
+            Decoration: new(5.6f, -12, Y: Sea.Level), new Site(-3.6f, -11.4f)),
         new("Village", new(5.8f, 0, -10), [new(-2.7f, -3.6f, -14), new(2.9f, 3.2f, 16), new(-2.4f, 3.2f, -10)], Decoration: new(2.4f, -2.8f)),
         new("Market", new(-5.8f, 0, 9), [new(-3, -3.2f, -16), new(-3, 3.2f, -16), new(1.7f, 5.8f, 8)],
             Decoration: new(2.2f, -1.8f), new Site(5.8f, -9)),
@@ -37,6 +44,9 @@ public static class IslandPlan
     ];
 
     public static Vector3 PositionOf(int island) => new(island * Spacing, 0, 0);
+
+    /// <summary>Every other island is the plan's mirror image. This is what its places are multiplied by.</summary>
+    public static Vector3 MirrorOf(int island) => new(island % 2 == 0 ? 1 : -1, 1, 1);
 
     public static bool IsSandbank(int island) => island >= IslandTheme.All.Count;
 
@@ -52,6 +62,6 @@ public static class IslandPlan
             new(new(0, 0, 1.5f), 12.3f, 19.5f, Seed: 1 + 2.2f * island, Squareness: 3.4f),
             new(Areas[0].Centre + Areas[0].IslandUpgrades[0].Position, 1.7f, 1.7f, Seed: island),
             new(new(9 - 8 * island, 0, 33), 2.6f, 2, Seed: island + 3),
-            new(new(10.5f - island, 0, -26), 1.3f, 1.1f, Seed: island + 5),
+            new(new(9.5f - island, 0, -28.5f), 1.5f, 1.2f, Seed: island + 5),
         ];
 }

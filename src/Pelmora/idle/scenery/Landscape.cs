@@ -5,7 +5,7 @@ namespace Corvane.Idle;
 /// <summary>An island as it is before anything is built. The ground is kept apart from what stands on it, since it casts no shadow.</summary>
 public sealed class Landscape(int island)
 {
-    private const float PathWidth = 1;
+    private const float PathWidth = 1.1f;
 
     private static readonly (float X, float Z)[][] Paths =
     [
@@ -38,15 +38,17 @@ public sealed class Landscape(int island)
             Many(5, step => Block(1.3f, IslandPlan.HillHeight * (step + 1) / 5, 0.8f).At(6.4f, 2.5f + 0.25f * step)).In(Stone),
             Pier(10).At(-3.7f, -16.8f),
             Lamp().AtEach((1, -9), (-1.6f, 1.6f), (-5.6f, -10.2f)),
-            Scatter(Nature.TreesOf(_theme.Climate), tries: 700, most: 46, room: 1.5f, clearance: 3.2f),
-            Scatter(Nature.UndergrowthOf(_theme), tries: 400, most: 50, room: 1.2f, clearance: 2.5f));
+            Scatter(Nature.TreesOf(_theme.Climate), tries: 1200, most: 40, room: 1.5f, clearance: 3.2f),
+            Scatter(Nature.UndergrowthOf(_theme), tries: 500, most: 44, room: 1.2f, clearance: 2.5f));
 
-    private static IEnumerable<Vector3> Along((float X, float Z)[] path, float step) => path.Zip(path.Skip(1)).SelectMany(leg =>
+    /// <summary>The path with its corners cut off.</summary>
+    private static Vector3[] Winding((float X, float Z)[] path)
     {
-        var (from, to) = (new Vector3(leg.First.X, 0, leg.First.Z), new Vector3(leg.Second.X, 0, leg.Second.Z));
-        var count = (int)MathF.Ceiling(Vector3.Distance(from, to) / step);
-        return Enumerable.Range(0, count + 1).Select(index => Vector3.Lerp(from, to, (float)index / count));
-    });
+        var corners = Array.ConvertAll(path, corner => new Vector3(corner.X, 0, corner.Z));
+        var between = corners.Zip(corners.Skip(1))
+            .SelectMany(leg => (Vector3[])[Vector3.Lerp(leg.First, leg.Second, 0.25f), Vector3.Lerp(leg.First, leg.Second, 0.75f)]);
+        return [corners[0], .. between, corners[^1]];
+    }
 
     private Mesh Plateau(Coast coast, float height) => Mesh.Merge(
         coast.Top(_theme.Ground, _theme.Patches),
@@ -60,8 +62,13 @@ public sealed class Landscape(int island)
         return coast.Band((0.2f, 0.5f), (width, 0.82f), _theme.Sand) + coast.Band((width, 0.82f), (width + 0.9f, 1.2f), White);
     }
 
-    private Mesh Paving((float X, float Z)[] path) =>
-        Mesh.Merge(Along(path, 0.45f).Select(point => Disc(PathWidth * _random.Float(0.52f, 0.62f), 7).At(point.WithY(0.02f)))).In(_theme.Path);
+    private Mesh Paving((float X, float Z)[] path)
+    {
+        var points = Winding(path);
+        var legs = points.Zip(points.Skip(1), (from, to) => Shapes.Ground(PathWidth, Vector3.Distance(from, to))
+            .Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Facing(to - from))).At((from + to) / 2));
+        return Mesh.Merge(legs.Concat(points.Select(Disc(PathWidth / 2, 10).At))).Up(0.02f).In(_theme.Path);
+    }
 
     private Mesh ShoreRocks() => Mesh.Merge(RandomPoints(500)
         .Where(point => point.Z > -14 && _coasts.Min(coast => coast.DistanceTo(point)) is > 1 and < 2.8f)
@@ -75,16 +82,17 @@ public sealed class Landscape(int island)
         var sites = IslandPlan.Areas
             .SelectMany(area => area.Buildings.Concat(area.IslandUpgrades).Append(area.Decoration).Select(site => (area.Centre + site.Position).WithY(0)))
             .ToList();
-        var paths = Paths.Append(HillPath).SelectMany(path => Along(path, 1)).ToList();
+        var paths = Paths.Append(HillPath).SelectMany(Winding).ToList();
         var taken = new List<Vector3>();
 
         bool IsFree(Vector3 point) =>
-            _coasts.Any(coast => coast.DistanceTo(point) < -0.4f) && MathF.Abs(_hill.DistanceTo(point)) > 0.6f && MathF.Abs(point.Z - 0.3f) > 2.2f &&
+            _coasts.Any(coast => coast.DistanceTo(point) < -0.4f) && MathF.Abs(_hill.DistanceTo(point)) > 0.6f && point.Z is < -3.4f or > 2.6f &&
             sites.All(site => Vector3.Distance(site, point) > clearance) &&
             paths.All(stone => Vector3.Distance(stone, point) > PathWidth + room / 4) &&
             taken.All(other => Vector3.Distance(other, point) > room);
 
-        foreach (var point in RandomPoints(tries).Where(IsFree).Take(most)) taken.Add(point);
+        var candidates = _coasts.Skip(1).Select(islet => islet.Centre).Concat(RandomPoints(tries));
+        foreach (var point in candidates.Where(IsFree).Take(most)) taken.Add(point);
         return Mesh.Merge(taken.Select(point =>
             Varied(_random.Element(kinds), 0.8f, 1.2f).At(point.WithY(_hill.DistanceTo(point) < 0 ? IslandPlan.HillHeight : 0))));
     }

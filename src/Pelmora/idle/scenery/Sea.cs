@@ -49,6 +49,9 @@ public static class Sea
 
         var (shallows, coasts) = (Color.Hex(IslandPlan.ThemeOf(island).Shallows), IslandPlan.CoastsOf(island));
         return sheet.Painted(vertex =>
-            Color.Lerp(shallows, Deep, Maths.InverseLerp(2, ShallowsWidth, coasts.Min(coast => coast.DistanceTo(vertex.Position)))));
+        {
+            var offshore = coasts.Min(coast => coast.DistanceTo(vertex.Position * IslandPlan.MirrorOf(island)));
+            return Color.Lerp(shallows, Deep, Maths.InverseLerp(2, ShallowsWidth, offshore));
+        });
     }
 }

@@ -66,7 +66,7 @@ public static class StructureTemplates
     private static void RegisterIslandUpgrade(ResourceCatalog catalog, IslandTheme theme, IdleAddress at, int level)
     {
         var (name, models, isRailway) = (IdleAssets.IslandUpgrade(at, level), new IslandUpgradeModels(theme, level), at.Area == RailwayArea);
-        catalog.Add(name, () => new PiecedModel(isRailway ? models.Railway() : models.Lighthouse()));
+        catalog.Add(name, () => new PiecedModel(isRailway ? models.Railway(IslandPlan.MirrorOf(at.Island).X) : models.Lighthouse()));
         catalog.AddTemplate(name, () => (isRailway && level == OtherLevels ? WithTrain(BuildPieces(name)) : BuildPieces(name)).OnIdleLayer());
         AddPicture(catalog, name, () => isRailway ? Showing(models.RailwayInShort()) : BuildPieces(name));
     }
