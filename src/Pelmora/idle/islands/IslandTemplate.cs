@@ -7,9 +7,11 @@ public static class IslandTemplate
 
     public static void Register(ResourceCatalog catalog, int island)
     {
+        Mesh Mirrored(Mesh mesh) => mesh.Transformed(Matrix4x4.CreateScale(IslandPlan.MirrorOf(island)));
+
         var name = IdleAssets.Island(island);
-        catalog.Add($"{name} Ground", () => new Landscape(island).Ground());
-        catalog.Add($"{name} Scenery", () => new Landscape(island).Scenery());
+        catalog.Add($"{name} Ground", () => Mirrored(new Landscape(island).Ground()));
+        catalog.Add($"{name} Scenery", () => Mirrored(new Landscape(island).Scenery()));
         catalog.AddTemplate(name, () => Build(name, island));
     }
 
@@ -19,28 +21,30 @@ public static class IslandTemplate
         root.AddModel("Ground", Resources.Get<Mesh>($"{name} Ground")).CastsShadows = false;
         root.AddModel("Scenery", Resources.Get<Mesh>($"{name} Scenery"));
 
-        IdleAreaView[] areas = IslandPlan.IsSandbank(island) ? [] : [.. IslandPlan.Areas.Select(plan => AddArea(root, plan))];
+        var mirror = IslandPlan.MirrorOf(island);
+        IdleAreaView[] areas = IslandPlan.IsSandbank(island) ? [] : [.. IslandPlan.Areas.Select(plan => AddArea(root, plan, mirror))];
         return root.With(new IdleIslandView(areas, root.AddChild("Barrier", IslandPlan.Barrier))).OnIdleLayer();
     }
 
-    private static IdleAreaView AddArea(SceneObject island, AreaPlan plan)
+    private static IdleAreaView AddArea(SceneObject island, AreaPlan plan, Vector3 mirror)
     {
-        var area = island.AddChild(plan.Name, plan.Centre).With(new BoxCollider(new Vector3(11.4f, 2, 15), Vector3.Up));
+        var focus = island.AddChild(plan.Name, plan.Focus * mirror);
+        var area = focus.AddChild("Grounds", (plan.Centre - plan.Focus).WithY(0)).With(new BoxCollider(new Vector3(11.4f, 3, 16), Vector3.Up));
 
         SceneObject At(string name, Site site)
         {
-            var place = area.AddChild(name, site.Position);
-            place.LocalRotation = Quaternion.Euler(0, site.Yaw, 0);
+            var place = area.AddChild(name, site.Position * mirror + Vector3.Up * plan.Centre.Y);
+            place.LocalRotation = Quaternion.Euler(0, site.Yaw * mirror.X, 0);
             return place;
         }
 
-        return area.Add(new IdleAreaView
+        return focus.Add(new IdleAreaView
         {
             WorldUi = area.AddAreaBadge(),
             Buildings = [.. plan.Buildings.Select(site => AddBuilding(At("Building", site)))],
             Decorations = [At("Decoration", plan.Decoration).Add(new IdleDecorationView())],
             IslandUpgrades = [.. plan.IslandUpgrades.Select(site => At("Island Upgrade", site).Add(new IdleIslandUpgradeView()))],
-            Animations = [area.Add(new IdleAreaSparkle(area.AddChild("Sparkles", Vector3.Up).Add(IdleAreaSparkle.NewEffect())))],
+            Animations = [area.Add(new IdleAreaSparkle(area.AddChild("Sparkles", Vector3.Up * 2).Add(IdleAreaSparkle.NewEffect())))],
         });
     }
 

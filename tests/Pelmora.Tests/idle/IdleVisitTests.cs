@@ -1,0 +1,136 @@
+using Pelmora.Tools;
+
+namespace Pelmora.Tests;
+
+public sealed class IdleVisitTests : IDisposable
+{
+    private readonly HeadlessGame _game = new(new GameOptions { CompletedLevels = 5 });
+
+    private GameContext Game => _game.Contexts.game;
+    private float CameraX => Game.idleWorldCamera.Value.Object.Position.X;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void VisitsLeaveNothingBehindAndTheBoardPlayable()
+    {
+        (int Entities, int Objects) Visit()
+        {
+            _game.OpenIdleWorld();
+            Game.ReplaceIdleAreaSelected(0, 1);
+            _game.RunSeconds(0.5f);
+            _game.LeaveIdleWorld();
+            _game.RunSeconds(1);
+            return (Game.Count, Scenes.AllObjects.Count());
+        }
+
+        var (settings, afterOne) = (RenderSettings.Current, Visit());
+        Assert.Equal(afterOne, Enumerable.Range(0, 19).Select(_ => Visit()).ToList()[^1]);
+        Assert.False(Game.hasIdleAreaSelected || Game.hasIdleCameraTargetPosition);
+        Assert.Same(settings, RenderSettings.Current);
+        Assert.Same(Game.camera.Value, Camera.Main);
+
+        // Each of these would call a view that had stayed registered.
+        Game.CollectCurrency(500);
+        Game.GetEntityWithIdleBuilding(0, 0, 0)!.ReplaceIdleStructureLevel(1);
+        Game.GetEntityWithIdleIsland(1)!.isIdleIslandUnlocked = true;
+        _game.WinLevel();
+        Assert.False(Game.hasIdleCameraTargetPosition);
+    }
+
+    [Fact]
+    public void ALevelThatStartsDuringAVisitOutlivesIt()
+    {
+        _game.OpenIdleWorld();
+        LevelService.StartCurrentLevel();
+        _game.RunSeconds(2);
+        _game.LeaveIdleWorld();
+
+        _game.WinLevel();
+    }
+
+    [Fact]
+    public void ATapSelectsAnAreaAndASecondTapOrADragLetsItGo()
+    {
+        _game.OpenIdleWorld();
+        var village = _game.All<IdleAreaView>().ElementAt(1);
+        Vector2 OnVillage() => Camera.Main!.WorldToScreenPoint(village.Buildings[2].Object.Position).XY;
+
+        _game.Host.Click(OnVillage());
+        _game.RunSeconds(1.2f);
+        Assert.Equal((0, 1), (Game.idleAreaSelected.IslandIndex, Game.idleAreaSelected.AreaIndex));
+        Assert.Equal(village.Object.Position.X, CameraX, tolerance: 0.01f);
+
+        _game.Host.Click(OnVillage());
+        _game.RunSeconds(1.2f);
+        Assert.False(Game.hasIdleAreaSelected || Game.hasIdleCameraTargetPosition);
+
+        _game.Host.Drag(OnVillage(), OnVillage() + new Vector2(300, 0), frames: 20);
+        _game.RunFrames(2);
+        Assert.False(Game.hasIdleAreaSelected);
+        Assert.True(CameraX < village.Object.Position.X - 4);
+    }
+
+    [Fact]
+    public void AFlingCoastsPastTheLineAndGlidesBack()
+    {
+        _game.OpenIdleWorld();
+        var end = Game.idleIslandCameraLine.MaxX;
+
+        _game.Host.Drag(new Vector2(1000, 1500), new Vector2(400, 1500), frames: 5, flick: true);
+        var (released, farthest) = (CameraX, CameraX);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            _game.RunFrames();
+            farthest = MathF.Max(farthest, CameraX);
+        }
+
+        Assert.InRange(farthest, MathF.Max(released, end) + 1, end + 15);
+        Assert.Equal(end, CameraX, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void ANewLevelGrowsInPlaceOfTheOldOnceTheCameraIsThere()
+    {
+        _game.OpenIdleWorld();
+        var view = _game.All<IdleBuildingView>().First();
+        var plot = view.Visuals!;
+
+        view.LinkedEntity.ReplaceIdleStructureLevel(1);
+        _game.RunSeconds(0.8f);
+        Assert.True(plot.IsActiveInHierarchy && !view.Visuals!.IsActive && Game.hasIdleCameraTargetPosition);
+
+        view.LinkedEntity.ReplaceIdleStructureLevel(2);
+        _game.RunUntil(() => _game.Shows(IdleAssets.Confetti));
+        _game.RunSeconds(1);
+        Assert.Same(view.Visuals, Assert.Single(view.Object.FindAll<IdleBuildingAssetView>()).Object);
+        Assert.Equal(1, view.Visuals!.LocalScale.Y, tolerance: 0.05f);
+        Assert.False(Game.hasIdleCameraTargetPosition);
+    }
+
+    [Fact]
+    public void TheSecondIslandOpensAtItsLevelAndItsBarrierBurstsOnce()
+    {
+        var island = Game.GetEntityWithIdleIsland(1)!;
+        _game.OpenIdleWorld();
+        var end = Game.idleIslandCameraLine.MaxX;
+
+        Game.ReplaceCompletedLevels(23);
+        _game.RunFrames(2);
+        Assert.Contains("24/25 levels", _game.Texts);
+        Assert.False(island.isIdleIslandUnlocked);
+
+        Game.ReplaceCompletedLevels(24);
+        _game.RunSeconds(0.5f);
+        _game.LeaveIdleWorld();
+        Assert.False(island.isIdleIslandUnlockSeen);
+
+        _game.OpenIdleWorld();
+        _game.RunUntil(() => island.isIdleIslandUnlockSeen);
+        Assert.Equal(end + IslandPlan.Spacing, Game.idleIslandCameraLine.MaxX, tolerance: 1);
+
+        _game.LeaveIdleWorld();
+        _game.OpenIdleWorld();
+        Assert.False(Game.hasIdleCameraTargetPosition || _game.Shows("25/25 levels"));
+    }
+}
