@@ -93,6 +93,28 @@ public sealed partial class Mesh
 
     public Mesh TwoSided() => this + InsideOut();
 
+    /// <summary>
+    /// Made cheaper to draw, for a model without a texture that is only ever seen and lit within so many degrees of one direction:
+    /// the triangles that then face away are left out, and corners that look alike become one.
+    /// </summary>
+    public Mesh TrimmedFor(Vector3 sight, float degrees)
+    {
+        var mostAway = MathF.Sin(degrees * Maths.DegreesToRadians);
+        var (kept, keptIndices) = (new List<Vertex>(), new List<int>());
+        var numbers = new Dictionary<Vertex, int>();
+        for (var corner = 0; corner < indices.Length; corner++)
+        {
+            if (Vector3.Dot(FaceNormalAt(corner), sight) > mostAway) continue;
+
+            var vertex = vertices[indices[corner]];
+            var look = vertex with { Normal = Vector3.Round(vertex.Normal * 100), Uv = default };
+            if (numbers.TryAdd(look, kept.Count)) kept.Add(vertex);
+            keptIndices.Add(numbers[look]);
+        }
+
+        return new Mesh([.. kept], [.. keptIndices]);
+    }
+
     private Mesh Changed(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
 
     private Mesh Rewound() => new(vertices, [.. Enumerable.Reverse(indices)]);

@@ -7,7 +7,7 @@ public static class IslandTemplate
 
     public static void Register(ResourceCatalog catalog, int island)
     {
-        Mesh Mirrored(Mesh mesh) => mesh.Transformed(Matrix4x4.CreateScale(IslandPlan.MirrorOf(island)));
+        Mesh Mirrored(Mesh mesh) => mesh.Transformed(Matrix4x4.CreateScale(IslandPlan.MirrorOf(island))).Finished();
 
         var name = IdleAssets.Island(island);
         catalog.Add($"{name} Ground", () => Mirrored(new Landscape(island).Ground()));

@@ -41,6 +41,9 @@ public static class Kit
         /// <summary>Part of a model from one level on.</summary>
         public Mesh If(bool isThere) => isThere ? mesh : Nothing;
 
+        /// <summary>Without the backs and undersides that neither the camera, the sun nor a card's picture can see.</summary>
+        public Mesh Finished() => mesh.TrimmedFor(IdleScene.Tilt.Rotate(Vector3.Forward), degrees: 30);
+
         public Mesh At(float x, float z) => mesh.At(x, 0, z);
         public Mesh Up(float y) => mesh.At(0, y, 0);
 

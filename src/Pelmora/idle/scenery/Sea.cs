@@ -7,6 +7,11 @@ public static class Sea
 
     private const int OpenStretches = 2;
     private const float Cell = 1.75f;
+    private const int Rows = 54;
+
+    /// <summary>The camera sees farther to the north than to the south.</summary>
+    private const int RowsNorthward = 6;
+
     private const float ShallowsWidth = 7.5f;
 
     public static Color Deep { get; } = Color.Hex(0x35AEE2);
@@ -42,8 +47,8 @@ public static class Sea
     private static Mesh Stretch(int island)
     {
         // The swell is worked out from a corner's position, so neighbouring stretches must agree on it to the last bit.
-        var sheet = Shapes.Ground(IslandPlan.Spacing, 56 * Cell, (int)(IslandPlan.Spacing / Cell), 56)
-            .Warped(point => new Vector3(MathF.Round(point.X / Cell), 0, MathF.Round(point.Z / Cell) + 4) * Cell)
+        var sheet = Shapes.Ground(IslandPlan.Spacing, Rows * Cell, (int)(IslandPlan.Spacing / Cell), Rows)
+            .Warped(point => new Vector3(MathF.Round(point.X / Cell), 0, MathF.Round(point.Z / Cell) + RowsNorthward) * Cell)
             .Painted(Deep);
         if (island < 0) return sheet;
 

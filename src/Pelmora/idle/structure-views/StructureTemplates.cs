@@ -12,7 +12,7 @@ public static class StructureTemplates
 
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add(Train, IslandUpgradeModels.Train);
+        catalog.Add(Train, () => IslandUpgradeModels.Train().Finished());
         foreach (var level in Enumerable.Range(0, BuildingLevels + 1))
             catalog.AddTemplate(IdleAssets.BuildingVisual(level), () => BuildBuilding(level));
 
@@ -23,7 +23,7 @@ public static class StructureTemplates
         foreach (var (area, plan) in IslandPlan.Areas.Index())
         {
             var sign = IdleAssets.Sign(area);
-            catalog.Add(sign, () => BuildingModels.Sign(area));
+            catalog.Add(sign, () => BuildingModels.Sign(area).Finished());
             catalog.AddTemplate(sign, () => Showing(Resources.Get<Mesh>(sign)).OnIdleLayer());
 
             foreach (var (island, theme) in IslandTheme.All.Index())
@@ -43,7 +43,7 @@ public static class StructureTemplates
         foreach (var level in Enumerable.Range(0, BuildingLevels + 1))
         {
             var name = IdleAssets.Building(at, level);
-            catalog.Add(name, () => new BuildingModels(theme, level).Build(at.Area, at.Item));
+            catalog.Add(name, () => new BuildingModels(theme, level).Build(at.Area, at.Item).Finished());
             AddPicture(catalog, name, () =>
             {
                 var picture = new SceneObject(name);
