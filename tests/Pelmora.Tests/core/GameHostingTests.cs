@@ -77,6 +77,27 @@ public sealed class GameHostingTests
     }
 
     [Fact]
+    public void PelmoraCanBePlayedAndSwitchedAwayAgainAndAgain()
+    {
+        using var game = new HeadlessGame();
+
+        var counts = Enumerable.Range(0, 10).Select(_ =>
+        {
+            game.StartPlaying();
+            game.TapCell(game.Solution[0]);
+            game.RunFrames(5);
+            SwitchTo(game, "");
+            game.RunSeconds(2);
+            var left = (game.Contexts.allContexts.Sum(context => context.Count), game.Host.ObjectCount);
+
+            SwitchTo(game, "Pelmora");
+            return left;
+        });
+
+        Assert.Single(counts.Distinct());
+    }
+
+    [Fact]
     public void MutingDuringPlaySurvivesASwitch()
     {
         using var game = new HeadlessGame(BareApp.Hosting(_hosted));

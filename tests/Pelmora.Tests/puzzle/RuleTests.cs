@@ -66,6 +66,20 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void APushAtTheCellThatABlockIsRidingOutOfStillCatchesIt()
+    {
+        const string board = ". . . . . o1 / > # ~> ~> . . / . . ^ . . .";
+        using var game = Drawn.Game(board);
+        game.TapCell(new(0, 1, 1));
+        game.RunUntil(() => game.Contexts.game.InPlay(GameMatcher.ExtendedCollider).Count > 0);
+
+        game.TapCell(new(2, 1, 0));
+        game.AssertBlocksRestOnTheirCells();
+
+        Assert.Equal(". . # . . o1 / > . ~> ~> . . / . . ^ . . .", game.Redraw(board));
+    }
+
+    [Fact]
     public void TheBeltHumsOnlyWhileABlockRides()
     {
         using var game = Drawn.Game("> # ~> ~> ~> . o1");
