@@ -16,9 +16,7 @@ public sealed class AdaptiveCameraSystem(Contexts contexts) : ReactiveSystem<Gam
         // The grid build has read the file earlier in this frame, and has logged it if it could not.
         if (!game.hasLevelData || game.levelData.LevelKey != game.createGrid.LevelName || game.levelData.LevelData is not { } level) return;
 
-        // Arms count too: the far cell of a two-cell button may be the edge of the board.
-        LevelObjectData[] objects =
-            [.. level.BeltData, .. level.ButtonData, .. level.ButtonData.SelectMany(button => button.Pushers), .. level.ConsumerData, .. level.PushablesData];
-        if (objects.Length > 0) game.ReplaceLevelBounds(objects.Select(data => (Vector3)data.Position).ToArray().GetBounds());
+        LevelObjectData[] objects = [.. level.BeltData, .. level.ButtonData, .. level.ConsumerData, .. level.PushablesData];
+        if (objects.Length > 0) game.ReplaceLevelBounds(objects.Select(data => (Vector3)data.Position).GetBounds());
     }
 }
