@@ -1,5 +1,6 @@
 namespace Corvane.Core;
 
+/// <summary>How much a message matters, from least to most.</summary>
 public enum LogLevel { Trace, Debug, Info, Warn, Error, Fatal }
 
 /// <summary>Writes messages under the name of the class that uses it.</summary>

@@ -8,9 +8,6 @@ public sealed class NotificationToast : Behaviour, IHandlesClick
     private const float SlideSeconds = 0.35f;
     private const float Margin = 36;
 
-    private static readonly Color Ink = Color.Hex(0x2B3150);
-    private static readonly Color SoftInk = Color.Hex(0x565E82);
-
     private readonly RoundedBox _card;
     private bool _isLeaving;
 
@@ -24,15 +21,15 @@ public sealed class NotificationToast : Behaviour, IHandlesClick
     public static NotificationToast Show(GameNotification notification)
     {
         var root = new SceneObject("NotificationToast").With(new Canvas(AboveAllCanvases));
-        var card = root.AddBox("Card", Color.White, radius: 48).WithShadow(Ink.WithAlpha(0.3f), drop: 12, blur: 24)
+        var card = root.AddBox("Card", Color.White, radius: 48).WithShadow(Palette.Ink.WithAlpha(0.3f), drop: 12, blur: 24)
             .Wide(Screen.Width - 2 * Margin).FitHeight().At(Anchor.Top).AsRow(spacing: 36, padding: 36);
         if ((Resources.Find<Sprite>(notification.LargeIcon) ?? Resources.Find<Sprite>(notification.SmallIcon)) is { } icon)
             card.AddImage("Icon", icon).Sized(120);
 
         var texts = card.AddColumn("Texts", spacing: 6).Wide(780).FitHeight();
-        AddLine(texts, "Title", notification.Title, 42, Ink, Font.ExtraBold);
-        AddLine(texts, "Subtitle", notification.Subtitle, 36, Ink, Font.SemiBold);
-        AddLine(texts, "Body", notification.Body, 36, SoftInk, Font.SemiBold);
+        AddLine(texts, "Title", notification.Title, 42, Palette.Ink, Font.ExtraBold);
+        AddLine(texts, "Subtitle", notification.Subtitle, 36, Palette.Ink, Font.SemiBold);
+        AddLine(texts, "Body", notification.Body, 36, Palette.SoftInk, Font.SemiBold);
 
         var toast = root.Add(new NotificationToast(notification, card));
         root.KeepAcrossScenes();

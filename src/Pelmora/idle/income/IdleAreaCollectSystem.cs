@@ -10,7 +10,7 @@ public sealed class IdleAreaCollectSystem(Contexts contexts)
     {
         var (game, now) = (contexts.game, TimeService.Instance.UtcNow);
         contexts.audio.CreateGameAudio(contexts.config.idle.SfxCollectArea);
-        contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Light);
+        contexts.Impact(ImpactFeedback.Light);
 
         foreach (var area in areas)
         {

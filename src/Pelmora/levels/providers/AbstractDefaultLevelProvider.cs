@@ -64,7 +64,7 @@ public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelPr
 
     private void ShowFailPopup(string popup)
     {
-        contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Medium);
+        contexts.Impact(ImpactFeedback.Medium);
         contexts.audio.CreateGameAudio(Config.LevelFailedSfx);
         contexts.game.CreateGamePopup(popup, isPooled: true);
     }
@@ -74,7 +74,7 @@ public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelPr
         var camera = contexts.game.camera.Value.Object;
         var rig = camera.FindInAncestors<CameraView>();
         contexts.game.CreateEffect("LevelCompleteParticles", camera.Position + ParticlesFromCamera, camera.Rotation, rig);
-        contexts.app.CreateEntity().AddTapticImpactFeedback(ImpactFeedback.Medium);
+        contexts.Impact(ImpactFeedback.Medium);
         contexts.audio.CreateGameAudio(Config.LevelCompleteConfettiSfx).AddVolume(ConfettiVolume);
     }
 

@@ -8,6 +8,6 @@ public sealed class ConveyorBeltComponent : IComponent { public Direction Direct
 [Game, Events(Notify.Any | Notify.AnyRemoved)]
 public sealed class ItemOnConveyorBeltComponent : IComponent;
 
-/// <summary>Asks the belts to look for blocks to carry.</summary>
+/// <summary>A request for a belt step. Nothing needs to make one: the belts look for blocks in every frame.</summary>
 [Game, Unique]
 public sealed class UpdateConveyorBeltComponent : IComponent;

@@ -10,7 +10,12 @@ public static class BeltTemplates
 
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add("Belt", () => new Material { BaseMap = new PatternTexture(96, 64, Chevron), Tiling = new Vector2(1, ChevronsPerCell), Gloss = 0 });
+        catalog.Add("Belt", () => new Material
+        {
+            BaseMap = new PatternTexture(96, 64, Chevron),
+            Tiling = new Vector2(1, ChevronsPerCell),
+            Gloss = 0,
+        });
         catalog.Add("Belt Rail", () => Material.Lit(Color.Hex(0x8792AD)));
         catalog.Add("Belt Band", () => Shapes.Ground(0.8f, 1).At(0, 0.02f, 0));
         catalog.Add("Belt Rails", () => Shapes.RoundedBox(0.1f, 0.1f, 0.99f, 0.04f, steps: 2).At(0.43f, 0.01f, 0).MirroredX());

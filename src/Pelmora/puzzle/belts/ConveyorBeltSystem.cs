@@ -20,7 +20,8 @@ public sealed class ConveyorBeltSystem(Contexts contexts) : IExecuteSystem
         }
     }
 
-    private bool CanMove(GameEntity belt) => _board.TryWalkRow(belt.position3Int.Value, belt.conveyorBelt.Direction.ToV3Int(), _effectedCells);
+    private bool CanMove(GameEntity belt) =>
+        _board.TryWalkRow(belt.position3Int.Value, belt.conveyorBelt.Direction.ToV3Int(), _effectedCells);
 
     private void MoveMovable(GameEntity belt)
     {

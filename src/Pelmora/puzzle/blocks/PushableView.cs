@@ -1,6 +1,8 @@
 namespace Pelmora;
 
-/// <summary>A block in the selected skin. It pops in, grows out of dispensers, draws a streak when pushed and wobbles when it cannot move.</summary>
+/// <summary>
+/// A block in the selected skin. It pops in, grows out of dispensers, draws a streak when pushed and wobbles when it cannot move.
+/// </summary>
 public sealed class PushableView(SceneObject trailEffect) : LevelObjectView,
     IMovementAnimationListener, IStartConsumingListener, IAnySkinSelectedListener, IFrameStep
 {
@@ -113,7 +115,8 @@ public sealed class PushableView(SceneObject trailEffect) : LevelObjectView,
         FinishSquash();
         var squashed = IsAlongZ(direction) ? new Vector3(1.1f, 1, 0.97f) : new Vector3(0.97f, 1, 1.1f);
         var half = Config.BoxPushedDuration / 2;
-        _squashAnimationScaleTween = Object.TweenScale(squashed, half).From(Vector3.One).WithEase(Ease.OutCubic).WithLoops(2, LoopMode.Yoyo);
+        _squashAnimationScaleTween =
+            Object.TweenScale(squashed, half).From(Vector3.One).WithEase(Ease.OutCubic).WithLoops(2, LoopMode.Yoyo);
         _squashAnimationTransformTween = TweenNudge(0.05f * (Vector3)direction, half).WithEase(Ease.OutCubic).WithLoops(2, LoopMode.Yoyo);
         PlayDragSound();
         PlayPopSound();

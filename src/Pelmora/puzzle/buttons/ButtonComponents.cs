@@ -4,7 +4,7 @@ namespace Pelmora;
 [Game]
 public sealed class ButtonComponent : IComponent;
 
-/// <summary>Ties a button and its parts together.</summary>
+/// <summary>The creation index of the button to which an arm or an outlet belongs.</summary>
 [Game, MultipleIndex]
 public sealed class ButtonIdComponent : IComponent { public int Value; }
 

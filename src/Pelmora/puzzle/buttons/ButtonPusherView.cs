@@ -33,7 +33,7 @@ public sealed class ButtonPusherView(ButtonParts parts, SceneObject body, Pusher
     {
         var cell = LinkedEntity.position3Int.Value;
         var pushers = LinkedEntity.pushers.PushersData;
-        var middle = pushers.Select(pusher => (Vector3)pusher.Position).ToArray().GetBounds().Center;
+        var middle = pushers.Select(pusher => (Vector3)pusher.Position).GetBounds().Center;
         body.LocalPosition = middle - cell;
 
         List<PusherData> arms = [.. pushers.WithoutInnerPushers(cell)];

@@ -1,7 +1,8 @@
 namespace Pelmora;
 
 /// <summary>Counts a tap, hands the button to its pushers, and spends a charge on its dispensers.</summary>
-public sealed class ButtonReleasedSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.ButtonReleased))
+public sealed class ButtonReleasedSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.ButtonReleased))
 {
     private readonly GameContext _game = contexts.game;
 

@@ -31,7 +31,8 @@ public static class ButtonTemplates
         catalog.Add("Pusher Extension", () => Material.Lit(Color.White, gloss: 0.6f));
         catalog.Add("Hint Light", () => Material.Unlit(Color.White, Blending.Transparent));
 
-        catalog.Add("Arrow", () => Shapes.Extrusion(Figure.Of((0, 0.095f), (-0.1f, -0.05f), (0.1f, -0.05f)).Rounded(0.04f, steps: 2), 0.02f).Untinted());
+        catalog.Add("Arrow", () =>
+            Shapes.Extrusion(Figure.Of((0, 0.095f), (-0.1f, -0.05f), (0.1f, -0.05f)).Rounded(0.04f, steps: 2), 0.02f).Untinted());
         catalog.Add("Plate", () => Plate(0.66f));
         catalog.Add("Wide Plate", () => Plate(1.66f));
         catalog.Add("Rod", () => Rod(0.06f, 0.66f).At(0, 0, 0.07f).Painted(0xEEF1F8).Untinted());
@@ -78,9 +79,11 @@ public static class ButtonTemplates
     /// <param name="stretch">How many cells wider and deeper than one the button is.</param>
     private static void RegisterBody(ResourceCatalog catalog, string name, Vector2 stretch, float width, float height, float roundness)
     {
-        catalog.Add($"{name} Housing", () => Shapes.Extrusion(Outline(width, 0.5f), height, bevel: 0.06f).On(0, 0, 0).Painted(0xFFFFFF).Untinted());
+        catalog.Add($"{name} Housing", () =>
+            Shapes.Extrusion(Outline(width, 0.5f), height, bevel: 0.06f).On(0, 0, 0).Painted(0xFFFFFF).Untinted());
         catalog.Add($"{name} Cap", () => Shapes.Extrusion(Outline(width - 0.09f, roundness), 2 * CapHeight, bevel: 0.055f, steps: 3));
-        catalog.Add($"{name} Hint", () => Shapes.Flat(Outline(1.34f, 1), Outline(1.14f, 1)) + Shapes.Flat(Outline(1.14f, 1)).Painted(Color.White.WithAlpha(0.4f)));
+        catalog.Add($"{name} Hint", () =>
+            Shapes.Flat(Outline(1.34f, 1), Outline(1.14f, 1)) + Shapes.Flat(Outline(1.14f, 1)).Painted(Color.White.WithAlpha(0.4f)));
 
         Figure Outline(float side, float round) => RoundedRectangle(new Vector2(side) + stretch, side / 2 * round);
     }
@@ -119,7 +122,8 @@ public static class ButtonTemplates
     {
         body.AddPart($"{name} Housing", "Pusher");
 
-        var target = body.AddChild("Target").With(new BoxCollider(new Vector3(1 + stretch.X, height + CapHeight, 1 + stretch.Y), Vector3.Up * (height + CapHeight) / 2));
+        var size = new Vector3(1 + stretch.X, height + CapHeight, 1 + stretch.Y);
+        var target = body.AddChild("Target").With(new BoxCollider(size, Vector3.Up * size.Y / 2));
         target.Layer = Layer.Named(Contexts.sharedInstance.config.pelmora.ButtonLayer);
 
         var plunger = body.AddChild("Plunger", Vector3.Up * (height - 0.03f));

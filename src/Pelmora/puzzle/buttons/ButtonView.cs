@@ -2,10 +2,6 @@ using System.Globalization;
 
 namespace Pelmora;
 
-/// <summary>The parts that every button's template has.</summary>
-/// <param name="Cap">What sinks under the finger; at rest it is at its parent's origin.</param>
-public sealed record ButtonParts(SceneObject Cap, MeshRenderer ButtonMesh, MeshRenderer HintLight, Label AmountDisplay);
-
 /// <summary>A button: its cap follows the finger, it shows its charges, and it pulses while the hint points at it.</summary>
 public abstract class ButtonView(ButtonParts parts) : LevelObjectView,
     IButtonReleasedListener, IButtonPressedListener, IButtonCanceledListener, IChargesListener,

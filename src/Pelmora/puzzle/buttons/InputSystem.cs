@@ -3,7 +3,7 @@ namespace Pelmora;
 /// <summary>Turns the pointer into button state: pressed where it goes down, released where it comes up again, or else cancelled.</summary>
 public sealed class InputSystem(Contexts contexts) : IInitializeSystem, IExecuteSystem
 {
-    private readonly Group<GameEntity> _pressedButtons = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.Button, GameMatcher.ButtonPressed));
+    private readonly Group<GameEntity> _pressedButtons = contexts.game.GetGroup(GameMatcher.ButtonPressed);
     private LayerMask _buttonLayer;
     private float _cooldown;
 

@@ -60,5 +60,6 @@ public sealed class PusherAnimator(SceneObject extentor) : Behaviour
     private Tween Advance(int direction, float cells, float duration) =>
         Move(Object, Object.LocalPosition + ((Direction)direction).ToV3() * cells, duration);
 
-    private static Tween Move(SceneObject part, Vector3 to, float duration) => part.TweenLocalPosition(to, duration).WithEase(Ease.OutCubic);
+    private static Tween Move(SceneObject part, Vector3 to, float duration) =>
+        part.TweenLocalPosition(to, duration).WithEase(Ease.OutCubic);
 }

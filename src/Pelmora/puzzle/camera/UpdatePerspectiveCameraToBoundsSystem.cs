@@ -23,6 +23,7 @@ public sealed class UpdatePerspectiveCameraToBoundsSystem(Contexts contexts)
 
         _camTransTween?.Complete();
         var mount = camera.Object.Parent ?? throw new InvalidOperationException("The camera needs a parent to be fitted.");
-        _camTransTween = camera.Object.TweenPosition(mount.ToWorld(Vector3.Back * distance) + grown.Center, config.TransitionDuration).WithEase(Ease.InQuad);
+        var target = mount.ToWorld(Vector3.Back * distance) + grown.Center;
+        _camTransTween = camera.Object.TweenPosition(target, config.TransitionDuration).WithEase(Ease.InQuad);
     }
 }

@@ -5,7 +5,8 @@ public sealed class ConsumerSystem(Contexts contexts) : ReactiveSystem<GameEntit
 {
     private readonly GameContext _game = contexts.game;
     private readonly Group<GameEntity> _holes = contexts.game.InPlay(GameMatcher.Consumer);
-    private readonly Group<GameEntity> _blocks = contexts.game.GetGroup(GameMatcher.Consumable.NoneOf(GameMatcher.Consumed, GameMatcher.Cleared));
+    private readonly Group<GameEntity> _blocks =
+        contexts.game.GetGroup(GameMatcher.Consumable.NoneOf(GameMatcher.Consumed, GameMatcher.Cleared));
 
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {

@@ -20,7 +20,8 @@ public static class ConsumerTemplates
     {
         var root = new SceneObject(Hole);
         var mouth = root.AddChild("Mouth", new Vector3(0, FloorTemplates.Surface + 0.05f, 0));
-        ParticleEffect[] fills = [mouth.Add(Splash("Box Fill Half", count: 12, speed: 2.2f)), mouth.Add(Splash("Box Fill", count: 22, speed: 3.2f))];
+        ParticleEffect[] fills =
+            [mouth.Add(Splash("Box Fill Half", count: 12, speed: 2.2f)), mouth.Add(Splash("Box Fill", count: 22, speed: 3.2f))];
 
         var confetti = Confetti.Burst(count: 26, size: 0.15f, speed: 7, gravity: 12);
         confetti.Lifetime = (0.7f, 1.1f);

@@ -54,9 +54,11 @@ public sealed class ConsumerView(IReadOnlyList<ParticleEffect> fillAmountFx, Par
 
     private void Celebrate(ParticleEffect effect, ImpactFeedback strength)
     {
-        if (Contexts.game.hasPushableColor) effect.StartColor = Contexts.game.pushableColor.Value;
+        if (Contexts.game.hasPushableColor) SetParticleColor(effect, Contexts.game.pushableColor.Value);
         effect.Play();
         Contexts.PlayVaried(Config.boxFillSfx);
         Contexts.Impact(strength);
     }
+
+    private static void SetParticleColor(ParticleEffect effect, Color color) => effect.StartColor = color;
 }

@@ -39,8 +39,11 @@ public static class HoleModel
         const float ringHeight = 0.05f;
         var floorAt = -count * blockHeight - 0.04f;
         var rings = Enumerable.Range(0, count).Select(ring =>
-            Wall(opening, -ring * blockHeight, ringHeight - (ring + 1) * blockHeight, shade: 1)
-            + Wall(opening, ringHeight - (ring + 1) * blockHeight, -(ring + 1) * blockHeight - (ring == count - 1 ? 0.04f : 0), shade: 1.7f));
+        {
+            var (top, bottom) = (-ring * blockHeight, -(ring + 1) * blockHeight);
+            return Wall(opening, top, bottom + ringHeight, shade: 1)
+                + Wall(opening, bottom + ringHeight, ring == count - 1 ? floorAt : bottom, shade: 1.7f);
+        });
         return Mesh.Merge(rings) + Shapes.Flat(opening).At(0, floorAt, 0).Painted(Gloom(floorAt, 0.66f));
     }
 
@@ -49,7 +52,8 @@ public static class HoleModel
         var prism = Shapes.Extrusion(opening, top - bottom).At(0, (top + bottom) / 2, 0);
         var vertices = prism.Vertices.ToArray();
         var sides = prism.Indices.ToArray().Chunk(3).Where(triangle => MathF.Abs(vertices[triangle[0]].Normal.Y) < 0.5f);
-        return new Mesh(vertices, [.. sides.SelectMany(triangle => triangle)]).InsideOut().Painted(vertex => Gloom(vertex.Position.Y, shade));
+        return new Mesh(vertices, [.. sides.SelectMany(triangle => triangle)]).InsideOut()
+            .Painted(vertex => Gloom(vertex.Position.Y, shade));
     }
 
     /// <summary>Little light reaches down a shaft.</summary>

@@ -31,7 +31,8 @@ public sealed class TriggerDispenserSystem(Contexts contexts)
         if (hasDispensed) contexts.game.RecordMove(button);
     }
 
-    private bool CanDispense(GameEntity outlet) => _board.TryWalkRow(outlet.position3Int.Value, outlet.dispenser.Dispenser.Direction, _effectedCells);
+    private bool CanDispense(GameEntity outlet) =>
+        _board.TryWalkRow(outlet.position3Int.Value, outlet.dispenser.Dispenser.Direction, _effectedCells);
 
     private void ExecuteDispenser(GameEntity outlet)
     {
@@ -44,7 +45,7 @@ public sealed class TriggerDispenserSystem(Contexts contexts)
         }
     }
 
-    /// <summary>A block that is still growing as it sinks in front of the outlet gets to its size before the next one lands on it.</summary>
+    /// <summary>A block that sinks in front of the outlet stops growing, at full size, before the next one lands on it.</summary>
     private void QuickSkinPushableOnConsumer(GameEntity outlet)
     {
         var hole = outlet.position3Int.Value + outlet.dispenser.Dispenser.Direction + Vector3Int.Down;

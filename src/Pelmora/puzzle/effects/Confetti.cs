@@ -3,7 +3,8 @@ namespace Pelmora;
 /// <summary>Slips of paper in party colours, for everything that is worth a cheer.</summary>
 public static class Confetti
 {
-    private static readonly Color[] Colors = [.. new uint[] { 0xFF5D73, 0xFFC145, 0x3DDC97, 0x38B6FF, 0xA66CFF, 0xFF8FD0 }.Select(Color.Hex)];
+    private static readonly Color[] Colors =
+        [.. new uint[] { 0xFF5D73, 0xFFC145, 0x3DDC97, 0x38B6FF, 0xA66CFF, 0xFF8FD0 }.Select(Color.Hex)];
 
     /// <summary>A fountain along its object's up.</summary>
     public static ParticleEffect Burst(int count, float size, float speed, float gravity) => new()

@@ -1,5 +1,6 @@
 namespace Pelmora;
 
+/// <summary>Builds easings of a chosen shape.</summary>
 public static class EaseFactory
 {
     /// <summary>Speeds up over the first share of the time, runs at a constant speed, and slows down over the last share.</summary>

@@ -17,9 +17,11 @@ public static class GameContextEffectsExtension
         return effect;
     }
 
-    public static GameEntity CreateEffect(this GameContext context, string asset, Vector3? position, Quaternion? rotation, Color color, IView? parent) =>
+    public static GameEntity CreateEffect(
+        this GameContext context, string asset, Vector3? position, Quaternion? rotation, Color color, IView? parent) =>
         context.CreateEffect(asset, position, rotation, null, color, parent);
 
-    public static GameEntity CreateEffect(this GameContext context, string asset, Vector3? position, Quaternion? rotation = null, IView? parent = null) =>
+    public static GameEntity CreateEffect(
+        this GameContext context, string asset, Vector3? position, Quaternion? rotation = null, IView? parent = null) =>
         context.CreateEffect(asset, position, rotation, null, null, parent);
 }

@@ -18,13 +18,3 @@ public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
         foreach (var asset in Fixtures) contexts.game.CreateEntity().AddAsset(asset);
     }
 }
-
-public sealed class InitializeLightingFeatureSystem(Contexts contexts) : IInitializeSystem
-{
-    public void Initialize() => contexts.config.ReplaceLightingConfig(Assets.Require<PrefabLightingConfig>(cache: true, "Pelmora Lighting Config"));
-}
-
-public sealed class InitializePhysicsFeatureSystem(Contexts contexts) : IInitializeSystem
-{
-    public void Initialize() => contexts.config.ReplacePhysicsConfig(Assets.Require<PrefabPhysicsConfig>(cache: true, "Pelmora Physics Config"));
-}

@@ -1,21 +1,25 @@
 namespace Pelmora;
 
+/// <summary>Comes first, because every other feature reads the tuning values.</summary>
 public sealed class InitializationFeature : Feature
 {
     public InitializationFeature(Contexts contexts) => Add(new InitializeGameSystem(contexts));
 }
 
+/// <summary>Sets up the camera, before anything that looks through it.</summary>
 public sealed class CameraFeature : Feature
 {
     public CameraFeature(Contexts contexts) => Add(new InitializeCameraSystem(contexts));
 }
 
+/// <summary>The framework's lighting, with this game's configuration.</summary>
 public sealed class LightingFeature : Feature
 {
     public LightingFeature(Contexts contexts) =>
         Add(new InitializeLightingFeatureSystem(contexts)).Add(new Corvane.Core.LightingFeature(contexts));
 }
 
+/// <summary>The framework's physics, with this game's configuration.</summary>
 public sealed class PhysicsFeature : Feature
 {
     public PhysicsFeature(Contexts contexts) =>
@@ -31,6 +35,7 @@ public sealed class GridFeature : Feature
         .Add(new CheckLevelCompleteSystem(contexts));
 }
 
+/// <summary>Comes before the buttons, so that they hear of a release in its own frame.</summary>
 public sealed class InputFeature : Feature
 {
     public InputFeature(Contexts contexts) => Add(new InputSystem(contexts));
@@ -45,11 +50,13 @@ public sealed class ButtonAndPusherFeature : Feature
         .Add(new TriggerDispenserSystem(contexts));
 }
 
+/// <summary>Moves and colours the blocks.</summary>
 public sealed class PushableFeature : Feature
 {
     public PushableFeature(Contexts contexts) => Add(new PushingSystem(contexts)).Add(new BlocksSkinColorSystem(contexts));
 }
 
+/// <summary>Follows the moves, so that a block is swallowed in the frame in which it arrives.</summary>
 public sealed class ConsumeFeature : Feature
 {
     public ConsumeFeature(Contexts contexts) => Add(new ConsumerSystem(contexts));

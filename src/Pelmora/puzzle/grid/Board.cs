@@ -30,8 +30,8 @@ public sealed class Board(GameContext game)
         for (var cell = from; !cell.IsOutOfBound();)
         {
             cell += step;
+            if (IsEmpty(cell)) break;
             if (IsBlock(cell)) return false;
-            if (!IsPushable(cell)) break;
             row.Add(cell);
         }
 

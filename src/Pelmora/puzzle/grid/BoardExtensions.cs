@@ -4,7 +4,8 @@ namespace Pelmora;
 public static class BoardExtensions
 {
     /// <summary>The entities with a component, without those of a level that is sliding out.</summary>
-    public static Group<GameEntity> InPlay(this GameContext game, Matcher<GameEntity> matcher) => game.GetGroup(matcher.NoneOf(GameMatcher.Cleared));
+    public static Group<GameEntity> InPlay(this GameContext game, Matcher<GameEntity> matcher) =>
+        game.GetGroup(matcher.NoneOf(GameMatcher.Cleared));
 
     public static bool IsAt(this GameEntity entity, Vector3Int cell) => entity.position3Int.Value == cell;
 

@@ -1,5 +1,6 @@
 namespace Pelmora;
 
+/// <summary>Leads from places in the world to cells.</summary>
 public static class ExtensionFunction
 {
     /// <summary>The nearest cell; halves go to the even neighbour.</summary>

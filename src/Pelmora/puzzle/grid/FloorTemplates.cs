@@ -39,8 +39,13 @@ public static class FloorTemplates
     }
 
     /// <summary>Keeps the ground from being drawn within a shape that lies on the floor.</summary>
-    public static void CutGround(SceneObject onSurface, Mesh shape) => onSurface.AddChild("Mask", Vector3.Down * TileHeight / 2)
-        .Add(new MeshRenderer(shape, Resources.Get<Material>("Ground Mask")) { CastsShadows = false, ReceivesShadows = false, Order = MaskOrder });
+    public static void CutGround(SceneObject onSurface, Mesh shape) =>
+        onSurface.AddChild("Mask", Vector3.Down * TileHeight / 2).Add(new MeshRenderer(shape, Resources.Get<Material>("Ground Mask"))
+        {
+            CastsShadows = false,
+            ReceivesShadows = false,
+            Order = MaskOrder,
+        });
 
     private static Vector3Int GridSize => Contexts.sharedInstance.config.pelmora.gridSize;
 

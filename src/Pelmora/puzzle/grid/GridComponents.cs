@@ -24,7 +24,7 @@ public sealed class CleanUpWithLevelComponent : IComponent;
 [Game]
 public sealed class ClearedComponent : IComponent;
 
-/// <summary>A piece of the ground that a board stands on.</summary>
+/// <summary>A tile of the ground, wherever there is no hole.</summary>
 [Game]
 public sealed class FloorComponent : IComponent;
 

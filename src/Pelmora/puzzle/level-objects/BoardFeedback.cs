@@ -1,6 +1,6 @@
 namespace Pelmora;
 
-/// <summary>How the board is heard and felt.</summary>
+/// <summary>How the board is heard.</summary>
 public static class BoardFeedback
 {
     /// <summary>A little higher or lower each time, so that a run of taps does not sound like a machine.</summary>
@@ -9,6 +9,4 @@ public static class BoardFeedback
         var config = contexts.config.pelmora;
         contexts.audio.CreateGameAudio(clip).AddPitch(RandomService.View.Float(config.PitchMin, config.PitchMax));
     }
-
-    public static void Impact(this Contexts contexts, ImpactFeedback strength) => contexts.app.CreateEntity().AddTapticImpactFeedback(strength);
 }

@@ -12,7 +12,7 @@ public sealed class Position3Int : IComponent { public Vector3Int Value; }
 [Game]
 public sealed class TweeningComponent : IComponent;
 
-/// <summary>Tells the view to stop whatever it is playing.</summary>
+/// <summary>Tells a block's view to finish its growing, streak and wobble at once. Its move goes on.</summary>
 [Game, Events(Notify.Self)]
 public sealed class KillAnimationComponent : IComponent;
 

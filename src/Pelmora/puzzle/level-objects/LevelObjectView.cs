@@ -123,12 +123,15 @@ public abstract class LevelObjectView : EngineView,
         });
     }
 
-    private void MoveTo(Vector3 place, float duration, Easing ease) => _moveTween = TweenPlace(place, duration).WithEase(ease).OnComplete(OnTweenEnd);
+    private void MoveTo(Vector3 place, float duration, Easing ease) =>
+        _moveTween = TweenPlace(place, duration).WithEase(ease).OnComplete(OnTweenEnd);
 
-    private ValueTween<Vector3> TweenPlace(Vector3 place, float duration) => Tween.To(() => _place, SetPlace, place, duration).OwnedBy(Object);
+    private ValueTween<Vector3> TweenPlace(Vector3 place, float duration) =>
+        Tween.To(() => _place, SetPlace, place, duration).OwnedBy(Object);
 
     private void SlideBy(float distance, Action then) => _transitionTween =
-        Tween.Value(_slide, _slide + distance, Config.TransitionDuration, SetSlide).WithEase(Ease.InOutQuad).OwnedBy(Object).OnComplete(then);
+        Tween.Value(_slide, _slide + distance, Config.TransitionDuration, SetSlide)
+            .WithEase(Ease.InOutQuad).OwnedBy(Object).OnComplete(then);
 
     private void SetSlide(float slide)
     {

@@ -1,6 +1,6 @@
 namespace Pelmora;
 
-/// <summary>A block.</summary>
+/// <summary>The entity fills its cell and can be pushed: a block, or the collider that a riding block leaves behind.</summary>
 [Game]
 public sealed class PushableComponent : IComponent;
 

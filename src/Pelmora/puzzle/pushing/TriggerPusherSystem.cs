@@ -1,7 +1,8 @@
 namespace Pelmora;
 
-/// <summary>Fires the arms of the released button: each moves its row one step, or squashes its front block when the row is blocked.</summary>
-public sealed class TriggerPusherSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.TriggeredButton))
+/// <summary>Fires the arms of the released button: each moves its row, or squashes its front block when that cannot move.</summary>
+public sealed class TriggerPusherSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.TriggeredButton))
 {
     private readonly GameContext _game = contexts.game;
     private readonly Board _board = new(contexts.game);
@@ -16,7 +17,7 @@ public sealed class TriggerPusherSystem(Contexts contexts) : ReactiveSystem<Game
         var hasMoved = false;
         foreach (var pusher in PushersOf(button.creationIndex))
         {
-            var direction = pusher.pusher.PusherData.Direction.ToDirection();
+            var direction = StepOf(pusher).ToDirection();
             if (SameDirectionCanPush(pusher) && CanPush(pusher))
             {
                 hasMoved |= ExecutePusher(pusher);
@@ -34,13 +35,15 @@ public sealed class TriggerPusherSystem(Contexts contexts) : ReactiveSystem<Game
         button.ReplacePusherAnimation(pushed, blocked);
     }
 
+    private static Vector3Int StepOf(GameEntity pusher) => pusher.pusher.PusherData.Direction;
+
     private IEnumerable<GameEntity> PushersOf(int buttonId) => _game.GetEntitiesWithButtonId(buttonId).Where(part => part.hasPusher);
 
     /// <summary>The arms of one button that point the same way push all together or not at all.</summary>
     private bool SameDirectionCanPush(GameEntity pusher) =>
-        PushersOf(pusher.buttonId.Value).Where(other => other.pusher.PusherData.Direction == pusher.pusher.PusherData.Direction).All(CanPush);
+        PushersOf(pusher.buttonId.Value).Where(other => StepOf(other) == StepOf(pusher)).All(CanPush);
 
-    private bool CanPush(GameEntity pusher) => _board.TryWalkRow(pusher.position3Int.Value, pusher.pusher.PusherData.Direction, _effectedCells);
+    private bool CanPush(GameEntity pusher) => _board.TryWalkRow(pusher.position3Int.Value, StepOf(pusher), _effectedCells);
 
     private bool ExecutePusher(GameEntity pusher)
     {
