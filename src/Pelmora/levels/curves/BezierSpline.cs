@@ -145,7 +145,8 @@ public sealed class BezierSpline : Behaviour
         var middle = 3 * joint;
         var (kept, adjusted) = index <= middle ? (middle - 1, middle + 1) : (middle + 1, middle - 1);
         var tangent = _points[middle] - _points[kept];
-        if (Modes[joint] == BezierControlPointMode.Aligned) tangent = tangent.Normalized * Vector3.Distance(_points[middle], _points[adjusted]);
+        if (Modes[joint] == BezierControlPointMode.Aligned)
+            tangent = tangent.Normalized * Vector3.Distance(_points[middle], _points[adjusted]);
         _points[adjusted] = _points[middle] + tangent;
     }
 }

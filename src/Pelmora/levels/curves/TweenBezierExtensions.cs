@@ -18,5 +18,6 @@ public static class TweenBezierExtensions
             Along(target, duration, t => target.Position = Bezier.GetPoint(p0, p1, p2, p3, t));
     }
 
-    private static ValueTween<float> Along(SceneObject target, float duration, Action<float> place) => Tween.Value(0, 1, duration, place).OwnedBy(target);
+    private static ValueTween<float> Along(SceneObject target, float duration, Action<float> place) =>
+        Tween.Value(0, 1, duration, place).OwnedBy(target);
 }

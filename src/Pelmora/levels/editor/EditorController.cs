@@ -2,16 +2,17 @@ namespace Corvane.Levels;
 
 /// <summary>Drives a scene that shows levels with nothing of the game around them. Setting <c>CreateGrid</c> shows one.</summary>
 public sealed class EditorController(
-    ScriptableSceneConfig sceneConfig, ScriptableAppConfig appConfig, ScriptablePelmoraConfig gameConfig, LevelFolder folder) : Behaviour, IFrameStep
+    ScriptableSceneConfig sceneConfig, ScriptableAppConfig appConfig, ScriptablePelmoraConfig gameConfig, LevelFolder folder)
+    : Behaviour, IFrameStep
 {
-    private readonly Feature _before = new();
-    private readonly Feature _after = new();
+    private readonly Feature _views = new();
+    private readonly Feature _grid = new();
 
     public void OnFrame()
     {
-        _before.Execute();
-        _before.Cleanup();
-        _after.Execute();
+        _views.Execute();
+        _views.Cleanup();
+        _grid.Execute();
     }
 
     protected override void OnWake()
@@ -21,7 +22,11 @@ public sealed class EditorController(
         contexts.config.SetAppConfig(appConfig);
         contexts.config.SetPelmoraConfig(gameConfig);
 
-        _before.Add(new AddViewFromResourcesSystem(contexts)).Add(new GameDestroyedEventSystem(contexts)).Add(new DestroyDestroyedGameSystem(contexts));
-        _after.Add(new CreateGridSystem(contexts)).Add(new SaveLevelSystem(contexts, folder)).Add(new ClearGridSystem(contexts));
+        _views.Add(new AddViewFromResourcesSystem(contexts));
+        _views.Add(new GameDestroyedEventSystem(contexts));
+        _views.Add(new DestroyDestroyedGameSystem(contexts));
+        _grid.Add(new CreateGridSystem(contexts));
+        _grid.Add(new SaveLevelSystem(contexts, folder));
+        _grid.Add(new ClearGridSystem(contexts));
     }
 }

@@ -2,17 +2,6 @@ using System.Globalization;
 
 namespace Corvane.Levels;
 
-/// <summary>The cell that a tile of the editor stands for.</summary>
-public sealed class LevelEditorTile : Behaviour
-{
-    public Vector3Int Pos { get; set; }
-}
-
-/// <summary>The controls that the editor reads and fills. The toggles are in the order of <see cref="Direction"/>.</summary>
-public sealed record LevelEditorControls(
-    SceneObject GridGo, SceneObject EditorUI, ObjectTemplate InputTile, IReadOnlyList<Toggle> DirectionToggles, Slider ConsumerAmountSlider,
-    Label LevelLabel, Label Status, TextInput LevelInput, TextInput DispenserAmountInput, TextInput PusherAmountInput);
-
 /// <summary>
 /// Edits levels on the board: a left press places, a right press erases, and every edit is written to the file, from which the board
 /// is rebuilt. In the game it stands under a parent, which it removes, and itself with it.
@@ -21,12 +10,13 @@ public sealed class LevelEditor(LevelEditorControls controls, LevelFolder folder
 {
     public const string TileLayer = "Layer11";
 
-    private Action<Vector3Int>? _currentAction;
-
     public int LevelIndex { get; private set; }
 
     /// <summary>The record of <see cref="LevelIndex"/>; none while that is being loaded, or when its file is damaged.</summary>
     public LevelData? LevelDataBuffer => Game.levelData.LevelKey == LevelName ? Game.levelData.LevelData : null;
+
+    /// <summary>What a left press on a tile does.</summary>
+    private Action<Vector3Int> CurrentAction { get => field ?? DefaultAction; set; }
 
     private GameContext Game => Contexts.game;
     private string LevelName => LevelFile.NameOf(LevelIndex);
@@ -48,9 +38,8 @@ public sealed class LevelEditor(LevelEditorControls controls, LevelFolder folder
         var ray = Game.camera.Value.ScreenPointToRay(Pointer.Position);
         if (Physics.ClosestHit(ray, Layer.MaskOf(TileLayer), maxDistance: 100)?.Object.Find<LevelEditorTile>() is not { } tile) return;
 
-        if (!Pointer.WasPressed()) Edit(level => level.CleanupPosition(tile.Pos));
-        else if (_currentAction is null) Report("No Function Selected");
-        else _currentAction(tile.Pos);
+        if (Pointer.WasPressed()) CurrentAction(tile.Pos);
+        else Edit(level => level.CleanupPosition(tile.Pos));
     }
 
     public void ToggleEditor()
@@ -69,14 +58,14 @@ public sealed class LevelEditor(LevelEditorControls controls, LevelFolder folder
         if (ReadNumber(controls.LevelInput) is { } index) Open(index);
     }
 
-    public void SetActionAddPushable() => _currentAction = cell => Place(cell, level => level.PushablesData.Add(new PushableData(cell)));
-    public void SetActionAddButtonAndPushers() => _currentAction = cell => AddPusherButton(cell, Vector3Int.Zero);
-    public void SetActionAddButtonAndPushersHX2() => _currentAction = cell => AddPusherButton(cell, Direction.East.ToV3Int());
-    public void SetActionAddButtonAndPushersVX2() => _currentAction = cell => AddPusherButton(cell, Direction.North.ToV3Int());
-    public void SetActionAddDispenser() => _currentAction = AddDispenserAction;
-    public void SetActionAddBelt() => _currentAction = AddBeltAction;
-    public void SetActionAddConsumer() => _currentAction = AddConsumerAction;
-    public void SetActionHint() => _currentAction = cell => Edit(level => level.HintData.Add(cell));
+    public void SetActionAddPushable() => CurrentAction = AddPushableAction;
+    public void SetActionAddButtonAndPushers() => CurrentAction = AddButtonAndPushersAction;
+    public void SetActionAddButtonAndPushersHX2() => CurrentAction = AddButtonAndPushersHX2Action;
+    public void SetActionAddButtonAndPushersVX2() => CurrentAction = AddButtonAndPushersVX2Action;
+    public void SetActionAddDispenser() => CurrentAction = AddDispenserAction;
+    public void SetActionAddBelt() => CurrentAction = AddBeltAction;
+    public void SetActionAddConsumer() => CurrentAction = AddConsumerAction;
+    public void SetActionHint() => CurrentAction = AddHint;
 
     public void ClearHints() => Edit(level => level.HintData.Clear());
     public void ShiftUp() => ShiftLevel(Direction.North.ToV3Int());
@@ -113,16 +102,27 @@ public sealed class LevelEditor(LevelEditorControls controls, LevelFolder folder
         Game.ReplaceLevelData(new LevelData(), "empty");
     }
 
+    private void DefaultAction(Vector3Int cell) => Report("No Function Selected");
+    private void AddHint(Vector3Int cell) => Edit(level => level.HintData.Add(cell));
+    private void AddPushableAction(Vector3Int cell) => Place(cell, level => level.PushablesData.Add(new PushableData(cell)));
+    private void AddButtonAndPushersAction(Vector3Int cell) => AddPusherButton(cell, Vector3Int.Zero);
+    private void AddButtonAndPushersHX2Action(Vector3Int cell) => AddPusherButton(cell, Direction.East.ToV3Int());
+    private void AddButtonAndPushersVX2Action(Vector3Int cell) => AddPusherButton(cell, Direction.North.ToV3Int());
+
     private void AddPusherButton(Vector3Int cell, Vector3Int toSecondCell)
     {
-        if (ReadDirections() is { } directions && ReadNumber(controls.PusherAmountInput) is { } charges)
-            Place(cell, level => level.ButtonData.Add(new ButtonData(cell, LevelEdits.Arms(cell, toSecondCell, directions), null, charges)));
+        if (ReadDirections() is not { } directions || ReadNumber(controls.PusherAmountInput) is not { } charges) return;
+
+        var button = new ButtonData(cell, LevelEdits.Arms(cell, toSecondCell, directions), null, charges);
+        Place(cell, level => level.ButtonData.Add(button));
     }
 
     private void AddDispenserAction(Vector3Int cell)
     {
-        if (ReadDirections() is { } directions && ReadNumber(controls.DispenserAmountInput) is { } charges)
-            Place(cell, level => level.ButtonData.Add(new ButtonData(cell, null, [.. directions.Select(way => new DispenserData(cell, way.ToV3Int()))], charges)));
+        if (ReadDirections() is not { } directions || ReadNumber(controls.DispenserAmountInput) is not { } charges) return;
+
+        var button = new ButtonData(cell, null, [.. directions.Select(way => new DispenserData(cell, way.ToV3Int()))], charges);
+        Place(cell, level => level.ButtonData.Add(button));
     }
 
     private void AddBeltAction(Vector3Int cell)
@@ -148,14 +148,20 @@ public sealed class LevelEditor(LevelEditorControls controls, LevelFolder folder
         }
 
         change(level);
-        if (TrySave(level)) controls.Status.Text = $"Saved. Hints: {string.Join(' ', level.HintData.Select(cell => $"({cell.X},{cell.Z})"))}";
+        RefreshLevel(level);
+    }
+
+    private void RefreshLevel(LevelData level)
+    {
+        var hints = string.Join(' ', level.HintData.Select(cell => $"({cell.X},{cell.Z})"));
+        if (SaveDataToDisk(level)) controls.Status.Text = $"Saved. Hints: {hints}";
         Request();
     }
 
-    /// <summary>Leafing past a number without a file makes none.</summary>
+    // An empty record is not saved, so that leafing past a number without a file makes none.
     private void Leave(int nextIndex)
     {
-        if (LevelDataBuffer is not { IsEmpty: false } level || TrySave(level)) Open(nextIndex);
+        if (LevelDataBuffer is not { IsEmpty: false } level || SaveDataToDisk(level)) Open(nextIndex);
     }
 
     private void Open(int index)
@@ -169,7 +175,7 @@ public sealed class LevelEditor(LevelEditorControls controls, LevelFolder folder
 
     private void Request() => Game.ReplaceLevelRequest(LevelName, LevelIndex);
 
-    private bool TrySave(LevelData level)
+    private bool SaveDataToDisk(LevelData level)
     {
         try
         {

@@ -22,7 +22,7 @@ public static class LevelEditorTemplate
 
     private static readonly string[] DirectionIcons = [Icons.Up, Icons.Right, Icons.Down, Icons.Left];
 
-    /// <summary>The editor as the game holds it: under a parent, so that it removes itself before it has shown or written anything.</summary>
+    /// <summary>The editor as the game holds it: under a parent, so that it removes itself before it can show or write.</summary>
     public static SceneObject BuildForGame()
     {
         var root = new SceneObject(Name);
@@ -63,7 +63,8 @@ public static class LevelEditorTemplate
             toolButtons.Add(AddAction(toolGrid, tool, editor =>
             {
                 choose(editor);
-                foreach (var button in toolButtons) Restyle(button, button.Object.Name == tool ? UiButtonStyle.Button : UiButtonStyle.Light);
+                foreach (var button in toolButtons)
+                    Restyle(button, button.Object.Name == tool ? UiButtonStyle.Button : UiButtonStyle.Light);
             }));
         }
 
@@ -76,11 +77,13 @@ public static class LevelEditorTemplate
         var dispenserCharges = AddInput(AddField(settings, "Dispenser", width: 180, out _), "Dispenser charges", "1");
         var pusherCharges = AddInput(AddField(settings, "Pusher", width: 156, out _), "Pusher charges", "0");
 
-        Restyle(AddAction(canvas, "Edit or play", editor => editor.ToggleEditor()).Wide(360).At(Anchor.Bottom, 0, 18), UiButtonStyle.Accent1);
+        var modeButton = AddAction(canvas, "Edit or play", editor => editor.ToggleEditor()).Wide(360).At(Anchor.Bottom, 0, 18);
+        Restyle(modeButton, UiButtonStyle.Accent1);
 
         var levelEditor = root.Add(new LevelEditor(
             new LevelEditorControls(
-                AddGrid(root), ui, new ObjectTemplate(BuildTile), toggles, amount, levelLabel, status, levelInput, dispenserCharges, pusherCharges),
+                AddGrid(root), ui, new ObjectTemplate(BuildTile), toggles, amount,
+                levelLabel, status, levelInput, dispenserCharges, pusherCharges),
             folder));
         foreach (var (button, act) in bindings) button.AddClickListener(_ => act(levelEditor));
         return root;
@@ -132,7 +135,8 @@ public static class LevelEditorTemplate
     }
 
     private static SceneObject BuildTile() =>
-        new SceneObject("Tile") { Layer = Layer.Named(LevelEditor.TileLayer) }.With(new BoxCollider(new Vector3(1, 0.02f, 1))).With(new LevelEditorTile());
+        new SceneObject("Tile") { Layer = Layer.Named(LevelEditor.TileLayer) }
+            .With(new BoxCollider(new Vector3(1, 0.02f, 1))).With(new LevelEditorTile());
 
     private static SceneObject AddGrid(SceneObject root)
     {

@@ -11,7 +11,7 @@ public static class LevelEdits
             [.. level.ButtonData, .. level.ButtonData.SelectMany(button => (LevelObjectData[])[.. button.Pushers, .. button.Dispensers]),
              .. level.ConsumerData, .. level.PushablesData, .. level.BeltData];
 
-        /// <summary>Removes what stands on the cell, and the hole under it. A two-cell button is found by its first cell; hints stay.</summary>
+        /// <summary>Empties the cell and removes the hole under it. A two-cell button is found by its first cell; hints stay.</summary>
         public void CleanupPosition(Vector3Int cell)
         {
             level.PushablesData.RemoveAll(block => block.Position == cell);
@@ -23,14 +23,14 @@ public static class LevelEdits
         /// <summary>Moves everything, the hints too. What leaves the grid comes in again at the opposite edge.</summary>
         public void Shift(Vector3Int offset, Vector3Int gridSize)
         {
-            foreach (var data in level.Objects) data.Position = Shifted(data.Position);
-            level.HintData = level.HintData.ConvertAll(Shifted);
-
-            Vector3Int Shifted(Vector3Int cell) => new(Wrapped(cell.X + offset.X, gridSize.X), cell.Y + offset.Y, Wrapped(cell.Z + offset.Z, gridSize.Z));
+            foreach (var data in level.Objects) data.Position = WarpObjectPosition(data.Position + offset, gridSize);
+            level.HintData = level.HintData.ConvertAll(cell => WarpObjectPosition(cell + offset, gridSize));
         }
     }
 
-    /// <summary>The arms of a button on a cell and, unless <paramref name="toSecondCell"/> is zero, on its neighbour. None faces the other cell.</summary>
+    /// <summary>
+    /// The arms of a button on a cell and, unless <paramref name="toSecondCell"/> is zero, on its neighbour. None faces the other cell.
+    /// </summary>
     public static List<PusherData> Arms(Vector3Int cell, Vector3Int toSecondCell, IEnumerable<Direction> directions)
     {
         Vector3Int[] cells = [.. new[] { cell, cell + toSecondCell }.Distinct()];
@@ -42,6 +42,9 @@ public static class LevelEdits
                select new PusherData(armCell, direction.ToV3Int()),
         ];
     }
+
+    private static Vector3Int WarpObjectPosition(Vector3Int cell, Vector3Int gridSize) =>
+        new(Wrapped(cell.X, gridSize.X), cell.Y, Wrapped(cell.Z, gridSize.Z));
 
     private static int Wrapped(int coordinate, int size) => coordinate < 0 ? size - 1 : coordinate >= size ? 0 : coordinate;
 }

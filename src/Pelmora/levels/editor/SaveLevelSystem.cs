@@ -1,7 +1,8 @@
 namespace Corvane.Levels;
 
 /// <summary>Writes the level on the board to the file that it was built from.</summary>
-public sealed class SaveLevelSystem(Contexts contexts, LevelFolder folder) : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.SaveLevel))
+public sealed class SaveLevelSystem(Contexts contexts, LevelFolder folder)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.SaveLevel))
 {
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {

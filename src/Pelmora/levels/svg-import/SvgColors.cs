@@ -50,7 +50,8 @@ internal static class SvgColors
         var alpha = hasAlpha ? Maths.RoundToInt(SvgParser.Number(pieces[3]) * 255) & 0xFF : 255;
         return new Color(Channel(0), Channel(1), Channel(2), alpha / 255f);
 
-        float Channel(int index) => byte.TryParse(pieces[index], CultureInfo.InvariantCulture, out var value) ? value / 255f : throw Malformed();
+        float Channel(int index) =>
+            byte.TryParse(pieces[index], CultureInfo.InvariantCulture, out var value) ? value / 255f : throw Malformed();
 
         FormatException Malformed() => new($"\"{text}\" in the drawing is not a colour.");
     }

@@ -5,10 +5,11 @@ using System.Xml.Linq;
 
 namespace Corvane.Levels;
 
-/// <summary>Reads the paths, rectangles, circles and ellipses of a drawing. Paths may use the absolute commands M, L, H, V, C and Z.</summary>
+/// <summary>Reads the paths, rectangles, circles and ellipses of a drawing. Paths may use the commands M, L, H, V, C and Z.</summary>
 public static partial class SvgParser
 {
     private const int MostSamplesOfACurve = 1_000_000;
+    private const float SameSpotSquared = 1e-10f;
 
     /// <param name="pointsPerUnit">How densely curves are sampled.</param>
     /// <param name="scaling">Multiplies positions, but neither sizes nor radii.</param>
@@ -56,7 +57,8 @@ public static partial class SvgParser
         try
         {
             // Drawing programs often write a document type. It is skipped, so nothing that it names is ever fetched or expanded.
-            using var reader = XmlReader.Create(new StringReader(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
+            using var reader = XmlReader.Create(new StringReader(svg), settings);
             return XElement.Load(reader);
         }
         catch (XmlException fault)
@@ -67,7 +69,8 @@ public static partial class SvgParser
 
     private static SvgPath GeneratePath(string pathString, float pointsPerUnit, float scaling)
     {
-        var commands = BeforeLetters().Split(pathString).Where(piece => !string.IsNullOrWhiteSpace(piece)).Select(SvgCommand.Parse).ToArray();
+        var commands = BeforeLetters().Split(pathString)
+            .Where(piece => !string.IsNullOrWhiteSpace(piece)).Select(SvgCommand.Parse).ToArray();
         var path = new SvgPath();
         List<Vector2> points = [];
         foreach (var (index, command) in commands.Index())
@@ -81,7 +84,8 @@ public static partial class SvgParser
 
         // Each point is compared with the one before it, and the first with the last. Of a path that stays on one spot, that spot is kept.
         points = points.ConvertAll(point => Place(point, scaling));
-        path.Points.AddRange(points.Where((point, i) => Vector2.DistanceSquared(point, points[i > 0 ? i - 1 : ^1]) >= 1e-10f).DefaultIfEmpty(points[0]));
+        var moves = points.Where((point, i) => Vector2.DistanceSquared(point, points[i > 0 ? i - 1 : ^1]) >= SameSpotSquared);
+        path.Points.AddRange(moves.DefaultIfEmpty(points[0]));
         return path;
     }
 
@@ -101,8 +105,9 @@ public static partial class SvgParser
             default: return [];
         }
 
-        float Argument(int index) =>
-            index < command.Arguments.Length ? command.Arguments[index] : throw new FormatException($"A path's command lacks numbers. {command}");
+        float Argument(int index) => index < command.Arguments.Length
+            ? command.Arguments[index]
+            : throw new FormatException($"A path's command lacks numbers. {command}");
 
         Vector2 Point(int index) => new(Argument(index), Argument(index + 1));
 
@@ -125,7 +130,8 @@ public static partial class SvgParser
         shape.HasFill = SvgColors.TryParseColor(fill, out var fillColor);
         shape.HasStroke = TryNumber(width, out var strokeWidth) && strokeWidth > 0;
         SvgColors.TryParseColor(stroke, out var strokeColor);
-        (shape.FillColor, shape.StrokeColor, shape.StrokeWidth, shape.Id) = (fillColor, strokeColor, strokeWidth, Optional(element, "id") ?? "");
+        (shape.FillColor, shape.StrokeColor, shape.StrokeWidth) = (fillColor, strokeColor, strokeWidth);
+        shape.Id = Optional(element, "id") ?? "";
         return shape;
     }
 
