@@ -5,7 +5,7 @@ namespace Corvane.Meta;
 /// <param name="Unloacked">Shown from then on.</param>
 public sealed record DayButtonParts(
     SceneObject Locked, SceneObject Unloacked, UiLabel DayLabel, UiLabel RewardLabel, UiImage Background, UiButtonBase Button,
-    Color LockedColor, Color UnlockedColor);
+    SceneObject ClaimMark, Color LockedColor, Color UnlockedColor);
 
 /// <summary>A day of the cycle: still locked, pulsing to be collected, or collected.</summary>
 public abstract class DailyRewardButtonBaseView(DayButtonParts parts) : EngineView, IDailyRewardAwardedListener
@@ -53,7 +53,7 @@ public abstract class DailyRewardButtonBaseView(DayButtonParts parts) : EngineVi
         parts.Background.Color = isCollected ? parts.UnlockedColor : parts.LockedColor;
         parts.Locked.IsActive = !isCollected;
         parts.Unloacked.IsActive = isCollected;
-        parts.Button.IsInteractable = isCollectable;
+        parts.Button.IsInteractable = parts.ClaimMark.IsActive = isCollectable;
 
         _claimTween?.Kill();
         if (!isCollectable) return;

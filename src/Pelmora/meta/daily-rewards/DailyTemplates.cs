@@ -48,6 +48,7 @@ public static class DailyTemplates
         var root = new SceneObject("Day").Sized(width, DayHeight);
         var button = root.AddTileButton("Button");
         var background = button.Content.AddRoundedImage("Background", radius: 36);
+        var mark = background.AddBox("Claim Mark", Color.Hex(0xFFF3CF), radius: 36).WithBorder(Palette.Gold, 6);
         var day = background.AddBox("Ribbon", ribbon, radius: 27).AlongTop(54, gap: 9, sides: 9).AddLabel("Label", null, TypeSize.Small, Color.White).Inset(6, 0, 6);
         day.Label.OnOneLine().ShrinkingTo(24);
 
@@ -57,6 +58,7 @@ public static class DailyTemplates
         taken.AddIcon(Icons.Check, 60);
 
         var reward = background.AddLabel("Reward", null, TypeSize.Body, Palette.Ink).AlongBottom(60, gap: 3, sides: 6);
-        return root.With(makeView(new DayButtonParts(locked.Object, taken.Object, day, reward, background, button, Palette.Well, Color.Hex(0xD9F7E0))));
+        return root.With(makeView(new DayButtonParts(
+            locked.Object, taken.Object, day, reward, background, button, mark.Object, Palette.Well, Color.Hex(0xD9F7E0))));
     }
 }
