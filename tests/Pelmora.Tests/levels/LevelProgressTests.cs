@@ -53,12 +53,17 @@ public sealed class LevelProgressTests
         Assert.Equal(LevelLogic.ModelFailed, game.State.Attempt.LevelLogic);
         Assert.Empty(game.Preferences.Keys.Intersect(["Game.CompletedLevels", "Game.HighestLevel", "Game.Level.MetaData"]));
         Assert.True(game.Preferences.Has(LevelOptimizationMigrationSystem.MarkerKey));
+        Assert.Equal(21, game.Preferences.GetInt("Game.Level.TotalFailed"));
     }
 
     [Fact]
-    public void TheTimerSavesEveryFewSecondsAndPauseStopsBothItAndTheBoard()
+    public void TheTimerWaitsForPlaySavesEveryFewSecondsAndPauseStopsBothItAndTheBoard()
     {
-        using var game = LevelFixture.Playing(new GameOptions());
+        using var game = new HeadlessGame(new GameOptions());
+        game.RunSeconds(2);
+        Assert.Equal(0, game.State.Attempt.Duration);
+
+        game.StartPlaying();
         game.RunSeconds(LevelTimerSystem.SaveInterval);
         Assert.Contains("\"Duration\":3", game.Preferences.GetString(LevelFixture.RecordKey));
 

@@ -1,6 +1,6 @@
 namespace Corvane.Levels;
 
-/// <summary>Measures how long the running attempt has been played.</summary>
+/// <summary>Measures how long the running attempt has been played. Time spent in a screen or popup does not count.</summary>
 public sealed class LevelTimerSystem(Contexts contexts) : IExecuteSystem
 {
     /// <summary>Seconds of play between two saves of the record.</summary>
@@ -10,7 +10,8 @@ public sealed class LevelTimerSystem(Contexts contexts) : IExecuteSystem
 
     private bool IsPlaying =>
         _game is { hasCurrentLevelMetaData: true, hasCurrentLevel: true, HasLevelEnded: false }
-        && !contexts.gameState.isPause;
+        && !contexts.gameState.isPause
+        && !ModalService.Instance.HasAnyModalUi();
 
     public void Execute()
     {
