@@ -16,7 +16,7 @@ public sealed class XpromoTests
 
         Assert.Equal(["TrackXpromo Finnabub"], game.Tracked("TrackXpromo"));
         Assert.Empty(game.Http.Requests);
-        Assert.Empty(game.Device.OpenedUrls);
+        Assert.Empty(game.Device.OpenedStorePages);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class XpromoTests
 
         var link = "https://click.example/t%2F1%3F?campaign=xpromo&adgroup=com.moskeld.pelmora_1.0.0&creative=7&gps_adid=";
         Assert.Equal(link + AdService.Instance.AdvertisingId, Assert.Single(game.Http.Requests).Url);
-        Assert.EndsWith("/details?id=a%26b", Assert.Single(game.Device.OpenedUrls));
+        Assert.Equal(["a&b"], game.Device.OpenedStorePages);
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Levels;
 
 /// <summary>Shows the number of the level, counted from 1.</summary>
@@ -24,5 +22,5 @@ public sealed class CurrentLevelView(UiLabel levelText) : Behaviour, IAnyComplet
     protected override void OnDestroy() => _gameListener?.DestroyListenerEntity(this);
 
     private void Show(int completedLevels) =>
-        levelText.Text = _contexts.app.localization.value.GameMenuLevel((completedLevels + 1).ToString(CultureInfo.InvariantCulture));
+        levelText.Text = _contexts.app.localization.value.GameMenuLevel((completedLevels + 1).AsText());
 }

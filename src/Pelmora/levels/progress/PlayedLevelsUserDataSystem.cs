@@ -8,7 +8,7 @@ public sealed class PlayedLevelsUserDataSystem(Contexts contexts)
 {
     protected override string Value
     {
-        get => string.Join(',', contexts.game.playedLevels.Value.Select(level => level.ToString(CultureInfo.InvariantCulture)));
+        get => string.Join(',', contexts.game.playedLevels.Value.Select(level => level.AsText()));
         set => contexts.game.ReplacePlayedLevels([.. Parse(value)]);
     }
 

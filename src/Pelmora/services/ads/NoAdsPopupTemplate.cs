@@ -4,9 +4,7 @@ public static class NoAdsPopupTemplate
 {
     public static SceneObject Build()
     {
-        var popup = new PopupFrame("NoAdsAvailable.Title", canClose: true);
-        popup.AddMedallion(Icons.Video, Palette.Violet);
-        popup.AddCopy("NoAdsAvailable.Subtitle");
+        var popup = PopupFrame.Notice("NoAdsAvailable.Title", "NoAdsAvailable.Subtitle", Icons.Video, Palette.Violet);
         return popup.Finish(new NoAdsAvailablePopupView(popup.AddButton("OkButton", "NoAdsAvailable.ContinueButton")));
     }
 }

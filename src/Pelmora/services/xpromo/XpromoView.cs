@@ -4,7 +4,6 @@ namespace Corvane.Services;
 public sealed class XpromoView(VideoPlayer videoPlayer, Label title, CanvasGroup group)
     : Behaviour, IHandlesPointerDown, IHandlesPointerUp, IHandlesClick
 {
-    private const string StoreDetails = "https://play.google.com/store/apps/details";
     private const float FlightStart = 0.15f;
     private const float FlightDuration = 0.8f;
     private const float FadeDuration = 0.3f;
@@ -73,7 +72,7 @@ public sealed class XpromoView(VideoPlayer videoPlayer, Label title, CanvasGroup
     private static void OpenStorePage(XpromoEntry entry)
     {
         if (entry.GooglePlayAppId.Length == 0) Logger.Info($"{entry.Name} has no store page to open");
-        else Device.Current.OpenUrl($"{StoreDetails}?id={Uri.EscapeDataString(entry.GooglePlayAppId)}");
+        else AppStoreService.Instance.OpenPlayStore(entry.GooglePlayAppId);
     }
 
     private void ShowXpromoEntry(XpromoEntry entry)

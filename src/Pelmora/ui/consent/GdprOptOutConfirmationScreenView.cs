@@ -18,8 +18,7 @@ public sealed class GdprOptOutConfirmationScreenView(UiButton goBackButton, UiBu
     private void Confirm()
     {
         var app = Contexts.app;
-        TrackingService.Instance.TrackGdprOptOut(
-            app.gdprAdvertising.Value != GdprStatus.OptOut, app.gdprAnalytics.Value != GdprStatus.OptOut);
+        TrackingService.Instance.TrackGdprOptOut(app.HasAdvertisingConsent(), app.HasAnalyticsConsent());
         Close();
         app.SettleChangedConsent();
     }

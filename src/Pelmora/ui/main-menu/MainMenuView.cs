@@ -97,8 +97,7 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     private void UpdateGdprReminderButton()
     {
         var app = Contexts.app;
-        GdprReminderButton.Object.IsActive =
-            !app.areAdsDisabled && (app.gdprAdvertising.Value == GdprStatus.OptOut || app.gdprAnalytics.Value == GdprStatus.OptOut);
+        GdprReminderButton.Object.IsActive = !app.areAdsDisabled && !(app.HasAdvertisingConsent() && app.HasAnalyticsConsent());
 
         _gdprReminderButtonTween?.Kill();
         GdprReminderButton.Offset(_initialGdprReminderButtonPosition.X, SafeAreaUtil.CalculatePhysicalHeight(app.safeArea.Top));
