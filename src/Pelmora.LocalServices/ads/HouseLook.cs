@@ -67,4 +67,5 @@ internal static class HouseLook
     }
 }
 
+/// <summary>The draw orders of the placeholder ads, above everything that the game draws.</summary>
 internal enum HouseLayer { Banner = 30000, Debugger, FullScreenAd }

@@ -1,5 +1,6 @@
 namespace Pelmora.LocalServices;
 
+/// <summary>How far an ad unit has got with its ad.</summary>
 public enum AdState { Empty, Loading, Ready, Showing }
 
 /// <summary>The interstitials or the rewarded videos of the stand-in network.</summary>

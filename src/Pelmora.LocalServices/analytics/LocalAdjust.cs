@@ -1,5 +1,6 @@
 namespace Pelmora.LocalServices;
 
+/// <summary>Writes attribution events to a journal, holding them back until the delayed start is over.</summary>
 internal sealed class LocalAdjust(Journal journal, Identifiers identifiers) : IAdjustSdk
 {
     private readonly OrderedDictionary<string, string> _sessionParameters = [];

@@ -1,5 +1,6 @@
 namespace Pelmora.LocalServices;
 
+/// <summary>Writes the engine's analytics to a journal, once they are started and enabled.</summary>
 internal sealed class LocalEngineAnalytics(Journal journal) : IEngineAnalytics
 {
     public bool StartsAutomatically { get; set; } = true;

@@ -1,5 +1,6 @@
 namespace Pelmora.LocalServices;
 
+/// <summary>Writes the social network's app events to a journal, while it may log them.</summary>
 internal sealed class LocalFacebook(Journal journal) : IFacebookSdk
 {
     public bool CollectsAdvertiserId { get; set; }

@@ -1,5 +1,6 @@
 namespace Pelmora.LocalServices;
 
+/// <summary>Describes a desktop, under identifiers that are random for each install.</summary>
 internal sealed class LocalDeviceProfile(Identifiers identifiers) : IDeviceProfile
 {
     public string UniqueId => identifiers.Get("device");

@@ -4,6 +4,6 @@ namespace Corvane.Levels;
 [Game, Unique]
 public sealed class PlayedLevelsComponent : IComponent { public required HashSet<int> Value; }
 
-/// <summary>The state of the level model has changed.</summary>
+/// <summary>For a plug-in that announces the state of its model; the model service does not set it.</summary>
 [App, Events(Notify.Any)]
 public sealed class FirebaseModelStatusComponent : IComponent;

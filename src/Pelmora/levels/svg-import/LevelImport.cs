@@ -1,5 +1,6 @@
 namespace Corvane.Levels;
 
+/// <summary>The kinds of picture from which levels can be imported.</summary>
 public enum LevelImportType { Svg, Bitmap }
 
 /// <summary>The resource names of imported levels.</summary>
@@ -14,4 +15,5 @@ public static class LevelImportTags
 /// <summary>How many levels an import has made.</summary>
 public readonly record struct LevelInfo(int LevelCount);
 
+/// <summary>The settings of an import, of which there are none so far.</summary>
 public sealed class LevelImportConfig : DataResource;

@@ -1,5 +1,6 @@
 namespace Corvane.Levels;
 
+/// <summary>A point of a curve and the derivative there.</summary>
 public readonly record struct SplineResult(Vector3 Position, Vector3 Tangent);
 
 /// <summary>One cubic segment of a path, with tables between its parameter and the way along it.</summary>

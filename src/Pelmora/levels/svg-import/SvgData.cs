@@ -11,6 +11,7 @@ public sealed class SvgData
     public float Height { get; set; }
 }
 
+/// <summary>How a shape is painted.</summary>
 public abstract class SvgShape
 {
     /// <summary>The fill colour as RRGGBBAA.</summary>
@@ -24,12 +25,14 @@ public abstract class SvgShape
     public Color StrokeColor { get; set; }
 }
 
+/// <summary>A path, flattened into points.</summary>
 public sealed class SvgPath : SvgShape
 {
     public List<Vector2> Points { get; } = [];
     public bool IsClosed { get; set; }
 }
 
+/// <summary>A rectangle, placed by its corner. The rotation is in degrees, as the drawing gives it.</summary>
 public sealed class SvgRect : SvgShape
 {
     public Vector2 Position { get; set; }
@@ -37,12 +40,14 @@ public sealed class SvgRect : SvgShape
     public float Rotation { get; set; }
 }
 
+/// <summary>A circle, placed by its centre.</summary>
 public sealed class SvgCircle : SvgShape
 {
     public Vector2 Position { get; set; }
     public float Radius { get; set; }
 }
 
+/// <summary>An ellipse, placed by its centre.</summary>
 public sealed class SvgEllipse : SvgShape
 {
     public Vector2 Position { get; set; }

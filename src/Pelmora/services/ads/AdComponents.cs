@@ -12,6 +12,7 @@ namespace Corvane.Services;
 /// <summary>When the present ad-free interval began, in UTC. In the first session it may lie in the future.</summary>
 [App, Unique] public sealed class LastInterstitialComponent : IComponent { public DateTime Value; }
 
+/// <summary>For a game that wants to announce a loaded video; the ad service does not set it.</summary>
 [App, Unique, Events(Notify.Any | Notify.AnyRemoved)] public sealed class RewardedVideoAvailableComponent : IComponent;
 
 /// <summary>From the moment the overlay goes up for an ad to the end of the frame in which the ad ends.</summary>
@@ -20,5 +21,8 @@ namespace Corvane.Services;
 /// <summary>Interstitial requests refused since the last ad.</summary>
 [App, Unique] public sealed class SkippedInterstitialComponent : IComponent { public int Value; }
 
+/// <summary>Interstitials shown in all sessions.</summary>
 [App, Unique] public sealed class TotalInterstitialsComponent : IComponent { public int Value; }
+
+/// <summary>Videos watched through in all sessions.</summary>
 [App, Unique] public sealed class TotalRewardedVideosComponent : IComponent { public int Value; }

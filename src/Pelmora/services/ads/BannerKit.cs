@@ -1,5 +1,6 @@
 namespace Corvane.Services;
 
+/// <summary>Keeps layouts clear of the banner.</summary>
 public static class BannerKit
 {
     /// <summary>Adds a rectangle that fills its parent down to the banner, or all of it while there is no banner.</summary>

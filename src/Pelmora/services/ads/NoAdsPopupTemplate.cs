@@ -1,5 +1,6 @@
 namespace Corvane.Services;
 
+/// <summary>The popup that stands in for a video that cannot be shown.</summary>
 public static class NoAdsPopupTemplate
 {
     public static SceneObject Build()

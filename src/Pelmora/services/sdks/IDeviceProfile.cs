@@ -1,5 +1,6 @@
 namespace Corvane.Services;
 
+/// <summary>The kinds of device, by the names under which they are reported.</summary>
 public enum DeviceType { Unknown, Handheld, Console, Desktop }
 
 /// <summary>What the outside services are told about the device.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Services;
 
+/// <summary>The service's standard level events.</summary>
 public enum LevelEventKind { Start, Complete, Quit, Fail, Skip }
 
 /// <summary>The engine's own analytics service.</summary>

@@ -7,6 +7,7 @@ public static class AppEventNameAds
     public const string AdClick = "AdClick";
 }
 
+/// <summary>The social network's names for the parameters of ad events.</summary>
 public static class AppEventParameterNameAds
 {
     public const string AdType = "ad_type";

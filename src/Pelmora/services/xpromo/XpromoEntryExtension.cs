@@ -1,5 +1,6 @@
 namespace Corvane.Services;
 
+/// <summary>Picks this platform's values out of an entry.</summary>
 public static class XpromoEntryExtension
 {
     /// <summary>The token of the entry's click-tracking link on this platform.</summary>

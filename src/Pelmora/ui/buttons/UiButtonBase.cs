@@ -1,5 +1,6 @@
 namespace Corvane.Ui;
 
+/// <summary>Hears of a click on a text or picture button.</summary>
 public delegate void UiButtonBaseDelegate(UiButtonBase button);
 
 /// <summary>A text or picture button. Its decorations play while it is enabled.</summary>

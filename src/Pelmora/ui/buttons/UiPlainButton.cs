@@ -1,5 +1,6 @@
 namespace Corvane.Ui;
 
+/// <summary>Hears of a click on a plain button.</summary>
 public delegate void UiButtonClickDelegate<in TButton>(TButton button);
 
 /// <summary>A button without decorations, whose listeners receive it as its own type.</summary>

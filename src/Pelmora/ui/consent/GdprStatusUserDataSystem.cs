@@ -10,6 +10,7 @@ public abstract class GdprStatusUserDataSystem(Contexts contexts, string key, Ma
         Value = Setting.Exists ? Setting.Read() : (int)(App.isUserAffectedByGdpr ? GdprStatus.OptOut : GdprStatus.NotAffected);
 }
 
+/// <summary>Keeps the consent to advertising.</summary>
 public sealed class GdprAdvertisingUserDataSystem(Contexts contexts) : GdprStatusUserDataSystem(contexts, Key, AppMatcher.GdprAdvertising)
 {
     public const string Key = "Corvane.Gdpr.Consent.Advertising";
@@ -17,6 +18,7 @@ public sealed class GdprAdvertisingUserDataSystem(Contexts contexts) : GdprStatu
     protected override int Value { get => (int)App.gdprAdvertising.Value; set => App.ReplaceGdprAdvertising((GdprStatus)value); }
 }
 
+/// <summary>Keeps the consent to analytics.</summary>
 public sealed class GdprAnalyticsUserDataSystem(Contexts contexts) : GdprStatusUserDataSystem(contexts, Key, AppMatcher.GdprAnalytics)
 {
     public const string Key = "Corvane.Gdpr.Consent.Analytics";
@@ -24,6 +26,7 @@ public sealed class GdprAnalyticsUserDataSystem(Contexts contexts) : GdprStatusU
     protected override int Value { get => (int)App.gdprAnalytics.Value; set => App.ReplaceGdprAnalytics((GdprStatus)value); }
 }
 
+/// <summary>Keeps the confirmation of the player's age.</summary>
 public sealed class GdprAgeUserDataSystem(Contexts contexts) : GdprStatusUserDataSystem(contexts, Key, AppMatcher.GdprAge)
 {
     public const string Key = "Corvane.Gdpr.Consent.Age";

@@ -1,6 +1,6 @@
 namespace Corvane.Ui;
 
-/// <summary>One look of a button. With a pitch of 0 it is silent.</summary>
+/// <summary>One look of a button. Its sound plays on a press, and again on the click unless the pitch is 0.</summary>
 public sealed record UiButtonStyleContent(
     Sprite Sprite, Color UpColor, Color DownColor, Color DisabledColor, UiLabelStyle LabelStyle, AudioClip? Sound, float Pitch);
 

@@ -1,5 +1,6 @@
 namespace Corvane.Ui;
 
+/// <summary>The direction of a swipe that goes back.</summary>
 public enum DragAxis { Horizontal, Vertical }
 
 /// <summary>Turns a swipe to the right, or downwards, into going back. The screen below comes into view as the pointer moves.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Ui;
 
+/// <summary>Hears whenever a switch is set, by the player or by code.</summary>
 public delegate void UiSwitchClickDelegate(UiSwitch uiSwitch);
 
 /// <summary>An on/off switch, toggled by a click or by dragging its knob off it.</summary>

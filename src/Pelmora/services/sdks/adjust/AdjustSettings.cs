@@ -1,7 +1,9 @@
 namespace Corvane.Services;
 
+/// <summary>Whether events count as tests or as real.</summary>
 public enum AdjustEnvironment { Sandbox, Production }
 
+/// <summary>The least important messages that the attribution service still logs.</summary>
 public enum AdjustLogLevel { Debug, Info, Warn, Error, Suppress }
 
 /// <summary>What the attribution service is started with. It is no record, so that printing it never shows the secret.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Services;
 
+/// <summary>Whether the device has what Firebase needs.</summary>
 public enum DependencyStatus { Available, Unavailable }
 
 /// <summary>The Firebase services.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Services;
 
+/// <summary>Where the SDK places a banner.</summary>
 public enum BannerAnchor { TopCenter, BottomCenter }
 
 /// <summary>Banners, which the SDK draws over the app.</summary>

@@ -15,10 +15,12 @@ public interface IFullScreenAds
     void Show(string adUnitId);
 }
 
+/// <summary>Videos that pay the player for watching.</summary>
 public interface IRewardedAds : IFullScreenAds
 {
     /// <summary>Raised before <see cref="IFullScreenAds.Hidden"/>, for a video that was watched through.</summary>
     event Action<AdReward> RewardReceived;
 }
 
+/// <summary>What the ad network says a video is worth. The game decides on its own rewards.</summary>
 public readonly record struct AdReward(string Label, int Amount);
