@@ -87,7 +87,8 @@ public sealed class ResourceCatalog
     private Resource? Make(Type type, string name)
     {
         if (_factories.TryGetValue((type, name), out var make)) return make();
-        if (type.IsSubclassOf(typeof(DataResource))) return _pathsByFileName.TryGetValue(name + ".json", out var file) ? ReadData(type, file) : null;
+        if (type.IsSubclassOf(typeof(DataResource)))
+            return _pathsByFileName.TryGetValue(name + ".json", out var file) ? ReadData(type, file) : null;
 
         foreach (var fileType in FileTypes)
         {
@@ -101,7 +102,8 @@ public sealed class ResourceCatalog
     {
         try
         {
-            return (Resource)(JsonSerializer.Deserialize(File.ReadAllBytes(path), type, ResourceJson.Options) ?? throw new JsonException("It is empty."));
+            return (Resource)(JsonSerializer.Deserialize(File.ReadAllBytes(path), type, ResourceJson.Options)
+                ?? throw new JsonException("It is empty."));
         }
         catch (JsonException fault)
         {

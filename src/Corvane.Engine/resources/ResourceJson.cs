@@ -24,7 +24,8 @@ public static class ResourceJson
             new Reader<Vector3>(json => new Vector3(Numbers(json, 3))),
             new Reader<Vector2Int>(json => new Vector2Int((int)Numbers(json, 2)[0], (int)Numbers(json, 2)[1])),
             new Reader<Vector3Int>(json => Vector3Int.Round(new Vector3(Numbers(json, 3)))),
-            new Reader<Color>(json => Color.TryParse(json.GetString(), out var color) ? color : throw new JsonException($"{json} is no colour.")),
+            new Reader<Color>(json =>
+                Color.TryParse(json.GetString(), out var color) ? color : throw new JsonException($"{json} is no colour.")),
             new Reader<Easing>(json =>
                 typeof(Ease).GetField(json.GetString()!)?.GetValue(null) as Easing ?? throw new JsonException($"{json} is no ease.")),
             new Reader<Curve>(json => new Curve([.. json.EnumerateArray().Select(key => Numbers(key, 2)).Select(key => (key[0], key[1]))])),
@@ -38,7 +39,8 @@ public static class ResourceJson
 
     private class Reader<T>(Func<JsonElement, T> read) : JsonConverter<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => read(JsonElement.ParseValue(ref reader));
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            read(JsonElement.ParseValue(ref reader));
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException("Tuning files are only read.");

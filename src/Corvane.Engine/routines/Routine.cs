@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Steps on the main thread with waits between them, written as an iterator. An exception is logged and ends the routine.</summary>
+/// <summary>
+/// Steps on the main thread with waits between them, written as an iterator. An exception is logged and ends the routine.
+/// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;

@@ -42,7 +42,9 @@ public abstract class Behaviour : ISceneNode
 
     private protected bool IsAttached => _object is not null;
 
-    /// <summary>Runs the routine up to its first wait. It ends with the object's deactivation, and never starts on an inactive one.</summary>
+    /// <summary>
+    /// Runs the routine up to its first wait. It ends with the object's deactivation, and never starts on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(steps, _routines ??= new(), Object.IsActiveInHierarchy);
 
     public void StopRoutines()

@@ -77,7 +77,9 @@ public sealed partial class SceneObject(string name)
         return child;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or with none a root of its scene (a new object: of the active scene).</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or with none a root of its scene (a new object: of the active scene).
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
         if (parent is not null && parent.IsWithin(this))
@@ -154,7 +156,8 @@ public sealed partial class SceneObject(string name)
     private void MoveTo(SceneObject? parent, Scene? scene, bool keepWorldPlacement)
     {
         if (_isEnding) return;
-        if (parent is { _isEnding: true }) throw new InvalidOperationException($"\"{Name}\" cannot be placed in the destroyed \"{parent.Name}\".");
+        if (parent is { _isEnding: true })
+            throw new InvalidOperationException($"\"{Name}\" cannot be placed in the destroyed \"{parent.Name}\".");
 
         var kept = keepWorldPlacement && parent != Parent ? (Position, Rotation, Scale) : default((Vector3, Quaternion, Vector3)?);
         OwnRect?.InvalidateLayout();

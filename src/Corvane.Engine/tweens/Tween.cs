@@ -111,7 +111,8 @@ public abstract partial class Tween
     private protected abstract void Show(float time, bool notify);
     private protected abstract void Rewind();
 
-    private void ShowInCycle(float time, bool notify) => Show(LoopMode == LoopMode.Yoyo && _cycle % 2 == 1 ? Duration - time : time, notify);
+    private void ShowInCycle(float time, bool notify) =>
+        Show(LoopMode == LoopMode.Yoyo && _cycle % 2 == 1 ? Duration - time : time, notify);
 
     private void Play(double time, bool notify)
     {

@@ -11,7 +11,9 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Plays <paramref name="count"/> cycles in all, or <see cref="Tween.Endless"/> ones; each way of a yoyo is one cycle.</summary>
+        /// <summary>
+        /// Plays <paramref name="count"/> cycles in all, or <see cref="Tween.Endless"/> ones; each way of a yoyo is one cycle.
+        /// </summary>
         public T WithLoops(int count, LoopMode mode = LoopMode.Restart)
         {
             (tween.Loops, tween.LoopMode) = (count < 0 ? Tween.Endless : Math.Max(1, count), mode);

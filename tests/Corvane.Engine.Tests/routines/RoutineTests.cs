@@ -24,7 +24,8 @@ public sealed class RoutineTests
         {
             try
             {
-                foreach (var wait in new Func<Wait>[] { () => Wait.EndOfFrame, () => Wait.Seconds(0.5f), () => Wait.For(request.Task), () => Wait.Seconds(1) })
+                foreach (var wait in new Func<Wait>[] { () => Wait.EndOfFrame, () => Wait.Seconds(0.5f), () => Wait.For(request.Task), () =>
+                    Wait.Seconds(1) })
                 {
                     steps.Add($"{Time.FrameCount}");
                     yield return wait();

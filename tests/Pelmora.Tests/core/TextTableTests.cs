@@ -17,7 +17,8 @@ public sealed class TextTableTests
         string[] KeysAndBlanks(string table)
         {
             var texts = new Localization(resources.Get<TextResource>(table).Text, null);
-            return [.. texts.Keys.Order().Select(key => key + string.Concat(Regex.Matches(texts[key], @"\$\{\w+\}").Select(blank => blank.Value).Order()))];
+            return [.. texts.Keys.Order()
+                .Select(key => key + string.Concat(Regex.Matches(texts[key], @"\$\{\w+\}").Select(blank => blank.Value).Order()))];
         }
     }
 }

@@ -21,8 +21,10 @@ public sealed class SvgAndCurveTests
             """, scaling: 2);
 
         var (circle, rect, ellipse) = (Assert.Single(data.Circles), Assert.Single(data.Rects), Assert.Single(data.Ellipses));
-        Assert.Equal((new Vector2(20, -40), 3, "FF0000FF", 2, Color.Clear), (circle.Position, circle.Radius, circle.HTMLFillColor, circle.StrokeWidth, circle.StrokeColor));
-        Assert.Equal(("wall", new Vector2(4, 5), -12.5f, "FF000080", false), (rect.Id, rect.Size, rect.Rotation, rect.HTMLFillColor, rect.HasStroke));
+        Assert.Equal((new Vector2(20, -40), 3, "FF0000FF", 2, Color.Clear),
+            (circle.Position, circle.Radius, circle.HTMLFillColor, circle.StrokeWidth, circle.StrokeColor));
+        Assert.Equal(("wall", new Vector2(4, 5), -12.5f, "FF000080", false),
+            (rect.Id, rect.Size, rect.Rotation, rect.HTMLFillColor, rect.HasStroke));
         Assert.Equal((false, true, 1), (ellipse.HasFill, ellipse.HasStroke, ellipse.StrokeWidth));
     }
 
@@ -35,7 +37,8 @@ public sealed class SvgAndCurveTests
     [InlineData("""<rect width="1" height="1" fill="rgb(300,0,0)"/>""", "not a colour")]
     [InlineData("<g>", "well-formed")]
     [InlineData("""<rect id="&secret;" width="1" height="1"/>""", "secret")]
-    public void AMalformedDrawingSaysWhatIsWrong(string body, string clue) => Assert.Contains(clue, Assert.Throws<FormatException>(() => Parse(body)).Message);
+    public void AMalformedDrawingSaysWhatIsWrong(string body, string clue) =>
+        Assert.Contains(clue, Assert.Throws<FormatException>(() => Parse(body)).Message);
 
     [Theory]
     [InlineData(BezierControlPointMode.Free, 4, 1)]

@@ -48,7 +48,8 @@ public sealed class DailyTests
 
         game.Restart(Day);
         LookAtGoals();
-        Assert.Equal((0, 0), (game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.CurrentAmount", -1), game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.Completed", -1)));
+        Assert.Equal((0, 0), (game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.CurrentAmount", -1),
+            game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.Completed", -1)));
 
         void WinLevels(int count)
         {

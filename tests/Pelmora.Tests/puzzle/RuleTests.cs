@@ -49,7 +49,8 @@ public sealed class RuleTests
         game.RunUntilAtRest();
 
         var buttons = game.Contexts.game.InPlay(GameMatcher.Button);
-        Assert.Equal((board, 1, 0), (game.Redraw(board), buttons.Sum(b => b.charges.Value), game.Contexts.game.dailyGoal_pressButtonCount.Value));
+        Assert.Equal(
+            (board, 1, 0), (game.Redraw(board), buttons.Sum(b => b.charges.Value), game.Contexts.game.dailyGoal_pressButtonCount.Value));
         Assert.DoesNotContain(buttons, button => button.isButtonPressed);
     }
 
@@ -60,7 +61,8 @@ public sealed class RuleTests
         game.RunSeconds(2);
 
         var height = game.Contexts.game.SelectedBlockSkin()!.MeshHeight;
-        var places = game.Contexts.game.InPlay(GameMatcher.Consumed).Select(block => block.view.Value.sceneObject).OrderBy(view => view.Position.Y);
+        var places = game.Contexts.game.InPlay(GameMatcher.Consumed).Select(block => block.view.Value.sceneObject)
+            .OrderBy(view => view.Position.Y);
         Assert.Equal([(3, 2), (3, 1)], places.Select(view => (view.Position.X, MathF.Round((0.97f - view.Position.Y) / height, 2))));
         Assert.All(places, view => Assert.Equal(1, view.LocalScale.Y, 0.001f));
     }

@@ -49,7 +49,8 @@ public sealed class XpromoTests
             "ads disabled" => Returning.Storing(("Corvane.Session.FirstSession", 0), ("Corvane.Ads.AreAdsDisabled", 1)),
             "only this app" => Returning.Configuring(("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"com.moskeld.pelmora\"")),
             _ => Returning.Storing(("Corvane.Session.FirstSession", 0), (GdprAgeUserDataSystem.Key, (int)GdprStatus.OptIn))
-                .Configuring(("\"googlePlayAppId\"", "\"nonEuOnly\": true, \"googlePlayAppId\"")) with { Country = "DE" },
+                .Configuring(("\"googlePlayAppId\"", "\"nonEuOnly\": true, \"googlePlayAppId\"")) with
+            { Country = "DE" },
         });
 
         Assert.False(game.CanTap("XpromoCard"));

@@ -4,7 +4,9 @@ using Pelmora.LocalServices;
 
 namespace Pelmora.Tools;
 
-/// <summary>Opens the level editor in a window. The game around it has a data folder of its own, so no player's progress is touched.</summary>
+/// <summary>
+/// Opens the level editor in a window. The game around it has a data folder of its own, so no player's progress is touched.
+/// </summary>
 public static class EditCommand
 {
     public static Command Create()

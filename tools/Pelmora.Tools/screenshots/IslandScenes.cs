@@ -9,7 +9,8 @@ public sealed class IslandScenes : ISceneList
     [
         .. from island in Enumerable.Range(0, IslandTheme.All.Count)
            from stage in Stages
-           select new StagedScene($"island-{island + 1}-{stage.Name}", game => Visit(game, island + 1, stage.Built, IslandPlan.PositionOf(island))),
+           select new StagedScene($"island-{island + 1}-{stage.Name}", game =>
+               Visit(game, island + 1, stage.Built, IslandPlan.PositionOf(island))),
         .. from island in Enumerable.Range(0, IslandTheme.All.Count)
            from area in IslandPlan.Areas.Index()
            select new StagedScene($"island-{island + 1}-near-{area.Item.Name.ToLowerInvariant()}", game =>

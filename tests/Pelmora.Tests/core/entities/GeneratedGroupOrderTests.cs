@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Pelmora.Tests;
 
-/// <summary>Views rely on the order in which they hear of a frame's changes, and a declaration's attributes can shift it unnoticed.</summary>
+/// <summary>
+/// Views rely on the order in which they hear of a frame's changes, and a declaration's attributes can shift it unnoticed.
+/// </summary>
 public sealed class GeneratedGroupOrderTests
 {
     [Theory]
