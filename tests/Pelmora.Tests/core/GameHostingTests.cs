@@ -97,6 +97,25 @@ public sealed class GameHostingTests
         Assert.Single(counts.Distinct());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Pelmora")]
+    public void ASwitchDuringAnIdleVisitLeadsBackToAWorkingMenu(string firstTo)
+    {
+        using var game = new HeadlessGame(new GameOptions { CompletedLevels = 30 });
+        game.StartPlaying();
+        game.OpenIdleWorld();
+        LevelService.StartCurrentLevel();
+
+        SwitchTo(game, firstTo);
+        game.RunSeconds(1);
+        if (!game.Contexts.app.isActiveGame) SwitchTo(game, "Pelmora");
+        game.StartPlaying();
+
+        Assert.False(IdleScene.IsLoaded);
+        Assert.False(game.Contexts.game.isRandomPushableColor);
+    }
+
     [Fact]
     public void MutingDuringPlaySurvivesASwitch()
     {

@@ -69,6 +69,9 @@ public sealed class SwitchGameSystem(Contexts contexts)
 
     private void DestroyEntitiesOf(string name)
     {
+        // Ended now, so that it is this game's views that hear of it: the next game's would take it for the player's doing.
+        contexts.gameState.isPause = false;
+
         foreach (var entity in contexts.game.GetEntitiesWithGameTag(name)) (entity.isDestroyed, entity.isPooled) = (true, false);
         foreach (var entity in contexts.gameState.GetEntitiesWithGameTag(name)) entity.isDestroyed = true;
 

@@ -6,7 +6,15 @@ public sealed class IdleCloseWorldSystem(Contexts contexts)
 {
     public void Initialize() => Scenes.Unloaded += OnSceneUnloaded;
 
-    public void TearDown() => Scenes.Unloaded -= OnSceneUnloaded;
+    public void TearDown()
+    {
+        Scenes.Unloaded -= OnSceneUnloaded;
+        if (Scenes.Find(IdleScene.Name) is not { } scene) return;
+
+        // An unload waits for the next frame, and by the end of this one the configuration that the views read has gone.
+        foreach (var root in scene.Roots.ToArray()) root.DestroyNow();
+        Scenes.Unload(IdleScene.Name);
+    }
 
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {
