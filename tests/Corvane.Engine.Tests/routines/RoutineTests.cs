@@ -24,8 +24,8 @@ public sealed class RoutineTests
         {
             try
             {
-                foreach (var wait in new Func<Wait>[] { () => Wait.EndOfFrame, () => Wait.Seconds(0.5f), () => Wait.For(request.Task), () =>
-                    Wait.Seconds(1) })
+                Func<Wait>[] waits = [() => Wait.EndOfFrame, () => Wait.Seconds(0.5f), () => Wait.For(request.Task), () => Wait.Seconds(1)];
+                foreach (var wait in waits)
                 {
                     steps.Add($"{Time.FrameCount}");
                     yield return wait();

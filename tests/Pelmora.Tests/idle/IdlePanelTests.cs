@@ -99,8 +99,8 @@ public sealed class IdlePanelTests
             game.RunSeconds(0.6f);
             game.LeaveIdleWorld();
             game.RunSeconds(1);
-            return (game.Contexts.game.Count, game.Host.ObjectCount, game.Contexts.game.GetGroup(GameMatcher.IdleStructureLevelListener)
-                .Count);
+            var entities = game.Contexts.game;
+            return (entities.Count, game.Host.ObjectCount, entities.GetGroup(GameMatcher.IdleStructureLevelListener).Count);
         }
     }
 
