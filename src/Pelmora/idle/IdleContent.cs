@@ -24,7 +24,7 @@ public static class IdleContent
     private static SceneObject BuildConfetti()
     {
         var root = new SceneObject(IdleAssets.Confetti);
-        root.AddChild("Fountain", Vector3.Up).With(Confetti.Burst(count: 90, size: 0.36f, speed: 24, gravity: 7));
+        root.AddChild("Fountain", Vector3.Up).With(Confetti.Burst(count: 90, size: 0.34f, speed: 19, gravity: 7));
         return root.With(new EffectView(duration: 2.6f)).OnIdleLayer();
     }
 }

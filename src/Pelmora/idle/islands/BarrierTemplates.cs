@@ -29,12 +29,11 @@ public static class BarrierTemplates
 
     private static Mesh BuildModel()
     {
-        var buoy = Drum(0.55f, 0.4f, top: 0.45f).In(Red) + Drum(0.36f, 0.4f, top: 0.24f).Up(0.4f).In(White) + Spire(0.24f, 0.5f).Up(0.8f).In(Red);
         var board = Shapes.RoundedBox(8, 5, 0.3f, 0.14f, steps: 1).In(Wood) + Shapes.Box(7.4f, 4.4f, 0.34f).In(0xFFF8E8);
         return Mesh.Merge(
-            (buoy.Row(7, z: 3.6f) + Block(0.1f, 0.1f, 25).At(0, 0.25f, -1.8f).In(White)).At(0, -0.1f, 15.5f).MirroredZ(),
+            (Buoy().Row(7, z: 3.6f) + Block(0.1f, 0.1f, 25).At(0, 0.25f, -1.8f).In(White)).At(0, -0.1f, 15.5f).MirroredZ(),
             Block(7, 0.4f, 0.62f).Row(5, z: 0.68f).At(0, 0.3f).In(Wood),
             Post(3.6f, 0.26f).At(2.8f, 0.5f).MirroredX().In(DarkWood),
-            board.Turned(pitch: 25).Up(3.6f));
+            board.Turned(pitch: 25).Up(3.6f)).Finished();
     }
 }

@@ -7,6 +7,8 @@ public static class DecorationModels
 {
     public static Piece[] Build(Climate climate, int area, int level)
     {
+        if (level == 0) return [new(area == 0 ? Buoy().Scaled(0.7f) : Clearing())];
+
         var (first, second) = (climate, area) switch
         {
             (Climate.Meadow, 0) => SailingBoats(),
@@ -24,6 +26,8 @@ public static class DecorationModels
         };
         return level < 2 ? first : [.. first, .. second];
     }
+
+    private static Mesh Clearing() => Ring(9, 1.3f, _ => Spire(0.24f, 0.22f, 5)).In(Stone) + Flag(1.2f, Pink);
 
     private static (Piece[], Piece[]) SailingBoats()
     {

@@ -25,6 +25,8 @@ public sealed class IslandUpgradeModels(IslandTheme theme, int level)
 
     public Piece[] Lighthouse()
     {
+        if (level == 0) return [new(Drum(1, 0.25f).In(Stone) + Crate().At(0.2f, 0.25f, 0.1f))];
+
         var bands = 1 + 2 * level;
         var (height, top) = (bands * 0.8f, 1 - 0.07f * bands);
         var lantern = level < 2
@@ -41,6 +43,8 @@ public sealed class IslandUpgradeModels(IslandTheme theme, int level)
     /// <param name="side">1 where the market lies in the west, and -1 where it lies in the east.</param>
     public Piece[] Railway(float side)
     {
+        if (level == 0) return [new((Post(0.45f, 0.09f).In(Wood) + Post(0.14f, 0.12f).Up(0.4f).In(Red)).Row(6, x: 2.7f))];
+
         var portal = (Block(1.7f, 1.85f, 1.2f).In(Stone) + Arch(1.2f, 1.55f).At(0, -0.62f).In(0x2B2F45)).At(0, TunnelMouth + 0.5f).Turned(yaw: 90);
         return [new(Track(2 * TunnelMouth) + portal.MirroredX()), new(Halt(), -4.4f * side, 1.35f)];
     }

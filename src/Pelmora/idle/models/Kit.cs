@@ -100,7 +100,8 @@ public static class Kit
 
     public static Mesh Lamp() => (Post(1.2f, 0.06f) + Spire(0.12f, 0.14f, 4).Up(1.52f)).In(Iron) + Ball(0.2f).Up(1.36f).In(0xFFE9A0);
 
-    public static Mesh Bench() => (Block(0.9f, 0.25f, 0.3f) + Block(0.9f, 0.5f, 0.07f).At(0, 0.16f)).In(Wood);
+    public static Mesh Bench() =>
+        (Block(0.9f, 0.06f, 0.32f).Up(0.22f) + Block(0.9f, 0.18f, 0.05f).At(0, 0.38f, 0.16f)).In(Wood) + Post(0.5f, 0.06f).At(0.36f, 0.2f).MirroredX().In(Iron);
 
     /// <summary>A striped cloth that slopes down to the south from the origin.</summary>
     public static Mesh Awning(int stripes, float depth = 0.8f) => Many(stripes, stripe =>
@@ -121,6 +122,9 @@ public static class Kit
     public static Mesh Bunting(int pennants, float height) => Post(height, 0.05f).At(pennants * 0.17f, 0).MirroredX().In(White) + Many(pennants, index =>
         Shapes.Flat(Figure.Of((-0.17f, 0), (0.17f, 0), (0, -0.34f))).Turned(pitch: -90)
             .At((index - (pennants - 1) / 2f) * 0.34f, height - 0.25f * float.SinPi((index + 0.5f) / pennants), 0).In(Party(index)));
+
+    public static Mesh Buoy() =>
+        (Drum(0.55f, 0.4f, top: 0.45f) + Spire(0.24f, 0.5f).Up(0.8f)).In(Red) + Drum(0.36f, 0.4f, top: 0.24f).Up(0.4f).In(White);
 
     /// <summary>A hull with its bow to the east.</summary>
     public static Mesh Boat(uint color)

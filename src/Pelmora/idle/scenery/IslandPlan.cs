@@ -54,14 +54,13 @@ public static class IslandPlan
 
     public static Coast HillOf(int island) => new(Areas[^1].Centre, 5.7f, 7.4f, Seed: island, Squareness: 3.2f);
 
-    /// <summary>The main land first, and then its islets.</summary>
+    /// <summary>The main land first, and then its islets. The sandbank lies near its barrier, to be seen from there.</summary>
     public static Coast[] CoastsOf(int island) => IsSandbank(island)
-        ? [new(default, 7, 11, Seed: 1), new(new(-7, 0, 21), 2, 1.6f, Seed: 2), new(new(6, 0, -19), 1.6f, 1.4f, Seed: 3)]
+        ? [new(new(8, 0, 0), 5.5f, 11, Seed: 1), new(new(11, 0, 21), 2, 1.6f, Seed: 2), new(new(11.5f, 0, -19), 1.6f, 1.4f, Seed: 3)]
         :
         [
             new(new(0, 0, 1.5f), 12.3f, 19.5f, Seed: 1 + 2.2f * island, Squareness: 3.4f),
             new(Areas[0].Centre + Areas[0].IslandUpgrades[0].Position, 1.7f, 1.7f, Seed: island),
             new(new(9 - 8 * island, 0, 33), 2.6f, 2, Seed: island + 3),
-            new(new(9.5f - island, 0, -28.5f), 1.5f, 1.2f, Seed: island + 5),
         ];
 }

@@ -30,7 +30,11 @@ public sealed class Landscape(int island)
     }
 
     public Mesh Scenery() => IslandPlan.IsSandbank(island)
-        ? Mesh.Merge(ShoreRocks(), Nature.Palm().Scaled(1.3f).AtEach((-2.5f, 3), (3, -4), (-7, 21)), Crate(0.8f).AtEach((0, -2), (-1, -2.4f)), Flag(3).At(1, 1))
+        ? Mesh.Merge(
+            ShoreRocks(),
+            Nature.Palm().Scaled(1.3f).AtEach((11, 5), (9.5f, 7), (10.5f, -6), (5, 2), (11, 21), (11.5f, -19)),
+            Crate(0.8f).AtEach((12, -2), (11, -2.4f)),
+            Flag(3).At(12, 1))
         : Mesh.Merge(
             ShoreRocks(),
             Nature.Crag(_theme, 2.7f, 2.7f).At(IslandPlan.TunnelDistance, 0.3f).MirroredX(),
@@ -38,8 +42,8 @@ public sealed class Landscape(int island)
             Many(5, step => Block(1.3f, IslandPlan.HillHeight * (step + 1) / 5, 0.8f).At(6.4f, 2.5f + 0.25f * step)).In(Stone),
             Pier(10).At(-3.7f, -16.8f),
             Lamp().AtEach((1, -9), (-1.6f, 1.6f), (-5.6f, -10.2f)),
-            Scatter(Nature.TreesOf(_theme.Climate), tries: 1200, most: 40, room: 1.5f, clearance: 3.2f),
-            Scatter(Nature.UndergrowthOf(_theme), tries: 500, most: 44, room: 1.2f, clearance: 2.5f));
+            Scatter(Nature.TreesOf(_theme.Climate), tries: 1200, most: 40, room: 1.5f, clearance: 3.1f, height: 2),
+            Scatter(Nature.UndergrowthOf(_theme), tries: 500, most: 44, room: 1.2f, clearance: 2.7f, height: 0));
 
     /// <summary>The path with its corners cut off.</summary>
     private static Vector3[] Winding((float X, float Z)[] path)
@@ -77,7 +81,8 @@ public sealed class Landscape(int island)
 
     /// <param name="room">The least distance between two of them.</param>
     /// <param name="clearance">The least distance to the middle of a structure.</param>
-    private Mesh Scatter(Mesh[] kinds, int tries, int most, float room, float clearance)
+    /// <param name="height">About as far as it hides the ground behind it, where no structure may stand either.</param>
+    private Mesh Scatter(Mesh[] kinds, int tries, int most, float room, float clearance, float height)
     {
         var sites = IslandPlan.Areas
             .SelectMany(area => area.Buildings.Concat(area.IslandUpgrades).Append(area.Decoration).Select(site => (area.Centre + site.Position).WithY(0)))
@@ -87,7 +92,7 @@ public sealed class Landscape(int island)
 
         bool IsFree(Vector3 point) =>
             _coasts.Any(coast => coast.DistanceTo(point) < -0.4f) && MathF.Abs(_hill.DistanceTo(point)) > 0.6f && point.Z is < -3.4f or > 2.6f &&
-            sites.All(site => Vector3.Distance(site, point) > clearance) &&
+            sites.All(site => MathF.Min(Vector3.Distance(site, point), Vector3.Distance(site, point + Vector3.Forward * height)) > clearance) &&
             paths.All(stone => Vector3.Distance(stone, point) > PathWidth + room / 4) &&
             taken.All(other => Vector3.Distance(other, point) > room);
 

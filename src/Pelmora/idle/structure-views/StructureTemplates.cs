@@ -29,7 +29,7 @@ public static class StructureTemplates
             foreach (var (island, theme) in IslandTheme.All.Index())
             {
                 for (var item = 0; item < plan.Buildings.Length; item++) RegisterBuilding(catalog, theme, new IdleAddress(island, area, item));
-                foreach (var level in Enumerable.Range(1, OtherLevels))
+                foreach (var level in Enumerable.Range(0, OtherLevels + 1))
                 {
                     RegisterDecoration(catalog, theme, new IdleAddress(island, area, 0), level);
                     if (plan.IslandUpgrades.Length > 0) RegisterIslandUpgrade(catalog, theme, new IdleAddress(island, area, 0), level);

@@ -13,7 +13,7 @@ public static class IdleScene
 
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add(Settings, () => new RenderSettings { ShadowDistance = 135, ShadowSoftness = 0.24f });
+        catalog.Add(Settings, () => new RenderSettings { ShadowDistance = 135, ShadowSoftness = 0.3f });
         catalog.AddScene(Name, () => [Build()]);
     }
 
@@ -29,7 +29,7 @@ public static class IdleScene
         var world = new SceneObject("World");
         var camera = world.AddChild("Camera").Add(new Camera { FieldOfView = 30, Near = 10, Far = 200, BackgroundColor = Sea.Deep, Layers = Layer.MaskOf(LayerName) });
         camera.Object.With(new IdleWorldCameraView()).LocalRotation = Tilt;
-        world.AddChild("Sun").With(new Sunlight()).LocalRotation = Quaternion.Euler(47, 38, 0);
+        world.AddChild("Sun").With(new Sunlight { Intensity = 1.2f }).LocalRotation = Quaternion.Euler(47, 38, 0);
         world.AddChild(Sea.Build());
         return world.With(new IdleWorldView(camera)).OnIdleLayer();
     }
