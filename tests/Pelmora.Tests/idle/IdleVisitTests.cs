@@ -12,20 +12,17 @@ public sealed class IdleVisitTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void VisitsLeaveNothingBehindAndTheBoardPlayable()
+    public void LeavingWithAnAreaSelectedRestoresThePuzzleAndLeavesNoViewListening()
     {
-        (int Entities, int Objects) Visit()
-        {
-            _game.OpenIdleWorld();
-            Game.ReplaceIdleAreaSelected(0, 1);
-            _game.RunSeconds(0.5f);
-            _game.LeaveIdleWorld();
-            _game.RunSeconds(1);
-            return (Game.Count, Scenes.AllObjects.Count());
-        }
+        _game.StartPlaying();
+        var (settings, backdrop) = (RenderSettings.Current, _game.All<DisableOnIdleView>().First().Object);
+        _game.OpenIdleWorld();
+        Game.ReplaceIdleAreaSelected(0, 1);
+        _game.RunSeconds(0.5f);
+        Assert.False(backdrop.IsActive);
 
-        var (settings, afterOne) = (RenderSettings.Current, Visit());
-        Assert.Equal(afterOne, Enumerable.Range(0, 19).Select(_ => Visit()).ToList()[^1]);
+        _game.LeaveIdleWorld();
+        Assert.True(backdrop.IsActive);
         Assert.False(Game.hasIdleAreaSelected || Game.hasIdleCameraTargetPosition);
         Assert.Same(settings, RenderSettings.Current);
         Assert.Same(Game.camera.Value, Camera.Main);

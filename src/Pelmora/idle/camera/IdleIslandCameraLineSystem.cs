@@ -7,13 +7,15 @@ public sealed class IdleIslandCameraLineSystem(Contexts contexts) : ReactiveSyst
     private const float LeftMargin = 5;
     private const float RightMargin = 7.5f;
 
-    private readonly Group<GameEntity> _buildings = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.IdleBuilding, GameMatcher.Position3));
+    private readonly Group<GameEntity> _buildings =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.IdleBuilding, GameMatcher.Position3));
 
     protected override bool Filter(GameEntity entity) => true;
 
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {
-        var box = _buildings.Where(contexts.game.IsOnUnlockedIsland).Select(building => building.position3.Value).DefaultIfEmpty().GetBounds();
+        var places = _buildings.Where(contexts.game.IsOnUnlockedIsland).Select(building => building.position3.Value);
+        var box = places.DefaultIfEmpty().GetBounds();
         contexts.game.ReplaceIdleIslandCameraLine(box.Min.X - LeftMargin, box.Max.X + RightMargin);
     }
 }

@@ -12,7 +12,8 @@ public static class BarrierTemplates
     {
         catalog.Add(Model, BuildModel);
         catalog.AddTemplate("IdleIslandLevelUnlock", () => Build(Icons.Lock, null, text => new IdleIslandLevelUnlockView(text)));
-        catalog.AddTemplate("IdleIslandComingSoon", () => Build(Icons.Clock, "Idle.IslandUnlock.ComingSoon", _ => new IdleIslandUnlockView()));
+        catalog.AddTemplate("IdleIslandComingSoon", () =>
+            Build(Icons.Clock, "Idle.IslandUnlock.ComingSoon", _ => new IdleIslandUnlockView()));
     }
 
     private static SceneObject Build(string icon, string? textKey, Func<Label, IdleIslandUnlockView> view)

@@ -13,7 +13,8 @@ public sealed class IdleIslandLevelUnlockView(Label levelRequirementsText) : Idl
     public void OnAnyCompletedLevels(GameEntity entity, int value)
     {
         var required = LinkedEntity.idleIslandConfig.Value.UnlockAmountRequired;
-        levelRequirementsText.Text = Contexts.app.localization.value.IdleIslandUnlockLevels($"{Math.Min(value + 1, required)}", $"{required}");
+        var current = Math.Min(value + 1, required);
+        levelRequirementsText.Text = Contexts.app.localization.value.IdleIslandUnlockLevels($"{current}", $"{required}");
     }
 
     protected override void RemoveListeners()

@@ -4,8 +4,8 @@ namespace Corvane.Idle;
 public abstract class IdleIslandUnlockSystem<TEntity>(Contexts contexts, ITrigger<TEntity> trigger) : ReactiveSystem<TEntity>(trigger)
     where TEntity : Entity
 {
-    private readonly Group<GameEntity> _locked =
-        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.IdleIsland, GameMatcher.IdleIslandConfig).NoneOf(GameMatcher.IdleIslandUnlocked));
+    private readonly Group<GameEntity> _locked = contexts.game.GetGroup(
+        GameMatcher.AllOf(GameMatcher.IdleIsland, GameMatcher.IdleIslandConfig).NoneOf(GameMatcher.IdleIslandUnlocked));
 
     protected abstract IdleIslandUnlockType UnlockType { get; }
 

@@ -14,7 +14,8 @@ public sealed class IdleIslandView(IReadOnlyList<IdleAreaView> areas, SceneObjec
         var next = contexts.game.GetEntityWithIdleIsland(island + 1);
         var unlockType = next?.idleIslandConfig.Value.UnlockType ?? IdleIslandUnlockType.ComingSoon;
         _unlockView?.Object.Destroy();
-        _unlockView = Config.IslandUnlockViews.First(view => view.Type == unlockType).View.Instantiate(signParent).Get<IdleIslandUnlockView>();
+        var template = Config.IslandUnlockViews.First(view => view.Type == unlockType).View;
+        _unlockView = template.Instantiate(signParent).Get<IdleIslandUnlockView>();
         if (next is not null) _unlockView.Link(contexts, next);
     }
 }

@@ -29,13 +29,14 @@ public static class IslandTemplate
     private static IdleAreaView AddArea(SceneObject island, AreaPlan plan, Vector3 mirror)
     {
         var focus = island.AddChild(plan.Name, plan.Focus * mirror);
-        var area = focus.AddChild("Grounds", (plan.Centre - plan.Focus).WithY(0)).With(new BoxCollider(new Vector3(11.4f, 3, 16), Vector3.Up));
+        var area = focus.AddChild("Grounds", (plan.Centre - plan.Focus).WithY(0));
+        area.Add(new BoxCollider(new Vector3(11.4f, 1, 16), Vector3.Up * plan.Centre.Y));
 
         SceneObject At(string name, Site site)
         {
             var place = area.AddChild(name, site.Position * mirror + Vector3.Up * plan.Centre.Y);
             place.LocalRotation = Quaternion.Euler(0, site.Yaw * mirror.X, 0);
-            return place;
+            return place.With(new BoxCollider(new Vector3(4, 3.6f, 3.6f), Vector3.Up * 1.8f));
         }
 
         return focus.Add(new IdleAreaView

@@ -22,7 +22,8 @@ public sealed class Architecture(IslandTheme theme)
         Block(width, storeys * Storey, depth).In(theme.Wall),
         Block(width + 0.08f, 0.16f, depth + 0.08f).In(theme.Rock),
         Many(storeys - 1, floor => Block(width + 0.08f, 0.09f, depth + 0.08f).Up((floor + 1) * Storey - 0.05f)).In(theme.Timber),
-        Many(storeys, floor => (Windows(width, floor == 0 ? door : 0).At(0, -depth / 2) + Windows(depth, 0).At(0, -width / 2).Turned(yaw: 90).MirroredX())
+        Many(storeys, floor => (Windows(width, floor == 0 ? door : 0).At(0, -depth / 2) +
+            Windows(depth, 0).At(0, -width / 2).Turned(yaw: 90).MirroredX())
             .Up(floor * Storey + 0.42f)),
         Door(MathF.Max(door, 0.1f)).At(0, -depth / 2 - 0.04f).If(door > 0));
 
@@ -31,8 +32,10 @@ public sealed class Architecture(IslandTheme theme)
         if (!IsDesert) return depth >= width ? Gable(width, depth, theme.Wall) : Gable(depth, width, theme.Wall).Turned(yaw: 90);
 
         var span = MathF.Min(width, depth);
-        var parapet = Shapes.Extrusion(Figure.Rectangle(width + 0.24f, depth + 0.24f), 0.26f, holes: Figure.Rectangle(width - 0.2f, depth - 0.2f));
-        return parapet.Up(0.1f) + Block(width - 0.1f, 0.06f, depth - 0.1f).In(0xF3DDB8) + Cupola(span * 0.34f).At((span - width) * 0.3f, 0.06f, 0);
+        var parapet = Shapes.Extrusion(Figure.Rectangle(width + 0.24f, depth + 0.24f), 0.26f,
+            holes: Figure.Rectangle(width - 0.2f, depth - 0.2f));
+        return parapet.Up(0.1f) + Block(width - 0.1f, 0.06f, depth - 0.1f).In(0xF3DDB8) +
+            Cupola(span * 0.34f).At((span - width) * 0.3f, 0.06f, 0);
     }
 
     /// <summary>Two slopes that meet in a ridge from south to north.</summary>
@@ -57,9 +60,11 @@ public sealed class Architecture(IslandTheme theme)
     /// <summary>A square tower under a dome or a spire.</summary>
     public Mesh Tower(float side, int storeys, float door = 0) => Walls(side, side, storeys, door) + Mesh.Merge(
         Block(side + 0.24f, 0.12f, side + 0.24f).In(White),
-        (IsDesert ? Cupola(side * 0.55f) : Spire(side * 0.85f, side * 1.15f, 4) + Ball(0.11f, 4).Up(side * 1.17f).In(Gold)).Up(0.12f)).Up(storeys * Storey);
+        (IsDesert ? Cupola(side * 0.55f) : Spire(side * 0.85f, side * 1.15f, 4) + Ball(0.11f, 4).Up(side * 1.17f).In(Gold)).Up(0.12f))
+            .Up(storeys * Storey);
 
-    public Mesh Chimney(float height) => Block(0.38f, height, 0.38f).In(0xC9705A) + Block(0.5f, 0.14f, 0.5f).Up(height).In(IsSnowy ? Snow : Iron);
+    public Mesh Chimney(float height) =>
+        Block(0.38f, height, 0.38f).In(0xC9705A) + Block(0.5f, 0.14f, 0.5f).Up(height).In(IsSnowy ? Snow : Iron);
 
     public Mesh Door(float width) =>
         Arch(width + 0.14f, 0.92f).At(0, -Proud).In(White) + Arch(width, 0.85f).At(0, -2 * Proud).In(theme.Timber);
@@ -70,7 +75,8 @@ public sealed class Architecture(IslandTheme theme)
     public static Mesh Dial(float radius) => Disc(radius, 10).Turned(pitch: -90);
 
     private static Mesh Cupola(float radius) =>
-        Shapes.Lathe(8, (0.9f, 0), (1, 0.35f), (0.78f, 0.8f), (0.3f, 1.1f), (0, 1.35f)).Scaled(radius).Faceted() + Ball(0.09f, 4).Up(radius * 1.38f).In(Gold);
+        Shapes.Lathe(8, (0.9f, 0), (1, 0.35f), (0.78f, 0.8f), (0.3f, 1.1f), (0, 1.35f)).Scaled(radius).Faceted() +
+            Ball(0.09f, 4).Up(radius * 1.38f).In(Gold);
 
     private Mesh Windows(float wall, float door)
     {

@@ -11,7 +11,8 @@ public sealed class BuildingModels(IslandTheme theme, int level)
     /// <summary>Where the sign of a plot hangs.</summary>
     public static Vector3 SignHook { get; } = new(-1.75f, 1.15f, -2);
 
-    private static Mesh Signpost => (Post(1.25f) + Block(0.72f, 0.07f, 0.07f).At(0.3f, 1.14f, 0)).At(SignHook.X - 0.42f, SignHook.Z).In(DarkWood);
+    private static Mesh Signpost =>
+        (Post(1.25f) + Block(0.72f, 0.07f, 0.07f).At(0.3f, 1.14f, 0)).At(SignHook.X - 0.42f, SignHook.Z).In(DarkWood);
 
     private bool IsGrown => level >= 2;
     private bool IsGrand => level >= 3;
@@ -46,8 +47,11 @@ public sealed class BuildingModels(IslandTheme theme, int level)
         return (Shapes.Box(0.56f, 0.5f, 0.04f).In(0xFFF8E8) + emblem.At(0, -0.04f)).Up(-0.3f);
     }
 
-    private static Mesh Fish() =>
-        CutOut(Figure.Of((-0.9f, 0), (-0.45f, 0.42f), (0.1f, 0.38f), (0.5f, 0.08f), (0.9f, 0.4f), (0.9f, -0.4f), (0.5f, -0.08f), (0.1f, -0.38f), (-0.45f, -0.42f)), 0.14f);
+    private static Mesh Fish()
+    {
+        var back = CutOut(Figure.Of((-0.9f, 0), (-0.45f, 0.42f), (0.1f, 0.38f), (0.5f, 0.08f), (0.9f, 0.4f), (0.9f, 0)), 0.14f);
+        return back + back.Scaled(1, -1, 1);
+    }
 
     private static Mesh Goods(uint color) => Block(0.5f, 0.16f, 0.42f).In(Wood) + Shapes.Dome(0.2f, 5).Faceted().Up(0.16f).In(color);
 
@@ -80,7 +84,8 @@ public sealed class BuildingModels(IslandTheme theme, int level)
         _style.House(2.4f, 1.8f, Storeys).At(-0.3f, 0.6f),
         Awning(7).At(-0.3f, 1.15f, -0.3f),
         Goods(Water).Row(IsGrown ? 4 : 2, x: 0.58f).At(-0.2f, 0.05f, -1.35f),
-        (Fish().In(Blue) + Dial(0.08f).At(-0.52f, 0.1f, -0.08f).In(White)).Scaled(0.55f + 0.15f * level).At(-0.3f, Storeys * Storey + 0.75f, -0.55f),
+        (Fish().In(Blue) + Dial(0.08f).At(-0.52f, 0.1f, -0.08f).In(White)).Scaled(0.55f + 0.15f * level)
+            .At(-0.3f, Storeys * Storey + 0.75f, -0.55f),
         Barrel().AtEach((1.5f, -1.2f), (1.7f, -0.65f)).If(IsGrown),
         _style.Tower(1.1f, 3).At(1.45f, 0.8f).If(IsGrand));
 
@@ -100,7 +105,8 @@ public sealed class BuildingModels(IslandTheme theme, int level)
         _style.Chimney(IsGrand ? 3.3f : 2.1f).At(-1.1f, 0.8f),
         Nature.UndergrowthOf(theme)[0].At(0.6f, -1.1f),
         (_style.House(1.7f, 1.4f, door: 0).At(1.1f, 0.5f) + Fence(5).At(0.9f, -1.75f)).If(IsGrown),
-        (Awning(3, 0.6f).At(-0.6f, 1.2f, -0.7f) + Many(3, index => Nature.Flower(Party(index)).At(1.1f + 0.35f * index, -0.9f))).If(IsGrand),
+        (Awning(3, 0.6f).At(-0.6f, 1.2f, -0.7f) + Many(3, index => Nature.Flower(Party(index)).At(1.1f + 0.35f * index, -0.9f)))
+            .If(IsGrand),
         _style.Tree().Scaled(0.9f).At(1.4f, 1.7f).If(IsGrand));
 
     private Mesh Bakery()
@@ -110,8 +116,10 @@ public sealed class BuildingModels(IslandTheme theme, int level)
             Yard(theme.Path),
             _style.House(2.4f, 1.8f, Storeys).At(-0.5f, 0.6f),
             Awning(7, 0.6f).At(-0.5f, 1.15f, -0.3f),
-            (ring.In(0xDE9B4E) + ring.Scaled(0.98f, 0.8f, 0.98f).Up(0.07f).In(Pink)).Turned(pitch: -70).At(-0.5f, Storeys * Storey + 0.85f, -0.5f),
-            (Shapes.Dome(0.75f, 8).Faceted().In(0xC9705A) + Arch(0.5f, 0.42f).At(0, -0.74f).In(Orange) + _style.Chimney(0.8f + 0.7f * level)).At(1.35f, 0.2f),
+            (ring.In(0xDE9B4E) + ring.Scaled(0.98f, 0.8f, 0.98f).Up(0.07f).In(Pink)).Turned(pitch: -70)
+                .At(-0.5f, Storeys * Storey + 0.85f, -0.5f),
+            (Shapes.Dome(0.75f, 8).Faceted().In(0xC9705A) + Arch(0.5f, 0.42f).At(0, -0.74f).In(Orange) +
+                _style.Chimney(0.8f + 0.7f * level)).At(1.35f, 0.2f),
             Goods(0xDE9B4E).Row(3, x: 0.58f).At(-0.4f, 0.05f, -1.3f).If(IsGrown),
             (Table(Pink).At(1.4f, -1.3f) + _style.Tower(1, 3).At(-1.5f, 1.3f)).If(IsGrand));
     }
@@ -149,7 +157,8 @@ public sealed class BuildingModels(IslandTheme theme, int level)
             Yard(Wood),
             _style.House(1.7f, 1.8f, Storeys).At(-0.9f, 0.8f),
             Awning(5, 0.6f).At(-0.9f, 1.15f, -0.1f),
-            (_style.Walls(1.7f, 1.5f, IsGrand ? 2 : 1, 0) + (Block(1.9f, 0.14f, 1.7f) + cup.Scaled(1.4f).Up(0.14f)).Up((IsGrand ? 2 : 1) * Storey)).At(0.85f, 0.9f),
+            (_style.Walls(1.7f, 1.5f, IsGrand ? 2 : 1, 0) +
+                (Block(1.9f, 0.14f, 1.7f) + cup.Scaled(1.4f).Up(0.14f)).Up((IsGrand ? 2 : 1) * Storey)).At(0.85f, 0.9f),
             Table(Red).At(1.3f, -1.1f),
             Table(Gold).At(-0.2f, -1.4f).If(IsGrown),
             (Lamp().At(2, -0.2f) + Flag(4, Gold).At(-1.9f, 1.6f)).If(IsGrand));
@@ -157,7 +166,8 @@ public sealed class BuildingModels(IslandTheme theme, int level)
 
     private Mesh TownHall()
     {
-        var clock = Dial(0.42f).In(Gold) + Dial(0.34f).At(0, -0.02f).In(White) + (Panel(0.06f, 0.28f) + Panel(0.06f, 0.2f).Turned(roll: -110)).At(0, -0.04f).In(Iron);
+        var clock = Dial(0.42f).In(Gold) + Dial(0.34f).At(0, -0.02f).In(White) +
+            (Panel(0.06f, 0.28f) + Panel(0.06f, 0.2f).Turned(roll: -110)).At(0, -0.04f).In(Iron);
         return Mesh.Merge(
             Yard(Stone),
             _style.House(IsGrown ? 3.6f : 2.8f, 1.8f, Storeys, door: 0).At(0, 0.7f),
@@ -170,8 +180,10 @@ public sealed class BuildingModels(IslandTheme theme, int level)
 
     private Mesh Farm()
     {
-        var crop = Block(1.7f, 0.1f, 0.3f).In(Soil) + Spire(0.17f, 0.45f, 4).Row(5, x: 0.33f).In(theme.Climate == Climate.Meadow ? Gold : Leaf);
-        var sheep = Ball(0.27f).Scaled(1.25f, 1, 1).Up(0.34f).In(White) + (Ball(0.14f, 4).At(-0.36f, 0.42f, 0) + Post(0.2f).Row(2, x: 0.3f)).In(Iron);
+        var crop = Block(1.7f, 0.1f, 0.3f).In(Soil) +
+            Spire(0.17f, 0.45f, 4).Row(5, x: 0.33f).In(theme.Climate == Climate.Meadow ? Gold : Leaf);
+        var sheep = Ball(0.27f).Scaled(1.25f, 1, 1).Up(0.34f).In(White) +
+            (Ball(0.14f, 4).At(-0.36f, 0.42f, 0) + Post(0.2f).Row(2, x: 0.3f)).In(Iron);
         var height = IsGrand ? 1.8f : 1.2f;
         return Mesh.Merge(
             Mesh.Merge(

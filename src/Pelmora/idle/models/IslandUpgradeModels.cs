@@ -45,8 +45,11 @@ public sealed class IslandUpgradeModels(IslandTheme theme, int level)
     {
         if (level == 0) return [new((Post(0.45f, 0.09f).In(Wood) + Post(0.14f, 0.12f).Up(0.4f).In(Red)).Row(6, x: 2.7f))];
 
-        var portal = (Block(1.7f, 1.85f, 1.2f).In(Stone) + Arch(1.2f, 1.55f).At(0, -0.62f).In(0x2B2F45)).At(0, TunnelMouth + 0.5f).Turned(yaw: 90);
-        return [new(Track(2 * TunnelMouth) + portal.MirroredX()), new(Halt(), -4.4f * side, 1.35f)];
+        var vault = Figure.Of((-0.9f, 0), (0.9f, 0), (0.9f, 1.3f), (0.45f, 1.85f), (-0.45f, 1.85f), (-0.9f, 1.3f));
+        var portal = (CutOut(vault, 1.2f).In(0xC9705A) + CutOut(vault, 0.25f).Scaled(1.14f).At(0, -0.5f).In(White)).Faceted() +
+            Arch(1.3f, 1.6f).At(0, -0.66f).In(Iron);
+        var tunnels = portal.At(0, TunnelMouth + 0.5f).Turned(yaw: 90).MirroredX();
+        return [new(Track(2 * TunnelMouth) + tunnels), new(Halt(), -4.4f * side, 1.35f)];
     }
 
     /// <summary>The whole line is too long for a card, which shows the halt alone.</summary>

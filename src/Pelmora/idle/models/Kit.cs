@@ -35,7 +35,7 @@ public static class Kit
 
         /// <summary>Each facet in its own blend of two paints.</summary>
         public Mesh Mottled(uint one, uint other) => mesh
-            .Painted(vertex => Color.Lerp(Color.Hex(one), Color.Hex(other), 0.5f + MathF.Sin(vertex.Normal.X * 311 + vertex.Normal.Z * 173) / 2))
+            .Painted(vertex => Color.Lerp(Color.Hex(one), Color.Hex(other), Chance(vertex.Normal)))
             .Untinted();
 
         /// <summary>Part of a model from one level on.</summary>
@@ -82,13 +82,17 @@ public static class Kit
     /// <summary>A figure stood upright, with its north at the top.</summary>
     public static Mesh CutOut(Figure figure, float thickness = 0.06f) => Shapes.Extrusion(figure, thickness).Turned(pitch: -90);
 
-    public static Mesh Arch(float width, float height) => Shapes.Flat(
-        Figure.Of((-width / 2, 0), (width / 2, 0), (width / 2, height - width * 0.4f), (width / 4, height), (-width / 4, height), (-width / 2, height - width * 0.4f)))
-        .Turned(pitch: -90);
+    public static Mesh Arch(float width, float height)
+    {
+        var (side, shoulder) = (width / 2, height - width * 0.4f);
+        return Shapes.Flat(Figure.Of((-side, 0), (side, 0), (side, shoulder), (side / 2, height), (-side / 2, height), (-side, shoulder)))
+            .Turned(pitch: -90);
+    }
 
     public static Mesh Disc(float radius, int sides = 12) => Shapes.Flat(Figure.Circle(radius, sides));
 
-    public static Mesh Crate(float side = 0.5f) => Block(side, side, side).In(Wood) + Block(side + 0.04f, side / 5, side + 0.04f).Up(side * 0.4f).In(DarkWood);
+    public static Mesh Crate(float side = 0.5f) =>
+        Block(side, side, side).In(Wood) + Block(side + 0.04f, side / 5, side + 0.04f).Up(side * 0.4f).In(DarkWood);
 
     public static Mesh Barrel() => Shapes.Lathe(7, (0.2f, 0), (0.27f, 0.28f), (0.2f, 0.56f), (0, 0.56f)).Faceted().In(DarkWood);
 
@@ -101,26 +105,29 @@ public static class Kit
     public static Mesh Lamp() => (Post(1.2f, 0.06f) + Spire(0.12f, 0.14f, 4).Up(1.52f)).In(Iron) + Ball(0.2f).Up(1.36f).In(0xFFE9A0);
 
     public static Mesh Bench() =>
-        (Block(0.9f, 0.06f, 0.32f).Up(0.22f) + Block(0.9f, 0.18f, 0.05f).At(0, 0.38f, 0.16f)).In(Wood) + Post(0.5f, 0.06f).At(0.36f, 0.2f).MirroredX().In(Iron);
+        (Block(0.9f, 0.06f, 0.32f).Up(0.22f) + Block(0.9f, 0.18f, 0.05f).At(0, 0.38f, 0.16f)).In(Wood) +
+            Post(0.5f, 0.06f).At(0.36f, 0.2f).MirroredX().In(Iron);
 
     /// <summary>A striped cloth that slopes down to the south from the origin.</summary>
     public static Mesh Awning(int stripes, float depth = 0.8f) => Many(stripes, stripe =>
     {
-        var cloth = (Block(0.32f, 0.05f, depth).At(0, -depth / 2).Turned(pitch: -22) + Panel(0.32f, 0.16f).At(0, -0.375f * depth - 0.12f, -0.95f * depth))
+        var cloth = (Block(0.32f, 0.05f, depth).At(0, -depth / 2).Turned(pitch: -22) +
+            Panel(0.32f, 0.16f).At(0, -0.375f * depth - 0.12f, -0.95f * depth))
             .At((stripe - (stripes - 1) / 2f) * 0.32f, 0);
         return stripe % 2 == 0 ? cloth : cloth.In(White);
     });
 
     /// <summary>A cone of cloth in white and one other paint.</summary>
     public static Mesh Canopy(float radius, float height, uint color) => Spire(radius, height)
-        .Painted(vertex => Color.Hex((int)MathF.Round(MathF.Atan2(vertex.Normal.X, vertex.Normal.Z) / (MathF.PI / 4)) % 2 == 0 ? color : White))
+        .Painted(vertex => Color.Hex((int)MathF.Round(4 * float.Atan2Pi(vertex.Normal.X, vertex.Normal.Z)) % 2 == 0 ? color : White))
         .Untinted();
 
     public static Mesh Parasol(uint color) => Post(1.2f, 0.05f).In(White) + Canopy(0.75f, 0.36f, color).Up(1.05f);
 
     /// <summary>A string of pennants from west to east, between two poles.</summary>
-    public static Mesh Bunting(int pennants, float height) => Post(height, 0.05f).At(pennants * 0.17f, 0).MirroredX().In(White) + Many(pennants, index =>
-        Shapes.Flat(Figure.Of((-0.17f, 0), (0.17f, 0), (0, -0.34f))).Turned(pitch: -90)
+    public static Mesh Bunting(int pennants, float height) =>
+        Post(height, 0.05f).At(pennants * 0.17f, 0).MirroredX().In(White) +
+        Many(pennants, index => Shapes.Flat(Figure.Of((-0.17f, 0), (0.17f, 0), (0, -0.34f))).Turned(pitch: -90)
             .At((index - (pennants - 1) / 2f) * 0.34f, height - 0.25f * float.SinPi((index + 0.5f) / pennants), 0).In(Party(index)));
 
     public static Mesh Buoy() =>
@@ -138,4 +145,7 @@ public static class Kit
     public static Mesh Pier(int planks, float width = 1.3f) =>
         (Block(width, 0.1f, 0.44f).Row(planks, z: 0.5f).In(Wood) +
             Post(1.7f, 0.12f).At(width / 2, -1.35f, 0).MirroredX().Row(planks / 3 + 1, z: 1.4f).In(DarkWood)).At(0, -planks * 0.25f);
+
+    /// <summary>A number from 0 to 1 that the corners of a facet agree on, and its neighbours do not.</summary>
+    private static float Chance(Vector3 normal) => 0.5f + MathF.Sin(normal.X * 311 + normal.Z * 173) / 2;
 }

@@ -14,6 +14,8 @@ public sealed record AreaPlan(string Name, Vector3 Centre, Site[] Buildings, Sit
     /// to rise clear of the cards.
     /// </summary>
     public Vector3 Focus => new(Centre.X, 0, Centre.Z < 0 ? Centre.Z - 15 : Centre.Z + 2);
+
+    public IEnumerable<Site> Sites => [.. Buildings, Decoration, .. IslandUpgrades];
 }
 
 /// <summary>
@@ -37,10 +39,12 @@ public static class IslandPlan
     [
         new("Harbour", new(-5.6f, 0, -11), [new(-1.4f, -3.4f, 12), new(2.5f, 2.6f, 14), new(-2.9f, 3.6f, -14)],
             Decoration: new(5.6f, -12, Y: Sea.Level), new Site(-3.6f, -11.4f)),
-        new("Village", new(5.8f, 0, -10), [new(-2.7f, -3.6f, -14), new(2.9f, 3.2f, 16), new(-2.4f, 3.2f, -10)], Decoration: new(2.4f, -2.8f)),
+        new("Village", new(5.8f, 0, -10), [new(-2.7f, -3.6f, -14), new(2.9f, 3.2f, 16), new(-2.4f, 3.2f, -10)],
+            Decoration: new(2.4f, -2.8f)),
         new("Market", new(-5.8f, 0, 9), [new(-3, -3.2f, -16), new(-3, 3.2f, -16), new(1.7f, 5.8f, 8)],
             Decoration: new(2.2f, -1.8f), new Site(5.8f, -9)),
-        new("Hilltop", new(6.2f, HillHeight, 10.6f), [new(-2.3f, -2.9f, -12), new(2.7f, 2.2f, 16), new(-1.8f, 4, 10)], Decoration: new(2.6f, -3.4f)),
+        new("Hilltop", new(6.2f, HillHeight, 10.6f), [new(-2.3f, -2.9f, -12), new(2.7f, 2.2f, 16), new(-1.8f, 4, 10)],
+            Decoration: new(2.6f, -3.4f)),
     ];
 
     public static Vector3 PositionOf(int island) => new(island * Spacing, 0, 0);

@@ -4,7 +4,8 @@ public enum Climate { Meadow, Desert, Snow }
 
 /// <summary>The climate and the paints of an island. The colours of its roofs are in the configuration.</summary>
 public sealed record IslandTheme(
-    Climate Climate, uint Ground, uint Patches, uint Cliff, uint Sand, uint Shallows, uint Path, uint Rock, uint Wall, uint Timber, uint Glass)
+    Climate Climate, uint Ground, uint Patches, uint Cliff, uint Sand, uint Shallows, uint Path, uint Rock, uint Wall, uint Timber,
+    uint Glass)
 {
     public static IReadOnlyList<IslandTheme> All { get; } =
     [

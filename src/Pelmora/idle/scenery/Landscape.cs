@@ -2,7 +2,7 @@ using static Corvane.Idle.Kit;
 
 namespace Corvane.Idle;
 
-/// <summary>An island as it is before anything is built. The ground is kept apart from what stands on it, since it casts no shadow.</summary>
+/// <summary>An island as it is before anything is built. The ground casts no shadow, so it is kept apart from the scenery.</summary>
 public sealed class Landscape(int island)
 {
     private const float PathWidth = 1.1f;
@@ -16,6 +16,15 @@ public sealed class Landscape(int island)
 
     private static readonly (float X, float Z)[] HillPath = [(6.4f, 3.9f), (6.6f, 7), (6.1f, 10.2f), (4.6f, 12.2f)];
 
+    /// <summary>The two that hide the ends of the railway, and the peaks in the north.</summary>
+    private static readonly (Vector3 Foot, float Radius, float Height)[] Crags =
+    [
+        (new(-IslandPlan.TunnelDistance, 0, 0.3f), 2.7f, 2.7f),
+        (new(IslandPlan.TunnelDistance, 0, 0.3f), 2.7f, 2.7f),
+        (new(-2, 0, 20), 3, 3.8f),
+        (new(-6, 0, 19.4f), 2.2f, 2.4f),
+    ];
+
     private readonly IslandTheme _theme = IslandPlan.ThemeOf(island);
     private readonly Coast[] _coasts = IslandPlan.CoastsOf(island);
     private readonly Coast _hill = IslandPlan.HillOf(island);
@@ -26,7 +35,8 @@ public sealed class Landscape(int island)
         var land = Mesh.Merge(_coasts.Select(coast => Plateau(coast, 0.6f) + Beach(coast)));
         return IslandPlan.IsSandbank(island)
             ? land
-            : land + Plateau(_hill, IslandPlan.HillHeight + 0.1f) + Mesh.Merge(Paths.Select(Paving)) + Paving(HillPath).Up(IslandPlan.HillHeight);
+            : land + Plateau(_hill, IslandPlan.HillHeight + 0.1f) + Mesh.Merge(Paths.Select(Paving)) +
+                Paving(HillPath).Up(IslandPlan.HillHeight);
     }
 
     public Mesh Scenery() => IslandPlan.IsSandbank(island)
@@ -37,13 +47,14 @@ public sealed class Landscape(int island)
             Flag(3).At(12, 1))
         : Mesh.Merge(
             ShoreRocks(),
-            Nature.Crag(_theme, 2.7f, 2.7f).At(IslandPlan.TunnelDistance, 0.3f).MirroredX(),
-            Nature.Crag(_theme, 3, 3.8f).At(-2, 20) + Nature.Crag(_theme, 2.2f, 2.4f).At(-6, 19.4f),
+            Mesh.Merge(Crags.Select(crag => Nature.Crag(_theme, crag.Radius, crag.Height).At(crag.Foot))),
             Many(5, step => Block(1.3f, IslandPlan.HillHeight * (step + 1) / 5, 0.8f).At(6.4f, 2.5f + 0.25f * step)).In(Stone),
             Pier(10).At(-3.7f, -16.8f),
             Lamp().AtEach((1, -9), (-1.6f, 1.6f), (-5.6f, -10.2f)),
             Scatter(Nature.TreesOf(_theme.Climate), tries: 1200, most: 40, room: 1.5f, clearance: 3.1f, height: 2),
             Scatter(Nature.UndergrowthOf(_theme), tries: 500, most: 44, room: 1.2f, clearance: 2.7f, height: 0));
+
+    private static bool IsByTheRailway(Vector3 point) => point.Z is > -3.4f and < 2.6f;
 
     /// <summary>The path with its corners cut off.</summary>
     private static Vector3[] Winding((float X, float Z)[] path)
@@ -85,14 +96,17 @@ public sealed class Landscape(int island)
     private Mesh Scatter(Mesh[] kinds, int tries, int most, float room, float clearance, float height)
     {
         var sites = IslandPlan.Areas
-            .SelectMany(area => area.Buildings.Concat(area.IslandUpgrades).Append(area.Decoration).Select(site => (area.Centre + site.Position).WithY(0)))
+            .SelectMany(area => area.Sites.Select(site => (area.Centre + site.Position).WithY(0)))
             .ToList();
         var paths = Paths.Append(HillPath).SelectMany(Winding).ToList();
         var taken = new List<Vector3>();
 
+        bool IsClear(Vector3 point) => sites.All(site => Vector3.Distance(site, point) > clearance);
+
         bool IsFree(Vector3 point) =>
-            _coasts.Any(coast => coast.DistanceTo(point) < -0.4f) && MathF.Abs(_hill.DistanceTo(point)) > 0.6f && point.Z is < -3.4f or > 2.6f &&
-            sites.All(site => MathF.Min(Vector3.Distance(site, point), Vector3.Distance(site, point + Vector3.Forward * height)) > clearance) &&
+            _coasts.Any(coast => coast.DistanceTo(point) < -0.4f) && MathF.Abs(_hill.DistanceTo(point)) > 0.6f &&
+            !IsByTheRailway(point) && Crags.All(crag => Vector3.Distance(crag.Foot, point) > crag.Radius + 0.3f) &&
+            IsClear(point) && IsClear(point + Vector3.Forward * height) &&
             paths.All(stone => Vector3.Distance(stone, point) > PathWidth + room / 4) &&
             taken.All(other => Vector3.Distance(other, point) > room);
 

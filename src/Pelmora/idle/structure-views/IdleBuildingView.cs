@@ -95,7 +95,8 @@ public sealed class IdleBuildingView(CanvasGroup hintView) : IdleStructureView,
     private void Breathe(float t)
     {
         var config = Config;
-        var up = Maths.Lerp(config.BuildingAnimationYStartScale, config.BuildingAnimationYEndScale, config.BuildingAnimationYScaleCurve.Evaluate(t));
+        var up = Maths.Lerp(config.BuildingAnimationYStartScale, config.BuildingAnimationYEndScale,
+            config.BuildingAnimationYScaleCurve.Evaluate(t));
         var across = Maths.Lerp(
             config.BuildingAnimationXZStartScale, config.BuildingAnimationXZEndScale, config.BuildingAnimationXZScaleCurve.Evaluate(t));
         Visuals?.LocalScale = new Vector3(across, up, across);

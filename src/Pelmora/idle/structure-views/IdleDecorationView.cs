@@ -3,5 +3,6 @@ namespace Corvane.Idle;
 /// <summary>Shows a decoration.</summary>
 public sealed class IdleDecorationView : IdleStructureView
 {
-    protected override ObjectTemplate? GetPrefab(int level) => Assets.Load<ObjectTemplate>(cache: true, IdleAssets.Decoration(Address, level));
+    protected override ObjectTemplate? GetPrefab(int level) =>
+        Assets.Load<ObjectTemplate>(cache: true, IdleAssets.Decoration(Address, level));
 }

@@ -4,7 +4,8 @@ namespace Corvane.Idle;
 /// Shows a structure at its level. The first level that it is told appears at once; for each later one the camera flies in,
 /// and the new visual grows in place of the old.
 /// </summary>
-public abstract class IdleStructureView : VisitView, IIdleStructureConfigListener, IIdleStructureLevelListener, IIdleStructureMaxLevelListener
+public abstract class IdleStructureView : VisitView,
+    IIdleStructureConfigListener, IIdleStructureLevelListener, IIdleStructureMaxLevelListener
 {
     private bool _playAnimation;
 
@@ -60,7 +61,8 @@ public abstract class IdleStructureView : VisitView, IIdleStructureConfigListene
         }
 
         var curve = Config.IdleBuildingSpawnScaleCurve;
-        sequence.AppendCallback(() => Scale(0)).Append(Tween.Value(0, 1, Config.IdleBuildingSpawnScaleDuration, t => Scale(curve.Evaluate(t))));
+        sequence.AppendCallback(() => Scale(0))
+            .Append(Tween.Value(0, 1, Config.IdleBuildingSpawnScaleDuration, t => Scale(curve.Evaluate(t))));
     }
 
     protected override void RemoveListeners()

@@ -18,7 +18,10 @@ public static class StructureTemplates
 
         // Roofs grow a little brighter with each level.
         foreach (var level in Enumerable.Range(1, BuildingLevels))
-            catalog.Add($"IdleBuilding{level}", () => Material.Lit(Color.Lerp(Color.Hex(0xE0E0E0), Color.White, (float)level / BuildingLevels), gloss: 0));
+        {
+            var shade = Color.Lerp(Color.Hex(0xE0E0E0), Color.White, (float)level / BuildingLevels);
+            catalog.Add($"IdleBuilding{level}", () => Material.Lit(shade, gloss: 0));
+        }
 
         foreach (var (area, plan) in IslandPlan.Areas.Index())
         {
@@ -28,7 +31,8 @@ public static class StructureTemplates
 
             foreach (var (island, theme) in IslandTheme.All.Index())
             {
-                for (var item = 0; item < plan.Buildings.Length; item++) RegisterBuilding(catalog, theme, new IdleAddress(island, area, item));
+                for (var item = 0; item < plan.Buildings.Length; item++)
+                    RegisterBuilding(catalog, theme, new IdleAddress(island, area, item));
                 foreach (var level in Enumerable.Range(0, OtherLevels + 1))
                 {
                     RegisterDecoration(catalog, theme, new IdleAddress(island, area, 0), level);
@@ -65,9 +69,12 @@ public static class StructureTemplates
 
     private static void RegisterIslandUpgrade(ResourceCatalog catalog, IslandTheme theme, IdleAddress at, int level)
     {
-        var (name, models, isRailway) = (IdleAssets.IslandUpgrade(at, level), new IslandUpgradeModels(theme, level), at.Area == RailwayArea);
+        var name = IdleAssets.IslandUpgrade(at, level);
+        var models = new IslandUpgradeModels(theme, level);
+        var isRailway = at.Area == RailwayArea;
         catalog.Add(name, () => new PiecedModel(isRailway ? models.Railway(IslandPlan.MirrorOf(at.Island).X) : models.Lighthouse()));
-        catalog.AddTemplate(name, () => (isRailway && level == OtherLevels ? WithTrain(BuildPieces(name)) : BuildPieces(name)).OnIdleLayer());
+        catalog.AddTemplate(name, () =>
+            (isRailway && level == OtherLevels ? WithTrain(BuildPieces(name)) : BuildPieces(name)).OnIdleLayer());
         AddPicture(catalog, name, () => isRailway ? Showing(models.RailwayInShort()) : BuildPieces(name));
     }
 
@@ -85,7 +92,8 @@ public static class StructureTemplates
     {
         var root = new SceneObject("Visual");
         var model = root.AddModel("Model", Kit.Nothing);
-        return root.With(new BuildingDresser(model, level)).With(new IdleBuildingAssetView(model, root.AddChild("Sign", BuildingModels.SignHook))).OnIdleLayer();
+        var sign = root.AddChild("Sign", BuildingModels.SignHook);
+        return root.With(new BuildingDresser(model, level)).With(new IdleBuildingAssetView(model, sign)).OnIdleLayer();
     }
 
     private static SceneObject BuildPieces(string name)

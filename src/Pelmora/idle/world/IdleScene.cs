@@ -27,7 +27,8 @@ public static class IdleScene
     private static SceneObject Build()
     {
         var world = new SceneObject("World");
-        var camera = world.AddChild("Camera").Add(new Camera { FieldOfView = 30, Near = 10, Far = 200, BackgroundColor = Sea.Deep, Layers = Layer.MaskOf(LayerName) });
+        var camera = world.AddChild("Camera").Add(new Camera { FieldOfView = 30, Near = 10, Far = 200, BackgroundColor = Sea.Deep });
+        camera.Layers = Layer.MaskOf(LayerName);
         camera.Object.With(new IdleWorldCameraView()).LocalRotation = Tilt;
         world.AddChild("Sun").With(new Sunlight { Intensity = 1.2f }).LocalRotation = Quaternion.Euler(47, 38, 0);
         world.AddChild(Sea.Build());

@@ -51,8 +51,13 @@ public static class FloorTemplates
 
     private static Figure TrayOutline() => Figure.Rectangle(GridSize.X + TrayMargin, GridSize.Z + TrayMargin).Rounded(0.24f);
 
-    private static SceneObject Backdrop(Mesh mesh) =>
-        new SceneObject("Backdrop") { LocalPosition = new Vector3((GridSize.X - 1) / 2f, Surface - TileHeight, (GridSize.Z - 1) / 2f) }
+    private static SceneObject Backdrop(Mesh mesh)
+    {
+        var centre = new Vector3((GridSize.X - 1) / 2f, Surface - TileHeight, (GridSize.Z - 1) / 2f);
+        var root = new SceneObject("Backdrop") { LocalPosition = centre };
+        root.AddChild("Sheet")
             .With(new MeshRenderer(mesh, Resources.Get<Material>(Paint)) { CastsShadows = false, Order = GroundOrder })
-            .With(new SimpleView());
+            .With(new DisableOnIdleView());
+        return root.With(new SimpleView());
+    }
 }
