@@ -20,7 +20,7 @@ public sealed class IdleAreaCollectSystem(Contexts contexts)
             else game.CollectCurrency(payout);
 
             area.ReplaceIdleLastCollected(now);
-            if (area.hasIdleArea) TrackingService.Instance.TrackCurrencyReceived("idle", payout, game.currency.Value + payout);
+            if (area.hasIdleArea) game.TrackReceipt("idle", payout);
         }
     }
 }

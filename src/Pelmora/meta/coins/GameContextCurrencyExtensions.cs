@@ -25,6 +25,10 @@ public static class GameContextCurrencyExtensions
         return game.CollectCurrency(amount);
     }
 
+    /// <summary>Reports coins and adds them to the balance at once, without a request.</summary>
+    public static void Credit(this GameContext game, string trigger, int amount) =>
+        game.ReplaceCurrency(game.TrackReceipt(trigger, amount));
+
     /// <summary>Reports coins that are about to be booked, and returns the balance that they will make.</summary>
     public static int TrackReceipt(this GameContext game, string trigger, int amount)
     {

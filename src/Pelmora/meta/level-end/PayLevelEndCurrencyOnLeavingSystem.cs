@@ -11,7 +11,7 @@ public sealed class PayLevelEndCurrencyOnLeavingSystem(Contexts contexts) : ITea
         var game = contexts.game;
         if (!game.hasLevelEndCurrency) return;
 
-        game.ReplaceCurrency(game.TrackReceipt(BonusCurrencyView.Trigger, game.levelEndCurrency.Value));
+        game.Credit(BonusCurrencyView.Trigger, game.levelEndCurrency.Value);
         game.RemoveLevelEndCurrency();
     }
 }

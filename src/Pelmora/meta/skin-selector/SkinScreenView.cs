@@ -91,6 +91,8 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
         var canvas = Object.Get<Canvas>();
         canvas.IsInteractable = false;
         _isDrawPaidFor = unlockType == SkinUnlockType.RewardedRandom;
+        if (_isDrawPaidFor) Secure(winner);
+
         _unlockTween = Tween.Value(0, DrawSteps + LastStep, order.Count < 2 ? 0 : DrawSeconds, step => Highlight((int)step))
             .OwnedBy(Object)
             .OnComplete(Award)
@@ -111,13 +113,18 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
         }
     }
 
+    /// <summary>Stores the skin as owned before it is revealed, so that leaving the game during the draw cannot cost the video.</summary>
+    private void Secure(SkinData skin)
+    {
+        var owned = SkinStorage.Of(Contexts).Unlocked;
+        owned.Write([.. owned.Read().Union([skin.Id])]);
+    }
+
     private void GetMoneyThroughAds()
     {
-        var reward = Contexts.config.skin.AdReward;
         Game.CreateEntity().AddStartFlyingParticles(
             FlyingParticleType.Currency, GetMoneyThroughAdsButton.ScreenCenter, Contexts.config.currency.FlyingMoneyParticles);
-        Game.ReplaceCurrency(int.CreateSaturating((long)Game.currency.Value + reward));
+        Game.Credit("rewarded_ad", Contexts.config.skin.AdReward);
         CheckButtonState();
-        TrackingService.Instance.TrackCurrencyReceived("rewarded_ad", reward, Game.currency.Value);
     }
 }

@@ -50,6 +50,19 @@ public sealed class SkinSelectorTests
     }
 
     [Fact]
+    public void AWatchedVideoKeepsItsSkinWhenTheGameIsKilledDuringTheDraw()
+    {
+        using var game = Open(Snacks, coins: 0);
+        game.WatchVideo("UnlockRandomByVideo");
+        game.RunSeconds(1.2f);
+        Assert.False(game.Skin("Cookie").isSkinUnlocked);
+
+        game.KillAndRestart();
+
+        Assert.True(game.Skin("Cookie") is { isSkinUnlocked: true, isSkinSeen: false });
+    }
+
+    [Fact]
     public void AVideoPaysCoinsOnlyWhenWatched()
     {
         using var game = Open(Shop, coins: 100);
