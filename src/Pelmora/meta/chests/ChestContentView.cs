@@ -65,7 +65,7 @@ public sealed class ChestContentView : Behaviour, IHandlesClick
     {
         CoinReward.SetActive(true);
         CoinReward.SetCoins(coins);
-        Contexts.sharedInstance.game.Receive("chest", coins).FlyingFrom(this.ScreenCenter);
+        Contexts.sharedInstance.game.Receive(ChestCoins.Trigger, coins).FlyingFrom(this.ScreenCenter);
     }
 
     protected override void OnEnable() => _flareLoop?.Resume();

@@ -1,5 +1,5 @@
 namespace Corvane.Meta;
 
-/// <summary>This level ends in chests.</summary>
+/// <summary>This level ends in chests, and the free one has not been opened yet.</summary>
 [Game, Unique]
 public sealed class ChestReadyComponent : IComponent;

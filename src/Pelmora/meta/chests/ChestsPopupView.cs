@@ -71,12 +71,13 @@ public sealed class ChestsPopupView : ModalUiPopup, IModalDelegate
             ContinueButtonCanvasGroup.TweenAlpha(1, FadeSeconds);
             InfoLabelCanvasGroup.TweenAlpha(0, FadeSeconds);
             ContinueButton.IsInteractable = true;
+            Contexts.game.isChestReady = false;
         }
 
         var card = ChestUiViews[idx];
         Chests[idx].Open();
         if (idx == _bestRewardIdx && NextChestSkin is { } skin) GiveSkin(card, skin);
-        else card.SetCoins(RandomService.Game.Int(Contexts.config.skin.ChestMinCurrency, Contexts.config.skin.ChestMaxCurrency));
+        else card.SetCoins(ChestCoins.Draw(Contexts.config.skin));
 
         card.Open();
         card.RemoveAllListeners();

@@ -7,6 +7,7 @@ public sealed class CurrencyFeature : Feature
     {
         Add(new InitializeFlyingCurrencySystem(contexts));
         Add(new PayLevelEndCurrencyOnLeavingSystem(contexts));
+        Add(new PayFreeChestOnLeavingSystem(contexts));
         Add(new CurrencyUserDataSystem(contexts));
         Add(new CollectCurrencySystem(contexts));
         Add(new TotalCurrencySpentUserDataSystem(contexts));

@@ -31,6 +31,22 @@ public sealed class ChestTests
         Assert.True(game.Skin(skin.Id) is { isSkinUnlocked: true, isSkinSeen: true });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingAtTheChestsPaysTheFreeOneOnce(bool isOpened)
+    {
+        using var game = Rewards.StartAt(level: 5, ("Skin.ChestMinCurrency", 15), ("Skin.ChestMaxCurrency", 15));
+        var levelCoins = game.WinAtOnce();
+        if (isOpened) game.Tap("Chest1");
+        var chestCoins = game.All<SkinRewardView>().Any(prize => prize is not BestRewardView) ? 0 : 15;
+
+        game.Restart();
+        game.Restart();
+
+        Assert.Equal(levelCoins + chestCoins, game.Balance);
+    }
+
     [Fact]
     public void ASkippedLevelEndsInChestsExactlyWhenAWonOneWould()
     {
