@@ -127,6 +127,9 @@ public sealed class SkinProgressView : Behaviour
     private void GetSkin(SkinData skin)
     {
         AreButtonsInteractable = false;
+
+        // The bar is spent from here on. Should the player leave before a video has ended, the skin waits in its cell.
+        Game.EntityOf(skin).isSkinUnlockable = true;
         AdService.Instance.ShowRewardedVideo("get_extra_skin", OnVideoEnded, () => OnVideoEnded(wasWatched: false));
         ResetProgress();
 
@@ -139,7 +142,8 @@ public sealed class SkinProgressView : Behaviour
 
     private void GetSkinConfirmed(SkinData skin)
     {
-        Game.EntityOf(skin).isSkinUnlocked = true;
+        var entity = Game.EntityOf(skin);
+        (entity.isSkinUnlocked, entity.isSkinUnlockable) = (true, false);
         Game.SelectSkin(skin);
 
         HideButtons();
