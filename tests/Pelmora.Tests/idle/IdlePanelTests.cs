@@ -21,7 +21,7 @@ public sealed class IdlePanelTests
         game.Tap("Build");
         game.Tap("Buy");
         game.RunSeconds(4);
-        Assert.Equal((0, true), (Coins(game), game.Contexts.game.idleExperience.Value + game.Contexts.game.idleLevel.Value > 0));
+        Assert.Equal((0, true), (game.Balance, game.Contexts.game.idleExperience.Value + game.Contexts.game.idleLevel.Value > 0));
 
         game.Restart(TimeSpan.FromMinutes(4));
         game.OpenIdleWorld();
@@ -33,12 +33,12 @@ public sealed class IdlePanelTests
         WaitOutTheCooldown();
         game.Tap("Area Badge");
         game.RunSeconds(2);
-        Assert.Equal(payout, Coins(game));
+        Assert.Equal(payout, game.Balance);
 
         WaitOutTheCooldown();
         game.WatchVideo("Collect All");
         game.RunSeconds(2);
-        Assert.Equal((1 + game.Contexts.config.idle.CollectAllMultiplier) * payout, Coins(game));
+        Assert.Equal((1 + game.Contexts.config.idle.CollectAllMultiplier) * payout, game.Balance);
 
         void WaitOutTheCooldown()
         {
@@ -112,6 +112,4 @@ public sealed class IdlePanelTests
         game.RunSeconds(4);
         return game;
     }
-
-    private static int Coins(HeadlessGame game) => game.Contexts.game.currency.Value;
 }

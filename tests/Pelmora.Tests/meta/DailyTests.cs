@@ -10,10 +10,11 @@ public sealed class DailyTests
     public void OneMoreDayOpensOnEachDateAndPaysOnceUntilTheWeekStartsAgain()
     {
         using var game = new HeadlessGame();
+        var gift = SkinService.GetLockedSkins(SkinUnlockType.Chest)[0].Id;
         Claim(game, day: 1);
         game.Tap("Day 1");
         game.Restart(TimeSpan.FromHours(1));
-        Assert.Equal((1, 25), (Streak(game), Coins(game)));
+        Assert.Equal((1, 25), (Streak(game), game.Balance));
 
         for (var day = 2; day <= 7; day++)
         {
@@ -22,7 +23,9 @@ public sealed class DailyTests
             Claim(game, day);
         }
 
-        Assert.Equal(25 + 40 + 60 + 80 + 120 + 160, Coins(game));
+        Assert.Equal(25 + 40 + 60 + 80 + 120 + 160, game.Balance);
+        Assert.True(game.Shows(SkinScreenTemplate.Name));
+        Assert.Equal((true, gift), (game.Skin(gift).isSkinUnlocked, game.Contexts.game.SelectedBlockSkin()?.Id));
 
         game.PauseAndResume(Day);
         game.Restart();
@@ -40,16 +43,16 @@ public sealed class DailyTests
         Assert.Contains("Win levels: 3/5", LookAtGoals());
 
         WinLevels(2);
-        var before = Coins(game);
+        var before = game.Balance;
         LookAtGoals();
         LookAtGoals();
-        Assert.Equal(before + 60, Coins(game));
+        Assert.Equal(before + 60, game.Balance);
         Assert.DoesNotContain(game.Contexts.game.GetGroup(GameMatcher.DailyGoalInfo), goal => goal.hasGameDestroyedListener);
 
         game.Restart(Day);
         LookAtGoals();
-        Assert.Equal((0, 0), (game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.CurrentAmount", -1),
-            game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.Completed", -1)));
+        Assert.Equal(0, game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.CurrentAmount", -1));
+        Assert.Equal(0, game.Preferences.GetInt("DailyGoals.Info.CompleteLevels.Completed", -1));
 
         void WinLevels(int count)
         {
@@ -72,14 +75,28 @@ public sealed class DailyTests
     }
 
     [Fact]
-    public void ADamagedStartTimeReadsAsAbsent()
+    public void LoadingTheGameAgainInOneSessionOpensNoDayAndKeepsTheGoals()
+    {
+        using var game = new HeadlessGame();
+        game.Play();
+        game.WinLevel();
+
+        game.ReloadGame();
+
+        Assert.Equal((1, 1), (Streak(game), game.Contexts.game.GetEntityWithDailyGoalInfo(0)!.dailyGoalInfo.CurrentAmount));
+    }
+
+    [Fact]
+    public void ADamagedStartTimeReadsAsAbsentAndCostsNoProgress()
     {
         using var game = new HeadlessGame();
         game.Quit();
         game.Preferences.SetString("DailyGoals.Info.PressBtnCount.StartTime", "soon");
+        game.Preferences.SetInt("DailyGoals.Info.PressBtnCount.CurrentAmount", 7);
         game.KillAndRestart();
 
-        Assert.Equal(game.Clock.Now.Date, game.Contexts.game.GetEntityWithDailyGoalInfo(1)!.dailyGoalInfo.StartTime);
+        var goal = game.Contexts.game.GetEntityWithDailyGoalInfo(1)!.dailyGoalInfo;
+        Assert.Equal((game.Clock.Now.Date, 7), (goal.StartTime, goal.CurrentAmount));
     }
 
     private static void Claim(HeadlessGame game, int day)
@@ -90,5 +107,4 @@ public sealed class DailyTests
     }
 
     private static int Streak(HeadlessGame game) => game.Contexts.gameState.dailyRewardStreak.Value;
-    private static int Coins(HeadlessGame game) => game.Contexts.game.currency.Value;
 }

@@ -8,8 +8,9 @@ public sealed class DailyGoalInfoUserDataSystem(Contexts contexts)
     {
         foreach (var (index, entry) in contexts.config.pelmora.DailyGoals.Index())
         {
-            var start = entry.Type.StoredStartTime().Read();
-            var (startTime, amount) = start == default ? (TimeService.Instance.Now.Date, 0) : (start, Math.Max(0, entry.Type.StoredAmount().Read()));
+            var storedStart = entry.Type.StoredStartTime();
+            var startTime = storedStart.Read() is { Ticks: > 0 } time ? time : TimeService.Instance.Now.Date;
+            var amount = storedStart.Exists ? Math.Max(0, entry.Type.StoredAmount().Read()) : 0;
             contexts.game.CreateEntity().AddDailyGoalInfo(index, entry.Type, startTime, amount, entry.Amount);
         }
     }

@@ -29,6 +29,16 @@ internal static class Rewards
             return game.Contexts.game.levelEndCurrency.Value;
         }
 
+        /// <summary>Unloads the game and loads it again, within the app's session.</summary>
+        public void ReloadGame()
+        {
+            foreach (var name in (string[])["", "Pelmora"])
+            {
+                game.Contexts.app.ReplaceRequestGameSwitch(name);
+                game.RunSeconds(1);
+            }
+        }
+
         /// <summary>Taps a video button, and closes the video before it has earned anything.</summary>
         public void AbandonVideo(string button)
         {
