@@ -87,11 +87,16 @@ public sealed class IdleProgressTests
     }
 
     [Fact]
-    public void AStoredLevelBeyondTheRecordsCountsAsTheHighest()
+    public void AStoredLevelBeyondTheRecordsCountsAsTheNearestOne()
     {
-        using var idle = new IdleModel(stored: stored => stored.SetInt("Game.Idle.Building.0-0-0.Level", 9));
+        using var idle = new IdleModel(stored: stored =>
+        {
+            stored.SetInt("Game.Idle.Building.0-0-0.Level", int.MaxValue);
+            stored.SetInt("Game.Idle.Building.0-1-0.Level", -4);
+        });
 
-        Assert.True(idle.Building().isIdleStructureMaxed);
+        Assert.Equal(idle.Building().idleStructureMaxLevel.Value, idle.Building().idleStructureLevel.Value);
+        Assert.Equal(0, idle.Building(area: 1).idleStructureLevel.Value);
         Assert.Equal((2, 10), idle.Rank);
         Assert.Empty(idle.Tracked("TrackIdle"));
     }

@@ -13,7 +13,7 @@ public sealed class IdleDecorationAdsWatchedUserDataSystem(Contexts contexts) : 
     }
 
     protected override void Load(GameEntity decoration, StoredSetting<int> setting) =>
-        decoration.AddIdleStructureAdsWatched(setting.Read());
+        decoration.AddIdleStructureAdsWatched(Math.Max(0, setting.Read()));
 
     protected override int ValueOf(GameEntity decoration) => decoration.idleStructureAdsWatched.Value;
 }

@@ -19,7 +19,7 @@ public abstract class IdleStructureLevelUserDataSystem(Contexts contexts, Matche
             older.Delete();
         }
 
-        structure.AddIdleStructureLevel(setting.Read());
+        structure.AddIdleStructureLevel(Math.Max(0, Math.Min(setting.Read(), structure.idleStructureMaxLevel.Value)));
     }
 
     protected override int ValueOf(GameEntity structure) => structure.idleStructureLevel.Value;

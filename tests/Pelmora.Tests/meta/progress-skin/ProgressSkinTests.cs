@@ -25,12 +25,13 @@ public sealed class ProgressSkinTests
         game.AbandonVideo("GetSkin");
         Assert.True(game.Shows("100%"));
         Assert.False(game.CanTap("Continue") || game.Skin(skin).isSkinUnlocked);
+        Assert.Equal(skin, game.Preferences.GetString("Pelmora.Skin.Unlockable"));
 
         game.WatchVideo("GetSkin");
         game.ContinueToNextBoard();
         game.Restart();
         Assert.Equal((skin, 0), (game.Contexts.game.SelectedBlockSkin()?.Id, game.Contexts.game.skinProgress.Value));
-        Assert.DoesNotContain(skin, LockedSkins);
+        Assert.True(game.Skin(skin) is { isSkinUnlocked: true, isSkinUnlockable: false });
     }
 
     [Fact]
