@@ -1,6 +1,8 @@
 namespace Corvane.Idle;
 
-/// <summary>The build panel and its cards. From the top: the picture with what the next level brings, a bar, and the way to get it.</summary>
+/// <summary>
+/// The build panel and its cards. From the top: the picture with what the next level brings, a bar, and the way to get it.
+/// </summary>
 public static class CardTemplates
 {
     public const string Panel = "IdleBuildUi";
@@ -17,7 +19,8 @@ public static class CardTemplates
     {
         catalog.AddTemplate(Panel, BuildPanel);
         catalog.AddTemplate(Building, () => BuildBuilding((parts, costs, gain) => new IdleBuildingUiView(parts, costs, gain)));
-        catalog.AddTemplate(SingleLevelBuilding, () => BuildBuilding((parts, costs, gain) => new IdleBuildingSingleLevelUiView(parts, costs, gain)));
+        catalog.AddTemplate(
+            SingleLevelBuilding, () => BuildBuilding((parts, costs, gain) => new IdleBuildingSingleLevelUiView(parts, costs, gain)));
         catalog.AddTemplate(Decoration, BuildDecoration);
         catalog.AddTemplate(IslandUpgrade, BuildIslandUpgrade);
     }
@@ -31,7 +34,8 @@ public static class CardTemplates
         panel.AddCard("Ground", Palette.Well, radius: 60).Inset(bottom: -UiMetrics.BannerHeight - 60);
 
         var areaTab = panel.AddButton("Area Tab", null, UiButtonStyle.Button, height: 120).Wide(480).At(Anchor.Top, 0, 60);
-        var decorationTab = panel.AddButton("Decoration Tab", "Idle.Decorations", UiButtonStyle.Light, height: 120).Wide(264).At(Anchor.TopRight, -24, 60);
+        var decorationTab = panel.AddButton("Decoration Tab", "Idle.Decorations", UiButtonStyle.Light, height: 120)
+            .Wide(264).At(Anchor.TopRight, -24, 60);
         return root.With(new IdleBuildUiView
         {
             Panel = panel.Rect,
@@ -49,7 +53,8 @@ public static class CardTemplates
 
     private static SceneObject BuildBuilding(Func<CardParts, UiLabel, UiLabel, IdleBuildingUiView> makeView)
     {
-        var card = new Card(Color.Hex(0xCDEBFF), Palette.Blue, foot => foot.AddButton("Buy", null, UiButtonStyle.Accent2, height: FootHeight));
+        var card = new Card(Color.Hex(0xCDEBFF), Palette.Blue, foot =>
+            foot.AddButton("Buy", null, UiButtonStyle.Accent2, height: FootHeight));
         card.Parts.BuyButton.Content.AddCoin(54).Object.SetAsFirstSibling();
         return card.Root.With(makeView(card.Parts, card.Parts.BuyButton.Label, card.AddChip("Gain", Icons.Coin, Anchor.BottomRight)));
     }
@@ -64,7 +69,8 @@ public static class CardTemplates
 
     private static SceneObject BuildIslandUpgrade()
     {
-        var card = new Card(Color.Hex(0xD2F5DC), Palette.Green, foot => foot.AddButton("Buy", "Idle.Structure.Build", height: FootHeight, textSize: TypeSize.Body));
+        var card = new Card(Color.Hex(0xD2F5DC), Palette.Green, foot =>
+            foot.AddButton("Buy", "Idle.Structure.Build", height: FootHeight, textSize: TypeSize.Body));
         var cost = card.Offer.AddRect("Cost");
         cost.AddLabel("Caption", "Idle.Island.Levels", TypeSize.Small, Palette.SoftInk).AlongTop(48);
         var (bar, count) = AddBar(cost, Palette.Gold);
@@ -102,7 +108,8 @@ public static class CardTemplates
             var next = foot.AddRect("Next");
             Offer = next.AddRect("Offer");
             var locked = next.AddBox("Locked", Palette.Well, radius: 30);
-            locked.AddLabel("Caption", "Idle.Structure.RequiredLevel", TypeSize.Small, Palette.SoftInk).AlongTop(48, gap: 6, sides: 6).Label.OnOneLine().ShrinkingTo(18);
+            locked.AddLabel("Caption", "Idle.Structure.RequiredLevel", TypeSize.Small, Palette.SoftInk).AlongTop(48, gap: 6, sides: 6)
+                .Label.OnOneLine().ShrinkingTo(18);
             var needed = locked.AddRow("Needed", spacing: 6).AlongBottom(60, gap: 3);
             needed.AddIcon(Icons.GoldStar, 48);
 
@@ -125,7 +132,8 @@ public static class CardTemplates
         /// <summary>A small pill in a corner of the picture, for something that the next level brings.</summary>
         public UiLabel AddChip(string name, string icon, Vector2 corner)
         {
-            var chip = _gains.AddBox(name, Color.White, RoundedBox.Pill).High(54).FitWidth().At(corner).AsRow(spacing: 6, new Insets(9, 0, 15));
+            var chip = _gains.AddBox(name, Color.White, RoundedBox.Pill).High(54).FitWidth().At(corner)
+                .AsRow(spacing: 6, new Insets(9, 0, 15));
             chip.AddIcon(icon, 39);
             return chip.AddLabel("Amount", null, TypeSize.Small, Palette.Ink);
         }

@@ -68,7 +68,10 @@ public sealed class IdleBuildUiView : EngineView, IAnyIdleAreaSelectedListener, 
     private void AddCards(IEnumerable<GameEntity> structures, Func<GameEntity, string> templateFor)
     {
         foreach (var structure in structures.OrderBy(candidate => IdleAddress.Of(candidate).Item))
-            Assets.Instantiate<IdleStructureUiView>(cache: false, templateFor(structure), AreaItems.Content.Object).Link(Contexts, structure);
+        {
+            var card = Assets.Instantiate<IdleStructureUiView>(cache: false, templateFor(structure), AreaItems.Content.Object);
+            card.Link(Contexts, structure);
+        }
     }
 
     private void RemoveCards()

@@ -1,7 +1,8 @@
 namespace Corvane.Idle;
 
 /// <summary>A decoration's card: paid for one watched video at a time.</summary>
-public sealed class IdleDecorationUiView(CardParts parts) : IdleStructureUiView(parts), IIdleStructureAdsWatchedListener, IIdleAdCostsListener
+public sealed class IdleDecorationUiView(CardParts parts)
+    : IdleStructureUiView(parts), IIdleStructureAdsWatchedListener, IIdleAdCostsListener
 {
     protected override string PictureName => IdleAssets.Decoration(Address, PicturedLevel);
 
@@ -24,7 +25,8 @@ public sealed class IdleDecorationUiView(CardParts parts) : IdleStructureUiView(
         var (decoration, at) = (LinkedEntity, Address);
         AdService.Instance.ShowRewardedVideo($"idle_decoration_{at.Island}_{at.Area}_{at.Item}", rewarded =>
         {
-            if (rewarded && decoration.hasIdleDecoration) decoration.ReplaceIdleStructureAdsWatched(decoration.idleStructureAdsWatched.Value + 1);
+            if (rewarded && decoration.hasIdleDecoration)
+                decoration.ReplaceIdleStructureAdsWatched(decoration.idleStructureAdsWatched.Value + 1);
         }, null);
     }
 

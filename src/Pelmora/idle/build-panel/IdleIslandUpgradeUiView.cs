@@ -1,7 +1,8 @@
 namespace Corvane.Idle;
 
 /// <summary>An island upgrade's card: free once enough puzzle levels are won, with the count in its button's place until then.</summary>
-public sealed class IdleIslandUpgradeUiView(CardParts parts, SceneObject costProgressObject, UiLabel levelCostProgress, Graphic levelCostProgressImage)
+public sealed class IdleIslandUpgradeUiView(
+    CardParts parts, SceneObject costProgressObject, UiLabel levelCostProgress, Graphic levelCostProgressImage)
     : IdleStructureUiView(parts), IIdleStructureUnlockableListener, IIdleStructureUnlockableRemovedListener
 {
     protected override string PictureName => IdleAssets.IslandUpgrade(Address, PicturedLevel);

@@ -1,7 +1,8 @@
 namespace Corvane.Idle;
 
 /// <summary>The pieces that every card has. The lists hold what shows in each state of the structure.</summary>
-public sealed record CardParts(Image Icon, UiLabel Level, Graphic LevelProgress, UiLabel RequiredLevel, UiLabel ExperienceGain, UiButton BuyButton)
+public sealed record CardParts(
+    Image Icon, UiLabel Level, Graphic LevelProgress, UiLabel RequiredLevel, UiLabel ExperienceGain, UiButton BuyButton)
 {
     public List<SceneObject> EnabledOnNotMaxed { get; } = [];
     public List<SceneObject> EnabledOnMaxed { get; } = [];
@@ -9,7 +10,9 @@ public sealed record CardParts(Image Icon, UiLabel Level, Graphic LevelProgress,
     public List<SceneObject> EnabledOnLocked { get; } = [];
 }
 
-/// <summary>A card of the build panel. It follows one structure: its level, what the next level brings, and whether that can be had.</summary>
+/// <summary>
+/// A card of the build panel. It follows one structure: its level, what the next level brings, and whether that can be had.
+/// </summary>
 public abstract class IdleStructureUiView(CardParts parts) : VisitView,
     IIdleStructureLevelListener, IIdleStructureMaxLevelListener, IIdleStructureNextConfigListener,
     IIdleStructureUpgradableListener, IIdleStructureUpgradableRemovedListener, IIdleStructureMaxedListener,

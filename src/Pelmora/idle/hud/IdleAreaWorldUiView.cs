@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvane.Idle;
 
-/// <summary>The badge over an area: its payout, in a ring that fills as the cooldown runs. A tap collects, or says how long is left.</summary>
+/// <summary>
+/// The badge over an area: its payout, in a ring that fills as the cooldown runs. A tap collects, or says how long is left.
+/// </summary>
 public sealed class IdleAreaWorldUiView : VisitView, IHandlesClick,
     IIdleLastCollectedListener, IIdleAreaReadyToCollectListener, IIdleAreaReadyToCollectRemovedListener, IIdleAreaCurrencyGainListener,
     IAnyIdleAreaSelectedListener, IAnyIdleAreaSelectedRemovedListener,

@@ -1,7 +1,8 @@
 namespace Corvane.Idle;
 
 /// <summary>Offers, for a video, the payouts of all ready areas at once and multiplied.</summary>
-public sealed class IdleCollectAllButton(CanvasGroup canvasGroup, UiButtonBase button, Label amount, UiLabel multiplier) : SelfLinkedView, IFrameStep
+public sealed class IdleCollectAllButton(CanvasGroup canvasGroup, UiButtonBase button, Label amount, UiLabel multiplier)
+    : SelfLinkedView, IFrameStep
 {
     private readonly Group<GameEntity> _readyToCollectGroup =
         Contexts.sharedInstance.game.GetGroup(GameMatcher.AllOf(GameMatcher.IdleAreaReadyToCollect, GameMatcher.IdleAreaCurrencyGain));

@@ -31,7 +31,8 @@ public static class IdleHudTemplates
     /// <summary>A badge in the world, which the area's view keeps above its buildings.</summary>
     public static IdleAreaWorldUiView AddAreaBadge(this SceneObject area)
     {
-        var badge = area.AddChild("Area Badge").With(new Canvas { IsInWorld = true, FacesCamera = true }).Sized(168, 216).Pivoted(Anchor.Bottom);
+        var badge = area.AddChild("Area Badge").With(new Canvas { IsInWorld = true, FacesCamera = true })
+            .Sized(168, 216).Pivoted(Anchor.Bottom);
         badge.LocalScale = new Vector3(BadgeScale);
         var visuals = badge.AddRect("Visuals");
         var pulse = visuals.AddRect("Pulse");
@@ -40,10 +41,12 @@ public static class IdleHudTemplates
         disc.AddBox("Track", Palette.Line, RoundedBox.Pill).Inset(9);
         var ring = disc.AddBox("Ring", Palette.Green, RoundedBox.Pill).Inset(9).Filled(0, FillMode.Clockwise);
         disc.AddBox("Face", Color.White, RoundedBox.Pill).Inset(24).AddCoin(96);
-        var amount = pulse.AddBox("Amount", Palette.Ink, RoundedBox.Pill).High(66).FitWidth().At(Anchor.Bottom, 0, 12).AsRow(padding: new Insets(24, 0))
+        var amount = pulse.AddBox("Amount", Palette.Ink, RoundedBox.Pill).High(66).FitWidth().At(Anchor.Bottom, 0, 12)
+            .AsRow(padding: new Insets(24, 0))
             .AddLabel("Label", null, TypeSize.Body, Color.White);
 
-        var bubble = badge.AddBox("Bubble", Color.White, RoundedBox.Pill).Sized(264, 78).At(Anchor.Top, 0, 12).Pivoted(Anchor.Bottom).PassingPointer();
+        var bubble = badge.AddBox("Bubble", Color.White, RoundedBox.Pill).Sized(264, 78).At(Anchor.Top, 0, 12)
+            .Pivoted(Anchor.Bottom).PassingPointer();
         return badge.Add(new IdleAreaWorldUiView
         {
             CanvasGroup = badge.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
@@ -71,7 +74,8 @@ public static class IdleHudTemplates
 
         var offer = bottom.AddRect("Offer").Sized(636, 144);
         var collect = offer.AddButton("Collect All", null, UiButtonStyle.Reward, Icons.Video, textSize: 48).Wide(636);
-        var sum = offer.AddCard("Sum", radius: 36).High(72).FitWidth().At(Anchor.Top, 0, 60).AsRow(spacing: 9, new Insets(15, 0, 24)).PassingPointer();
+        var sum = offer.AddCard("Sum", radius: 36).High(72).FitWidth().At(Anchor.Top, 0, 60)
+            .AsRow(spacing: 9, new Insets(15, 0, 24)).PassingPointer();
         sum.AddCoin(51);
         var amount = sum.AddText("Amount", "", TypeSize.Body, Palette.Ink, Font.ExtraBold);
         offer.Add(new IdleCollectAllButton(offer.Add(new CanvasGroup()), collect, amount, collect.Label));

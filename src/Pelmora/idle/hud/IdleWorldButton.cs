@@ -20,6 +20,7 @@ public abstract class IdleWorldButton(UiImageButton button, UiAnimation[] animat
     protected override void OnDisable() => _delayedStopAnimations?.Kill();
 }
 
+/// <summary>Leads back to the puzzle.</summary>
 public sealed class IdleWorldCloseButton(UiImageButton button, params UiAnimation[] animations) : IdleWorldButton(button, animations)
 {
     protected override void Act(GameContext game) => game.CreateEntity().isIdleCloseWorld = true;

@@ -1,6 +1,8 @@
 namespace Corvane.Idle;
 
-/// <summary>The way from the puzzle to the idle world. It appears at its level, and signals while something there waits for the player.</summary>
+/// <summary>
+/// The way from the puzzle to the idle world. It appears at its level, and signals while something there waits for the player.
+/// </summary>
 public sealed class IdleWorldOpenButton(UiButtonBase button, params UiAnimation[] animations) : Behaviour, IFrameStep
 {
     private readonly Contexts _contexts = Contexts.sharedInstance;
@@ -31,5 +33,6 @@ public sealed class IdleWorldOpenButton(UiButtonBase button, params UiAnimation[
 
     protected override void OnEnable() => OnFrame();
 
-    private static Group<GameEntity> GroupOf(params Matcher<GameEntity>[] matchers) => Contexts.sharedInstance.game.GetGroup(GameMatcher.AllOf(matchers));
+    private static Group<GameEntity> GroupOf(params Matcher<GameEntity>[] matchers) =>
+        Contexts.sharedInstance.game.GetGroup(GameMatcher.AllOf(matchers));
 }

@@ -1,5 +1,6 @@
 namespace Corvane.Meta;
 
+/// <summary>A row of the column of goals.</summary>
 public interface IDailyGoal : IView
 {
     void UpdateProgress();
@@ -32,9 +33,10 @@ public abstract class DailyGoalBaseView(GoalRowParts parts) : EngineView, IDaily
         parts.RewardLabel.Text = texts.DailyGoalsRewardLabel($"{Coins}");
         ShowState();
 
+        var progress = Maths.Clamp01((float)goal.CurrentAmount / goal.GoalAmount);
         _fill?.Kill();
         if (LinkedEntity.isDailyGoalCompleted) parts.ProgressImage.FillAmount = 1;
-        else _fill = parts.ProgressImage.TweenFill(Maths.Clamp01((float)goal.CurrentAmount / goal.GoalAmount), 1).From(0).OnComplete(ClaimIfReached);
+        else _fill = parts.ProgressImage.TweenFill(progress, 1).From(0).OnComplete(ClaimIfReached);
 
         _fade?.Kill();
         _fade = parts.CanvasGroup.TweenAlpha(1, AppearDuration).From(0).WithDelay(goal.GoalIndex * 0.2f);
@@ -69,17 +71,23 @@ public abstract class DailyGoalBaseView(GoalRowParts parts) : EngineView, IDaily
     }
 }
 
+/// <summary>The row of a goal in won levels.</summary>
 public sealed class CompleteLevelsDailyGoal(GoalRowParts parts) : DailyGoalBaseView(parts)
 {
-    protected override string Describe(Localization texts, string current, string goal) => texts.DailyGoalsCompleteLevelsProgress(current, goal);
+    protected override string Describe(Localization texts, string current, string goal) =>
+        texts.DailyGoalsCompleteLevelsProgress(current, goal);
 }
 
+/// <summary>The row of a goal in presses.</summary>
 public sealed class PressButtonDailyGoal(GoalRowParts parts) : DailyGoalBaseView(parts)
 {
-    protected override string Describe(Localization texts, string current, string goal) => texts.DailyGoalsPressCountProgress(current, goal);
+    protected override string Describe(Localization texts, string current, string goal) =>
+        texts.DailyGoalsPressCountProgress(current, goal);
 }
 
+/// <summary>The row of a goal in sunk blocks.</summary>
 public sealed class FillHoleDailyGoal(GoalRowParts parts) : DailyGoalBaseView(parts)
 {
-    protected override string Describe(Localization texts, string current, string goal) => texts.DailyGoalsConsumeCountProgress(current, goal);
+    protected override string Describe(Localization texts, string current, string goal) =>
+        texts.DailyGoalsConsumeCountProgress(current, goal);
 }

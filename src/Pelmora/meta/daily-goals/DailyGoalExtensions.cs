@@ -1,9 +1,11 @@
 namespace Corvane.Meta;
 
+/// <summary>The state of a goal, and the settings in which it is kept.</summary>
 public static class DailyGoalExtensions
 {
     /// <summary>Reached, and not yet paid today.</summary>
-    public static bool IsClaimable(this GameEntity goal) => !goal.isDailyGoalCompleted && goal.dailyGoalInfo.CurrentAmount >= goal.dailyGoalInfo.GoalAmount;
+    public static bool IsClaimable(this GameEntity goal) =>
+        !goal.isDailyGoalCompleted && goal.dailyGoalInfo.CurrentAmount >= goal.dailyGoalInfo.GoalAmount;
 
     public static void SetProgress(this GameEntity goal, DateTime startTime, int amount) =>
         goal.ReplaceDailyGoalInfo(goal.dailyGoalInfo.GoalIndex, goal.dailyGoalInfo.Type, startTime, amount, goal.dailyGoalInfo.GoalAmount);

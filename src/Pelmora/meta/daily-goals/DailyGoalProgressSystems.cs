@@ -16,11 +16,14 @@ public abstract class DailyGoalProgressSystem(Contexts contexts, DailyGoalType t
     }
 }
 
-public sealed class DailyGoalLevelCompletedSystem(Contexts contexts) : DailyGoalProgressSystem(contexts, DailyGoalType.CompleteLevels, _ => 1);
+/// <summary>Counts the level itself.</summary>
+public sealed class DailyGoalLevelCompletedSystem(Contexts contexts)
+    : DailyGoalProgressSystem(contexts, DailyGoalType.CompleteLevels, _ => 1);
 
-// A level whose file could not be built has no counters, and can still be skipped.
+/// <summary>Counts its presses. A level whose file could not be built has no counter, and can still be skipped.</summary>
 public sealed class DailyGoalPressCountSystem(Contexts contexts) : DailyGoalProgressSystem(
     contexts, DailyGoalType.PressBtnCount, game => game.hasDailyGoal_pressButtonCount ? game.dailyGoal_pressButtonCount.Value : 0);
 
+/// <summary>Counts the blocks that its holes took, if it has a counter.</summary>
 public sealed class DailyGoalConsumeCountSystem(Contexts contexts) : DailyGoalProgressSystem(
     contexts, DailyGoalType.FillHoleCount, game => game.hasDailyGoal_consumedCount ? game.dailyGoal_consumedCount.Value : 0);

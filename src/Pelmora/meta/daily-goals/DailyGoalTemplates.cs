@@ -31,6 +31,7 @@ public static class DailyGoalTemplates
         var unlocked = prize.AddBox("Unlocked", Palette.Green, RoundedBox.Pill).Sized(96);
         unlocked.AddIcon(Icons.Check, 60);
 
-        return root.With(makeView(new GoalRowParts(root.Add(new CanvasGroup()), bar.Fill, locked, unlocked.Object, coin.Object, progress, reward)));
+        var group = root.Add(new CanvasGroup());
+        return root.With(makeView(new GoalRowParts(group, bar.Fill, locked, unlocked.Object, coin.Object, progress, reward)));
     }
 }

@@ -25,12 +25,14 @@ public sealed class DailyGoalInfoUserDataSystem(Contexts contexts)
     }
 }
 
+/// <summary>Keeps which goals have been paid today.</summary>
 public sealed class DailyGoalCompletedUserDataSystem(Contexts contexts)
     : PerEntitySystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyGoalCompleted)), IInitializeSystem, ITearDownSystem
 {
     public void Initialize()
     {
-        foreach (var goal in contexts.game.GetGroup(GameMatcher.DailyGoalInfo)) goal.isDailyGoalCompleted = goal.dailyGoalInfo.Type.StoredCompleted().Read();
+        foreach (var goal in contexts.game.GetGroup(GameMatcher.DailyGoalInfo))
+            goal.isDailyGoalCompleted = goal.dailyGoalInfo.Type.StoredCompleted().Read();
     }
 
     public void TearDown() => Execute();

@@ -11,7 +11,8 @@ public sealed class DailyGoalsView : Behaviour
         var templates = contexts.config.pelmora.DailyGoalMappings.ToDictionary(mapping => mapping.Type, mapping => mapping.Prefab);
         foreach (var (index, entry) in contexts.config.pelmora.DailyGoals.Index())
         {
-            if (!templates.TryGetValue(entry.Type, out var template) || contexts.game.GetEntityWithDailyGoalInfo(index) is not { } goal) continue;
+            if (!templates.TryGetValue(entry.Type, out var template)) continue;
+            if (contexts.game.GetEntityWithDailyGoalInfo(index) is not { } goal) continue;
 
             var row = template.Instantiate(Object).Offset(0, -index * DailyGoalTemplates.RowPitch).Get<IDailyGoal>();
             row.Link(contexts, goal);

@@ -19,7 +19,8 @@ public abstract class DailyRewardButtonBaseView(DayButtonParts parts) : EngineVi
     public void Init()
     {
         var contexts = Contexts.sharedInstance;
-        Link(contexts, contexts.game.GetEntityWithDailyRewardId(DayOffset) ?? throw new InvalidOperationException($"There is no day {DayOffset}."));
+        var day = contexts.game.GetEntityWithDailyRewardId(DayOffset);
+        Link(contexts, day ?? throw new InvalidOperationException($"There is no day {DayOffset}."));
     }
 
     public override void Link(Contexts contexts, GameEntity entity)

@@ -1,7 +1,8 @@
 namespace Corvane.Meta;
 
 /// <summary>Hands out the gift of a day that the player has tapped, once.</summary>
-public sealed class DailyRewardCollectedSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.DailyRewardCollected))
+public sealed class DailyRewardCollectedSystem(Contexts contexts)
+    : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.DailyRewardCollected))
 {
     protected override bool Filter(GameEntity day) => day is { isDailyRewardCollected: true, isDailyRewardAwarded: false };
 

@@ -1,5 +1,6 @@
 namespace Corvane.Meta;
 
+/// <summary>Keeps how many days are open.</summary>
 public sealed class DailyRewardStreakUserDataSystem(Contexts contexts) : UserDataSystem<GameStateEntity, int>(
     Stored.Int(DailyRewardsService.DailyRewardStreak), contexts.gameState.WhenAdded(GameStateMatcher.DailyRewardStreak))
 {
@@ -27,6 +28,7 @@ public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts)
     protected override void Execute(GameEntity day) => day.isDailyRewardAwarded = day.StoredClaim().Read();
 }
 
+/// <summary>Stores whether a day's gift has been taken, whenever that changes.</summary>
 public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts)
     : PerEntitySystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyRewardAwarded)), ITearDownSystem
 {

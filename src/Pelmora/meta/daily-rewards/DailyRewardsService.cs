@@ -11,5 +11,6 @@ public static class DailyRewardsService
     public static bool IsCollectable(this GameEntity day) =>
         !day.isDailyRewardAwarded && day.dailyRewardId.Value < Contexts.sharedInstance.gameState.dailyRewardStreak.Value;
 
-    internal static StoredSetting<bool> StoredClaim(this GameEntity day) => Stored.Flag(DailyRewardStreakBonusClaimed(day.dailyRewardId.Value));
+    internal static StoredSetting<bool> StoredClaim(this GameEntity day) =>
+        Stored.Flag(DailyRewardStreakBonusClaimed(day.dailyRewardId.Value));
 }

@@ -15,9 +15,9 @@ public static class DailyTemplates
     public static void Register(ResourceCatalog catalog)
     {
         catalog.AddTemplate(Screen, BuildScreen);
-        catalog.AddTemplate("DailyCoinDay", () => BuildDay(Icons.Coin, DayWidth, Palette.Blue, parts => new DailyRewardCoinButtonView(parts)));
-        catalog.AddTemplate("DailyPileDay", () => BuildDay("CoinPile", DayWidth, Palette.Blue, parts => new DailyRewardCoinButtonView(parts)));
-        catalog.AddTemplate("DailySkinDay", () => BuildDay("GiftBox", 2 * DayWidth + DayGap, Palette.Violet, parts => new DailyRewardButtonView(parts)));
+        catalog.AddTemplate("DailyCoinDay", () => BuildCoinDay(Icons.Coin));
+        catalog.AddTemplate("DailyPileDay", () => BuildCoinDay(RewardKit.CoinPile));
+        catalog.AddTemplate("DailySkinDay", BuildSkinDay);
         DailyGoalTemplates.Register(catalog);
     }
 
@@ -36,12 +36,19 @@ public static class DailyTemplates
         var week = screen.AddCard("Week", radius: 60).AlongTop(756, sides: 36);
         week.AddLabel("Subtitle", "DailyReward.Subtitle", TypeSize.Body, Palette.Ink).AlongTop(108, gap: 18, sides: 48);
         var rows = week.AddColumn("Rows", spacing: 48).Inset(top: 132, bottom: 48);
-        week.And(new DailyRewardsView(new ObjectTemplate(() => new SceneObject("Row").High(DayHeight).AsRow(spacing: DayGap)), rows.Object));
+        var row = new ObjectTemplate(() => new SceneObject("Row").High(DayHeight).AsRow(spacing: DayGap));
+        week.And(new DailyRewardsView(row, rows.Object));
 
         screen.AddHeadline("Goals Title", "DailyGoals.Title", TypeSize.Heading).AlongTop(96, gap: 798, sides: 48);
         screen.AddRect("Goals").AlongTop(DailyGoalTemplates.RowHeight, gap: 912, sides: 36).With(new DailyGoalsView());
         return screen.Finish(new DailyScreenView());
     }
+
+    private static SceneObject BuildCoinDay(string picture) =>
+        BuildDay(picture, DayWidth, Palette.Blue, parts => new DailyRewardCoinButtonView(parts));
+
+    private static SceneObject BuildSkinDay() =>
+        BuildDay("GiftBox", 2 * DayWidth + DayGap, Palette.Violet, parts => new DailyRewardButtonView(parts));
 
     private static SceneObject BuildDay(string picture, float width, Color ribbon, Func<DayButtonParts, DailyRewardButtonBaseView> makeView)
     {
@@ -49,7 +56,8 @@ public static class DailyTemplates
         var button = root.AddTileButton("Button");
         var background = button.Content.AddRoundedImage("Background", radius: 36);
         var mark = background.AddBox("Claim Mark", Color.Hex(0xFFF3CF), radius: 36).WithBorder(Palette.Gold, 6);
-        var day = background.AddBox("Ribbon", ribbon, radius: 27).AlongTop(54, gap: 9, sides: 9).AddLabel("Label", null, TypeSize.Small, Color.White).Inset(6, 0, 6);
+        var day = background.AddBox("Ribbon", ribbon, radius: 27).AlongTop(54, gap: 9, sides: 9)
+            .AddLabel("Label", null, TypeSize.Small, Color.White).Inset(6, 0, 6);
         day.Label.OnOneLine().ShrinkingTo(24);
 
         var isWide = width > DayWidth;

@@ -7,6 +7,7 @@ public sealed class DailyRewardsFeature : Feature
         Add(new InitializeDailyRewardsConfig(contexts)).Add(new Corvane.Meta.DailyRewardsFeature(contexts));
 }
 
+/// <summary>Loads the list of gifts.</summary>
 public sealed class InitializeDailyRewardsConfig(Contexts contexts) : IInitializeSystem
 {
     public void Initialize() =>

@@ -59,7 +59,9 @@ public sealed class BonusCurrencyView : Behaviour
         reveal.Insert(time, group.TweenAlpha(1, 0.25f)).Insert(time, Punch(Object)).InsertCallback(time + 0.4f, ShowAnimation);
     }
 
-    /// <summary>Pays the plain amount, unless the level has paid. The popup calls it, since any popup on top disables the panel too.</summary>
+    /// <summary>
+    /// Pays the plain amount, unless the level has paid. The popup calls it, since any popup on top disables the panel too.
+    /// </summary>
     public void Settle()
     {
         BonusButton.IsInteractable = false;

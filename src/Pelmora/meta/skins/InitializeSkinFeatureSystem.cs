@@ -6,6 +6,7 @@ public sealed class SkinFeature : Feature
     public SkinFeature(Contexts contexts) => Add(new InitializeSkinFeatureSystem(contexts)).Add(new Corvane.Meta.SkinFeature(contexts));
 }
 
+/// <summary>Loads the skins' tuning values and their catalogue.</summary>
 public sealed class InitializeSkinFeatureSystem(Contexts contexts) : IInitializeSystem
 {
     public void Initialize()

@@ -6,7 +6,7 @@ public static class SkinService
     /// <summary>The skins' entities, in the order of the catalogue.</summary>
     public static Group<GameEntity> Skins => Contexts.sharedInstance.game.GetGroup(GameMatcher.SkinId);
 
-    private static List<string> RemoteUnlockOrder => Shared.GetOrCreate<List<string>>();
+    private static UnlockOrder RemoteUnlockOrder => Shared.GetOrCreate<UnlockOrder>();
 
     public static string[] GetSkinTypes() => [.. Skins.Select(skin => skin.skinType.Value).Distinct()];
 
@@ -40,4 +40,7 @@ public static class SkinService
             .OrderBy(skin => skin.skinUnlockOrder.Value)
             .Select(skin => skin.skinData.Value),
     ];
+
+    /// <summary>A type of its own, since shared values are told apart by their types.</summary>
+    private sealed class UnlockOrder : List<string>;
 }

@@ -1,5 +1,6 @@
 namespace Pelmora;
 
+/// <summary>Dresses the floor.</summary>
 public sealed class BackgroundSkinFeature : Feature
 {
     public BackgroundSkinFeature(Contexts contexts) => Add(new BackgroundSkinSystem(contexts));

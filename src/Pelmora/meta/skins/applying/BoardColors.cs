@@ -1,5 +1,6 @@
 namespace Pelmora;
 
+/// <summary>The colours that a block skin gives the board.</summary>
 public static class BoardColors
 {
     /// <summary>Colours the shared materials, and with them every block, hole, button and effect at once.</summary>

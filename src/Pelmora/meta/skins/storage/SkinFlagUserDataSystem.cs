@@ -27,6 +27,7 @@ public abstract class SkinFlagUserDataSystem(Contexts contexts, Matcher<GameEnti
     }
 }
 
+/// <summary>Keeps the skins that the player has seen.</summary>
 public sealed class SkinSeenUserDataSystem(Contexts contexts) : SkinFlagUserDataSystem(contexts, GameMatcher.SkinSeen)
 {
     protected override StoredSetting<string[]> Setting => Storage.Seen;
@@ -34,6 +35,7 @@ public sealed class SkinSeenUserDataSystem(Contexts contexts) : SkinFlagUserData
     protected override void SetFlag(GameEntity skin) => skin.isSkinSeen = true;
 }
 
+/// <summary>Keeps the skins that the player owns.</summary>
 public sealed class SkinUnlockedUserDataSystem(Contexts contexts) : SkinFlagUserDataSystem(contexts, GameMatcher.SkinUnlocked)
 {
     protected override StoredSetting<string[]> Setting => Storage.Unlocked;
@@ -41,6 +43,7 @@ public sealed class SkinUnlockedUserDataSystem(Contexts contexts) : SkinFlagUser
     protected override void SetFlag(GameEntity skin) => skin.isSkinUnlocked = true;
 }
 
+/// <summary>Keeps the skins that are on offer in their cells.</summary>
 public sealed class SkinUnlockableUserDataSystem(Contexts contexts) : SkinFlagUserDataSystem(contexts, GameMatcher.SkinUnlockable)
 {
     protected override StoredSetting<string[]> Setting => Storage.Unlockable;

@@ -1,5 +1,6 @@
 namespace Corvane.Meta;
 
+/// <summary>Keeps how full the bar of the progress skin is.</summary>
 public sealed class SkinProgressUserDataSystem(Contexts contexts)
     : UserDataSystem<GameEntity, int>(SkinStorage.Of(contexts).Progress, contexts.game.WhenAdded(GameMatcher.SkinProgress))
 {
@@ -18,12 +19,14 @@ public abstract class SkinIdUserDataSystem(Contexts contexts, StoredSetting<stri
     }
 }
 
+/// <summary>Keeps the skin that progress is earning.</summary>
 public sealed class SkinProgressCurrentSkinUserDataSystem(Contexts contexts)
     : SkinIdUserDataSystem(contexts, SkinStorage.Of(contexts).ProgressCurrentSkin, GameMatcher.SkinProgressCurrentSkin)
 {
     protected override string Value { get => Game.skinProgressCurrentSkin.Value; set => Game.ReplaceSkinProgressCurrentSkin(value); }
 }
 
+/// <summary>Keeps the last skin whose bar was filled.</summary>
 public sealed class SkinProgressPreviousSkinUserDataSystem(Contexts contexts)
     : SkinIdUserDataSystem(contexts, SkinStorage.Of(contexts).ProgressPreviousSkin, GameMatcher.SkinProgressPreviousSkin)
 {
