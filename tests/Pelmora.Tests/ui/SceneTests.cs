@@ -4,8 +4,8 @@ namespace Pelmora.Tests;
 
 public sealed class SceneTests
 {
-    public static IEnumerable<object[]> ScenesInEveryTable =>
-        StagedScene.All.SelectMany(_ => StagedScene.TextTables, (scene, table) => new object[] { scene.Name, table });
+    public static IEnumerable<object[]> ScenesInEveryTable => StagedScene.All.SelectMany(
+        scene => scene.HasTextsOfItsOwn ? StagedScene.TextTables : ["base"], (scene, table) => new object[] { scene.Name, table });
 
     [Theory]
     [MemberData(nameof(ScenesInEveryTable))]

@@ -10,14 +10,14 @@ public sealed class IslandScenes : ISceneList
         .. from island in Enumerable.Range(0, IslandTheme.All.Count)
            from stage in Stages
            select new StagedScene($"island-{island + 1}-{stage.Name}", game =>
-               Visit(game, island + 1, stage.Built, IslandPlan.PositionOf(island))),
+               Visit(game, island + 1, stage.Built, IslandPlan.PositionOf(island))) { HasTextsOfItsOwn = false },
         .. from island in Enumerable.Range(0, IslandTheme.All.Count)
            from area in IslandPlan.Areas.Index()
            select new StagedScene($"island-{island + 1}-near-{area.Item.Name.ToLowerInvariant()}", game =>
            {
                Visit(game, island + 1, built: 1, IslandPlan.PositionOf(island));
                game.Contexts.game.ReplaceIdleAreaSelected(island, area.Index);
-           }) { SecondsToSettle = 1.5f },
+           }) { SecondsToSettle = 1.5f, HasTextsOfItsOwn = island == 0 },
         new("island-barrier", game => Visit(game, openIslands: 1, built: 1, IslandPlan.Barrier)),
         new("island-growing", game =>
         {

@@ -22,6 +22,9 @@ public sealed record StagedScene(string Name, Action<HeadlessGame> Steps, GameOp
     /// <summary>How long the game runs on after the steps, for things to come to rest.</summary>
     public float SecondsToSettle { get; init; } = 1;
 
+    /// <summary>False for a scene that is there for its scenery, and need not be checked in every table of texts.</summary>
+    public bool HasTextsOfItsOwn { get; init; } = true;
+
     /// <summary>Starts a game that shows the texts of that table, and brings it to this scene.</summary>
     public HeadlessGame Stage(string textTable)
     {
