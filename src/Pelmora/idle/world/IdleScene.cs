@@ -13,7 +13,7 @@ public static class IdleScene
 
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add(Settings, () => new RenderSettings { ShadowDistance = 135, ShadowSoftness = 0.3f });
+        catalog.Add(Settings, () => new RenderSettings { ShadowDistance = 135, ShadowSoftness = 0.36f });
         catalog.AddScene(Name, () => [Build()]);
     }
 
