@@ -63,6 +63,27 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal((LevelFixture.OrdinaryLevel, 70), (LevelService.CurrentLevel, _game.State.currency.Value));
     }
 
+    [Fact]
+    public void TheIdleEntriesBuildRipenAndRazeTheIslands()
+    {
+        var areas = _game.State.GetGroup(GameMatcher.IdleArea);
+        var structures = _game.State.GetGroup(GameMatcher.IdleStructureLevel).ToArray();
+
+        Use("MaxAllStructures", "ReadyAllBuildings");
+        Assert.All(structures, structure => Assert.True(structure.isIdleStructureMaxed));
+        Assert.Equal(areas.Count, ReadyAreas());
+
+        Use("AlmostReadyAllBuildings");
+        Assert.Equal(0, ReadyAreas());
+        _game.RunSeconds(15);
+        Assert.Equal(areas.Count, ReadyAreas());
+
+        Use("ResetAllIdleStructures");
+        Assert.All(structures, structure => Assert.Equal(0, structure.idleStructureLevel.Value));
+
+        int ReadyAreas() => areas.ToArray().Count(area => area.isIdleAreaReadyToCollect);
+    }
+
     private string[] Census()
     {
         _game.RunSeconds(5);

@@ -51,6 +51,41 @@ public sealed class LevelModelTests
         Assert.Equal(LevelService.OrderedLevelCount + 7, FirebaseModelService.Instance.GetLevelBasedOnProbability([new(0, 3), new(0, 7)]));
     }
 
+    [Fact]
+    public void TheMostProbableLevelThatIsPlayableIsPicked()
+    {
+        using var game = Start(LastOrderedLevel, ("Service.MinLevelForLevelOptimization", 60), ("Service.PredictMaxProbability", true));
+        LevelProbabilityWithIndex[] ratings = [new(0.9f, 0), new(0.5f, 2), new(0.2f, 1)];
+        Assert.Equal(62, FirebaseModelService.Instance.GetLevelWithHighestProbability(ratings));
+
+        game.State.ReplacePlayedLevels([62]);
+        Assert.Equal(61, FirebaseModelService.Instance.GetLevelWithHighestProbability(ratings));
+        Assert.Single(Enumerable.Range(0, 10).Select(_ => FirebaseModelService.Instance.PredictNextLevel()).Distinct());
+    }
+
+    [Fact]
+    public void EveryFigureReachesItsPlaceInTheInput()
+    {
+        var stats = new LevelStats(
+            totalSessions: 2, levelsCompleted: 3, currentSessionDuration: 4, levelFails: 5, hints: 1, skips: 0, retries: 6,
+            totalLevelsCompleted: 20, totalLevelsFailed: 7, totalHints: 8, totalSkips: 9, totalRetries: 10, totalInters: 11,
+            totalRewardedVideos: 12, totalSkinsUnlocked: 13, totalIdleUpgrades: 14, levelDuration: 15, relativeLevelDuration: -0.5f,
+            lastLevelFails: 4, lastLevelHints: 0, lastLevelSkips: 1, interAfterLevel: 0, lastLevelRetries: 5, platform: 0,
+            avgLevelDuration: 30, medianLevelDuration: 25, failPercentage: 0.1f, retryPercentage: 0.2f, hintPercentage: 0.3f,
+            skipPercentage: 0.4f);
+
+        // Every deviation but the first is 0, which leaves its figure unscaled.
+        var input = stats.CreateModelInput(new() { SESSION_NUMBER = 1, FAILS_TOTAL = 2 }, new() { SESSION_NUMBER = 4 });
+
+        Assert.Equal([0, 0, 1, 0, 0, 0, 0, 1, 0, 1, 0, 1, 0, 1], input[..14]);
+        Assert.Equal(
+            [(Ln(2) - 1) / 4, Ln(3), Ln(4), Ln(5), Ln(6), Ln(20), Ln(7) - 2, Ln(8), Ln(10), Ln(11), Ln(12), Ln(13), Ln(14)],
+            input[14..27]);
+        Assert.Equal([30, 25, Ln(15), float.NaN, 0.1f, 0.3f, 0.4f, 0.2f], input[27..]);
+
+        static float Ln(int count) => (float)Math.Log(count + 0.1);
+    }
+
     private static GameOptions Options(int level, params (string, object)[] values) =>
         LevelFixture.At(level, [(LevelFixture.Optimisation, true), .. values]);
 

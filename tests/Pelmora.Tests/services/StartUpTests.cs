@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
@@ -79,6 +80,24 @@ public sealed class StartUpTests
 
         game.RunUntil(() => game.Contexts.app.isAppInitialized, maxFrames: 10);
         Assert.False(game.Contexts.config.hasRemoteConfig);
+    }
+
+    [Fact]
+    public void WithRemoteConfigurationOffTheShippedValuesHoldAndLevelsGoOn()
+    {
+        var options = LevelFixture.At(120, ("App.AdFreeSeconds", 7));
+        using var game = LevelFixture.Playing(options with
+        {
+            Content = catalog =>
+            {
+                var json = catalog.Get<TextResource>("App Config").Text.Replace("\"useRemoteConfig\": true", "\"useRemoteConfig\": false");
+                catalog.Add("App Config", () => JsonSerializer.Deserialize<ScriptableAppConfig>(json, ResourceJson.Options)!);
+            },
+        });
+
+        Assert.Equal(180, game.Contexts.config.app.AdFreeSeconds);
+        game.Advance();
+        game.WinLevel();
     }
 
     [Fact]
