@@ -9,13 +9,15 @@ public sealed class SvgAndCurveTests
     [InlineData("M 0 0 l 5 5", "0,0")]
     [InlineData("M10-5C11-5 13-5 14-5", "10,5 12,5 14,5")]
     public void PathsBecomePoints(string path, string points) =>
-        Assert.Equal(points, string.Join(' ', Parse($"""<path d="{path}"/>""").Paths[0].Points.Select(p => FormattableString.Invariant($"{p.X + 0},{p.Y + 0}"))));
+        Assert.Equal(points, string.Join(' ', Parse($"""<path d="{path}"/>""").Paths[0].Points
+            .Select(p => FormattableString.Invariant($"{p.X + 0},{p.Y + 0}"))));
 
     [Fact]
     public void ShapesKeepTheirSizesAndReadTheirPaint()
     {
         var data = Parse("""
-            <clipPath><rect width="1" height="1"/><circle cx="10" cy="20" r="3" style="fill:#ff0000;stroke:none;stroke-width:2px"/></clipPath>
+            <clipPath><rect width="1" height="1"/>
+            <circle cx="10" cy="20" r="3" style="fill:#ff0000;stroke:none;stroke-width:2px"/></clipPath>
             <rect id="wall" x="1" width="4" height="5" transform="rotate(-12.5 1 1)" fill="rgba(255, 0, 0, 0.5)"/>
             <ellipse cx="0" cy="0" rx="2" ry="1" stroke="blue"/>
             """, scaling: 2);
