@@ -7,8 +7,8 @@ namespace Corvane.Testing;
 /// <summary>An X server of the test's own, without a window manager.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 1072;
+    public const int Width = 1280;
+    public const int Height = 1072;
     private const int BytesPerPixel = 4;
 
     private readonly ScratchFolder _folder = new();
@@ -38,9 +38,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>What the display shows in an area of that size at its top left.</summary>
     public SKBitmap Capture(Vector2Int size)
     {
-        // The server's framebuffer is a window dump: a header that begins with its own length, a colour table, and the pixels.
-        var dump = File.ReadAllBytes(_folder["Xvfb_screen0"]).AsSpan();
-        var pixels = dump[(BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump[76..]))..];
+        var pixels = ReadRows(first: 0, size.Y).AsSpan();
         var picture = new SKBitmap(size.X, size.Y, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var target = picture.GetPixelSpan();
         for (var row = 0; row < size.Y; row++)
@@ -49,6 +47,10 @@ public sealed class VirtualDisplay : IDisposable
         return picture;
     }
 
+    /// <summary>The pixel so far from the display's top left.</summary>
+    public SKColor ColorAt(Vector2Int pixel) =>
+        new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(ReadRows(pixel.Y, 1).AsSpan(pixel.X * BytesPerPixel))).WithAlpha(byte.MaxValue);
+
     public void Dispose()
     {
         // Killed outright, the server would leave its socket behind.
@@ -56,5 +58,15 @@ public sealed class VirtualDisplay : IDisposable
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();
+    }
+
+    // The server's framebuffer is a window dump: a header that begins with its own length, a colour table, and the pixels.
+    private byte[] ReadRows(int first, int count)
+    {
+        using var dump = new BinaryReader(File.OpenRead(_folder["Xvfb_screen0"]));
+        var header = dump.ReadBytes(80).AsSpan();
+        var start = BinaryPrimitives.ReadInt32BigEndian(header) + 12 * BinaryPrimitives.ReadInt32BigEndian(header[76..]);
+        dump.BaseStream.Position = start + first * Width * BytesPerPixel;
+        return dump.ReadBytes(count * Width * BytesPerPixel);
     }
 }

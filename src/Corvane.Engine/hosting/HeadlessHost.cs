@@ -11,6 +11,9 @@ public sealed class HeadlessHost : Host
         Audio.Started += PlayedSounds.Add;
     }
 
+    /// <summary>Raised round each frame, for whoever times or draws the frames that a script runs.</summary>
+    public event Action? FrameStarting, FrameEnded;
+
     public MemoryLog Log { get; } = new();
     public List<Sound> PlayedSounds { get; } = [];
     public float FrameTime { get; set; } = 1 / 60f;
@@ -20,7 +23,9 @@ public sealed class HeadlessHost : Host
         for (var frame = 0; frame < count; frame++)
         {
             (Platform.Clock as SteppedClock)?.Advance(TimeSpan.FromSeconds(FrameTime));
+            FrameStarting?.Invoke();
             Step(FrameTime);
+            FrameEnded?.Invoke();
         }
     }
 
