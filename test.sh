@@ -29,6 +29,12 @@ elif ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
     exit 1
 fi
 
+# A test starts the published game, as someone who was handed its folder would.
+if [[ $(uname) == Linux ]]; then
+    export PELMORA_PUBLISHED=$PWD/artifacts/test-publish
+    dotnet publish src/Pelmora.Desktop --use-current-runtime -o "$PELMORA_PUBLISHED"
+fi
+
 dotnet build -c Release
 dotnet format whitespace --folder --verify-no-changes --exclude '**/obj' '**/bin' src/Pelmora/generated
 dotnet test -c Release --no-build

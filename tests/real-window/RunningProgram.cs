@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Corvane.Testing;
 
-/// <summary>A .NET program in a process of its own, which sees nothing of the user's display, sound, locale or data.</summary>
+/// <summary>A .NET program in a process of its own, which sees nothing of the user's display, sound, locale, folder or data.</summary>
 public sealed class RunningProgram : IDisposable
 {
     private static readonly string[] UsersVariables = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "LANG", "LC_ALL", "LC_MESSAGES"];
@@ -10,11 +10,15 @@ public sealed class RunningProgram : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    /// <param name="assembly">A path, or the name of a file beside the tests.</param>
+    /// <param name="program">An assembly or an executable: a path, or the name of a file beside the tests.</param>
     /// <param name="dataHome">The folder in which the program makes its data folder.</param>
-    public RunningProgram(string assembly, string dataHome, string[]? arguments = null, params (string Name, string Value)[] variables)
+    public RunningProgram(string program, string dataHome, string[]? arguments = null, params (string Name, string Value)[] variables)
     {
-        var command = new ProcessStartInfo("dotnet", [Path.Combine(System.AppContext.BaseDirectory, assembly), .. arguments ?? []]);
+        var path = Path.Combine(System.AppContext.BaseDirectory, program);
+        var command = Path.GetExtension(path) == ".dll"
+            ? new ProcessStartInfo("dotnet", [path, .. arguments ?? []])
+            : new ProcessStartInfo(path, arguments ?? []);
+        command.WorkingDirectory = Path.GetTempPath();
         foreach (var name in UsersVariables) command.Environment.Remove(name);
         command.Environment["XDG_DATA_HOME"] = dataHome;
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";

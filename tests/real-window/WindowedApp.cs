@@ -14,10 +14,10 @@ public sealed class WindowedApp : IDisposable
     private readonly string _window;
 
     /// <param name="productName">The window's title, and the name of the app's folder in <paramref name="dataHome"/>.</param>
-    public WindowedApp(string assembly, string productName, string dataHome, params (string Name, string Value)[] variables)
+    public WindowedApp(string program, string productName, string dataHome, params (string Name, string Value)[] variables)
     {
         _dataFolder = Path.Combine(dataHome, productName);
-        Program = new RunningProgram(assembly, dataHome, [], [("DISPLAY", _display.Name), .. variables]);
+        Program = new RunningProgram(program, dataHome, [], [("DISPLAY", _display.Name), .. variables]);
         try
         {
             _window = FindWindow(productName);

@@ -68,6 +68,15 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Lets things settle for ten seconds, and counts what the frames of the next ten allocate between them.</summary>
+    public long BytesAllocatedAtRest()
+    {
+        RunSeconds(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(10);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>Minimises the app, lets the time pass and restores it.</summary>
     public void PauseAndResume(TimeSpan away = default)
     {

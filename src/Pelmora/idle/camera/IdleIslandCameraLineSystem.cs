@@ -10,7 +10,8 @@ public sealed class IdleIslandCameraLineSystem(Contexts contexts) : ReactiveSyst
     private readonly Group<GameEntity> _buildings =
         contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.IdleBuilding, GameMatcher.Position3));
 
-    protected override bool Filter(GameEntity entity) => true;
+    // Blocks on the board report their positions too, in every frame.
+    protected override bool Filter(GameEntity entity) => entity.hasIdleBuilding || entity.hasIdleIsland;
 
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {
