@@ -13,6 +13,7 @@ internal static class Tour
     {
         using var window = new GameWindow();
         using var game = new HeadlessGame();
+        game.Host.Platform.Resources.MakeAhead();
         var (changes, openings) = (new List<double>(), new List<(string Screen, double Longest)>());
 
         Longest(() => game.RunSeconds(2));

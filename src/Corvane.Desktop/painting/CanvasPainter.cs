@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Engine.Texture;
 
@@ -10,25 +11,30 @@ internal sealed class CanvasPainter : IDisposable
 
     private readonly GlBrush _brush;
     private readonly GraphicPainter _painter;
-    private readonly Func<Texture, (uint Id, Vector2Int Size)> _textureOf;
+    private readonly WorldRenderer _world;
     private long _frames;
 
-    /// <param name="textureOf">Gives a texture's name in the context. Its first call for each may change the state.</param>
-    public CanvasPainter(GL gl, Func<Texture, (uint Id, Vector2Int Size)> textureOf)
+    /// <param name="world">Holds the textures that images show.</param>
+    public CanvasPainter(GL gl, WorldRenderer world)
     {
-        _textureOf = textureOf;
-        _brush = new GlBrush(gl, texture => textureOf(texture).Id);
+        _world = world;
+        _brush = new GlBrush(gl, world.TextureOf);
         _painter = new GraphicPainter(_brush);
     }
 
-    public void Paint(Host host, uint framebuffer, Letterbox letterbox)
+    /// <param name="loadingTime">Once loading textures has taken this long, images that still lack theirs wait a frame.</param>
+    public void Paint(Host host, uint framebuffer, Letterbox letterbox, TimeSpan loadingTime)
     {
         var graphics = host.Canvases.Uncovered;
 
         // Loading a texture may mean taking a model's picture, which cannot be done between strokes.
+        var start = Stopwatch.GetTimestamp();
         foreach (var graphic in graphics)
         {
-            if (((graphic as RawImage)?.Texture ?? (graphic as Image)?.Sprite?.Texture) is { } texture) _textureOf(texture);
+            if (TextureIn(graphic) is not { } texture || _world.HasLoaded(texture)) continue;
+
+            _world.TextureOf(texture);
+            if (Stopwatch.GetElapsedTime(start) > loadingTime) break;
         }
 
         var screenToPixels = Matrix4x4.CreateScale(new Vector3(letterbox.Scale, 1))
@@ -46,12 +52,15 @@ internal sealed class CanvasPainter : IDisposable
         _brush.Dispose();
     }
 
+    private static Texture? TextureIn(Graphic graphic) => (graphic as RawImage)?.Texture ?? (graphic as Image)?.Sprite?.Texture;
+
     private static Rect Overlap(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
 
     private void Paint(Graphic graphic, in Matrix4x4 screenToPixels, Rect visible)
     {
         var opacity = graphic.Opacity;
         if (opacity == 0 || !GraphicPainter.ShowsAnything(graphic)) return;
+        if (TextureIn(graphic) is { } texture && !_world.HasLoaded(texture)) return;
 
         var toPixels = graphic.Rect.ToScreen * screenToPixels;
         if (toPixels is not { M44: > 0, PixelsPerUnit: { X: > 0, Y: > 0 } }) return;

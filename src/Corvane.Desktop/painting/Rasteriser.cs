@@ -5,7 +5,10 @@ using Svg.Skia;
 namespace Corvane.Desktop;
 
 /// <summary>Premultiplied RGBA, the top row first.</summary>
-public sealed record RasterImage(int Width, int Height, byte[] Pixels);
+public sealed record RasterImage(int Width, int Height, byte[] Pixels)
+{
+    public static RasterImage Clear(Vector2Int size) => new(size.X, size.Y, new byte[4 * size.X * size.Y]);
+}
 
 /// <summary>Turns sprites and graphics into pixels, without a graphics context.</summary>
 public static class Rasteriser

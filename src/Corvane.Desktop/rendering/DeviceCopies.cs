@@ -13,6 +13,8 @@ internal sealed class DeviceCopies<TSource, TCopy>(Func<TSource, TCopy> make) : 
     private readonly List<(WeakReference Source, TCopy Copy)> _all = [];
     private int _collectionsSeen;
 
+    public bool Has(TSource source) => _bySource.TryGetValue(source, out _);
+
     public TCopy Of(TSource source)
     {
         if (_bySource.TryGetValue(source, out var copy)) return copy;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
@@ -15,12 +16,15 @@ internal sealed class DeviceTexture : IDisposable
     }
 
     /// <summary>A transparent one.</summary>
-    public DeviceTexture(GL gl, Vector2Int size) : this(gl, new RasterImage(size.X, size.Y, new byte[4 * size.X * size.Y])) { }
+    public DeviceTexture(GL gl, Vector2Int size) : this(gl, RasterImage.Clear(size)) { }
 
     public DeviceTexture(GL gl) : this(gl, new Vector2Int(1, 1)) { }
 
     public uint Id { get; }
     public Vector2Int Size { get; private set; }
+
+    /// <summary>The colour of a picture that is all of one colour, and so need not be looked up.</summary>
+    public Vector4? OnlyColor { get; private set; }
 
     /// <summary>How often its pixels have changed.</summary>
     public int Revision { get; private set; }
@@ -53,12 +57,16 @@ internal sealed class DeviceTexture : IDisposable
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, fromBottom);
         FinishChange();
+
+        var colors = MemoryMarshal.Cast<byte, uint>(pixels);
+        if (!colors.ContainsAnyExcept(colors[0])) OnlyColor = new Vector4(pixels[0], pixels[1], pixels[2], pixels[3]) / byte.MaxValue;
     }
 
     /// <summary>To be called after drawing into it.</summary>
     public void FinishChange()
     {
         Revision++;
+        OnlyColor = null;
         _gl.BindTexture(TextureTarget.Texture2D, Id);
         _gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -48,6 +48,8 @@ void main()
 #endif
 #ifdef MAP
     color *= texture(map, inMap);
+#else
+    color *= plainMap;
 #endif
 #ifdef GLOSS
     float shine = max(dot(normalize(surfaceNormal), shinyNormal), 0.0);

@@ -20,6 +20,7 @@ uniform float coverage;        // 0 adds to what lies behind, 1 covers it.
 uniform float leastAlpha;
 uniform float gloss;
 uniform vec3 waves;            // Height, radians a unit, and phase.
+uniform vec4 plainMap;         // The colour of a map that has only one.
 uniform vec4 mapPlacement;
 uniform float isMappedFromAbove;
 

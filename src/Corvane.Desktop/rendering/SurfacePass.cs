@@ -56,10 +56,10 @@ internal sealed class SurfacePass : IDisposable
         _gl.DeleteSampler(_mapSampler);
     }
 
-    private static Features FeaturesOf(in Surface surface, DrawList list) =>
+    private Features FeaturesOf(in Surface surface, DrawList list) =>
         (surface.ReceivesShadows && list.Shadows is not null ? Features.Shadows : 0) |
         (surface.Gloss > 0 ? Features.Gloss : 0) |
-        (surface.Map is not null ? Features.Map : 0) |
+        (surface.Map is { } map && _textureOf(map).OnlyColor is null ? Features.Map : 0) |
         (surface.Waves is { Height: > 0, Length: > 0 } ? Features.Waves : 0) |
         (list.Lighting.Fog is not null ? Features.Fog : 0);
 
@@ -107,8 +107,11 @@ internal sealed class SurfacePass : IDisposable
             program.Set("waves", new Vector3(waves.Height, MathF.Tau / waves.Length, (float)periods * MathF.Tau));
         }
 
-        if (surface.Map is null) return;
-        _gl.BindTexture(TextureTarget.Texture2D, _textureOf(surface.Map).Id);
+        var map = surface.Map is null ? null : _textureOf(surface.Map);
+        program.Set("plainMap", map?.OnlyColor ?? Vector4.One);
+        if (map is null) return;
+
+        _gl.BindTexture(TextureTarget.Texture2D, map.Id);
         program.Set("mapPlacement", surface.MapPlacement);
         program.Set("isMappedFromAbove", surface.IsMappedFromAbove);
     }

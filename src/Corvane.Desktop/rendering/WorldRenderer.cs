@@ -13,6 +13,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly SurfacePass _surfaces;
     private readonly WorldGraphics _graphics;
     private readonly SampledTarget _screenTarget;
+    private readonly SampledTarget _modelTarget;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
 
@@ -22,7 +23,7 @@ internal sealed class WorldRenderer : IDisposable
         _drawer = new BatchDrawer(gl);
         _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
         _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
-        _screenTarget = new SampledTarget(gl);
+        (_screenTarget, _modelTarget) = (new SampledTarget(gl), new SampledTarget(gl));
         _shadows = new ShadowPass(gl, _drawer);
         _surfaces = new SurfacePass(gl, _drawer, _textures.Of);
         _graphics = new WorldGraphics(_textures.Of);
@@ -35,7 +36,7 @@ internal sealed class WorldRenderer : IDisposable
         _textureTargets.FreeUnused();
         foreach (var camera in host.Stage.Cameras)
         {
-            if (camera.Target is { } target) DrawInto(_textures.Of(target), Compose(host, camera, target.Size), _textureTargets.Of(target));
+            if (camera.Target is { } target) DrawView(host, camera, target, MathF.Min(1, viewport.Height / Screen.Height));
         }
 
         if (host.Stage.ScreenCamera is { } screenCamera && !host.Canvases.HidesWorld)
@@ -52,15 +53,14 @@ internal sealed class WorldRenderer : IDisposable
     /// A premultiplied RGBA texture with its origin at the bottom left, which lasts as long as <paramref name="texture"/> does.
     /// The first call for each changes the context's state.
     /// </summary>
-    public (uint Id, Vector2Int Size) TextureOf(Texture texture)
-    {
-        var copy = _textures.Of(texture);
-        return (copy.Id, copy.Size);
-    }
+    public uint TextureOf(Texture texture) => _textures.Of(texture).Id;
+
+    public bool HasLoaded(Texture texture) => _textures.Has(texture);
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[_surfaces, _shadows, _screenTarget, _textureTargets, _textures, _drawer]) part.Dispose();
+        IDisposable[] parts = [_surfaces, _shadows, _screenTarget, _modelTarget, _textureTargets, _textures, _drawer];
+        foreach (var part in parts) part.Dispose();
     }
 
     private DrawList Compose(Host host, Camera camera, Vector2Int size)
@@ -69,6 +69,14 @@ internal sealed class WorldRenderer : IDisposable
         _graphics.AddTo(_list, host.Canvases.WorldGraphics, camera.Layers, size.Y);
         _list.Finish(RenderSettings.Current);
         return _list;
+    }
+
+    // A small window shows the view small, so it is drawn no finer than that.
+    private void DrawView(Host host, Camera camera, RenderTexture view, float scale)
+    {
+        var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * scale));
+        if (texture.Size != size) texture.Replace(RasterImage.Clear(size));
+        DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view));
     }
 
     private void DrawInto(DeviceTexture texture, DrawList list, SampledTarget target)
@@ -130,10 +138,9 @@ internal sealed class WorldRenderer : IDisposable
     private DeviceTexture Load(Texture texture) => texture switch
     {
         ModelPicture picture => Photograph(picture),
-        RenderTexture view => new DeviceTexture(_gl, view.Size),
         PatternTexture pattern => new DeviceTexture(_gl, PixelsOf(pattern)),
         SvgTexture drawing => new DeviceTexture(_gl, PixelsOf(new Sprite(drawing.Svg) { Name = drawing.Name })),
-        GraphicPicture => new DeviceTexture(_gl),
+        RenderTexture or GraphicPicture => new DeviceTexture(_gl),
         _ => throw new NotSupportedException($"{texture} cannot be drawn."),
     };
 
@@ -143,8 +150,7 @@ internal sealed class WorldRenderer : IDisposable
         picture.Compose(list);
 
         var texture = new DeviceTexture(_gl, picture.Size);
-        using var target = new SampledTarget(_gl);
-        DrawInto(texture, list, target);
+        DrawInto(texture, list, _modelTarget);
         return texture;
     }
 

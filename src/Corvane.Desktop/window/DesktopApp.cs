@@ -66,6 +66,7 @@ public static class DesktopApp
 
         start(host);
         if (icon.Result is { } picture) window.SetIcon(picture);
+        options.Resources.MakeAhead();
         loop.Run();
     }
 

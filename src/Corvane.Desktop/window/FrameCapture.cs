@@ -20,7 +20,7 @@ public sealed class FrameCapture : IDisposable
     {
         _size = new Vector2Int(width, height);
         _window = GlWindow.Offscreen(width, height);
-        _painter = new FramePainter(_window.Gl);
+        _painter = new FramePainter(_window.Gl) { LoadingTime = TimeSpan.MaxValue };
     }
 
     /// <summary>Draws the frame, and waits until that is done.</summary>

@@ -15,8 +15,11 @@ internal sealed class FramePainter : IDisposable
     {
         _gl = gl;
         _world = new WorldRenderer(gl);
-        _canvases = new CanvasPainter(gl, _world.TextureOf);
+        _canvases = new CanvasPainter(gl, _world);
     }
+
+    /// <summary>How long a frame may spend on loading its images' textures. A page of new icons fills up over a few frames.</summary>
+    public TimeSpan LoadingTime { get; init; } = TimeSpan.FromMilliseconds(2);
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
@@ -28,7 +31,7 @@ internal sealed class FramePainter : IDisposable
 
         var letterbox = new Letterbox(size);
         _world.Draw(host, framebuffer, letterbox.Viewport);
-        _canvases.Paint(host, framebuffer, letterbox);
+        _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
     }
 
     public void Dispose()

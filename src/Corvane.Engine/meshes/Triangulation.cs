@@ -27,11 +27,13 @@ internal static class Triangulation
     {
         var left = Enumerable.Range(0, points.Count).ToList();
         (int A, int B, int C) CornerAt(int at) => (left[(at + left.Count - 1) % left.Count], left[at], left[(at + 1) % left.Count]);
+        float CutAt(int at) => Vector2.DistanceSquared(points[CornerAt(at).A], points[CornerAt(at).C]);
 
         while (left.Count >= 3)
         {
+            // The shortest cut first, which leaves few long edges: the pixels along each edge are shaded twice.
             // A loop that crosses itself may have no ear; clipping some corner still brings the work to an end.
-            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(at => IsEar(points, left, CornerAt(at)));
+            var ear = Enumerable.Range(0, left.Count).OrderBy(CutAt).FirstOrDefault(at => IsEar(points, left, CornerAt(at)));
             yield return CornerAt(ear);
             left.RemoveAt(ear);
         }

@@ -21,6 +21,7 @@ public sealed class ResourceCatalog
     private readonly Dictionary<string, string> _pathsByFileName = [];
     private readonly Dictionary<(Type Type, string Name), WeakReference<Resource>> _loaded = [];
     private readonly HashSet<Resource> _held = [];
+    private readonly List<Lazy<Resource>> _makeableAhead = [];
 
     public ResourceCatalog()
     {
@@ -47,6 +48,24 @@ public sealed class ResourceCatalog
     {
         _factories[(typeof(T), name)] = make;
         _loaded.Remove((typeof(T), name));
+    }
+
+    /// <summary>
+    /// Registers a resource that is slow to make, for <see cref="MakeAhead"/>. Its code must use nothing of the running host,
+    /// not even other resources. Once made it is kept for good.
+    /// </summary>
+    public void AddAhead<T>(string name, Func<T> make) where T : Resource
+    {
+        var resource = new Lazy<Resource>(make);
+        _makeableAhead.Add(resource);
+        Add(name, () => (T)resource.Value);
+    }
+
+    /// <summary>Has another core make what <see cref="AddAhead"/> has registered. A fault shows when the resource is asked for.</summary>
+    public void MakeAhead()
+    {
+        var resources = _makeableAhead.ToArray();
+        Task.Run(() => Array.ConvertAll(resources, resource => resource.Value));
     }
 
     public void AddTemplate(string name, Func<SceneObject> build) => Add(name, () => new ObjectTemplate(build));

@@ -1,6 +1,6 @@
 namespace Corvane.Idle;
 
-/// <summary>The idle world's resources. Nothing is built until a visit asks for it.</summary>
+/// <summary>The idle world's resources. Its meshes are built ahead, so that a visit does not wait for them.</summary>
 public static class IdleContent
 {
     private const string Paint = "IdlePaint";

@@ -10,7 +10,7 @@ public static class BarrierTemplates
 
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add(Model, BuildModel);
+        catalog.AddAhead(Model, BuildModel);
         catalog.AddTemplate("IdleIslandLevelUnlock", () => Build(Icons.Lock, null, text => new IdleIslandLevelUnlockView(text)));
         catalog.AddTemplate("IdleIslandComingSoon", () =>
             Build(Icons.Clock, "Idle.IslandUnlock.ComingSoon", _ => new IdleIslandUnlockView()));

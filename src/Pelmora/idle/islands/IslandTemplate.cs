@@ -10,8 +10,8 @@ public static class IslandTemplate
         Mesh Mirrored(Mesh mesh) => mesh.Transformed(Matrix4x4.CreateScale(IslandPlan.MirrorOf(island))).Finished();
 
         var name = IdleAssets.Island(island);
-        catalog.Add($"{name} Ground", () => Mirrored(new Landscape(island).Ground()));
-        catalog.Add($"{name} Scenery", () => Mirrored(new Landscape(island).Scenery()));
+        catalog.AddAhead($"{name} Ground", () => Mirrored(new Landscape(island).Ground()));
+        catalog.AddAhead($"{name} Scenery", () => Mirrored(new Landscape(island).Scenery()));
         catalog.AddTemplate(name, () => Build(name, island));
     }
 

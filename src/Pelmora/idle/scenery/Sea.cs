@@ -21,7 +21,7 @@ public static class Sea
         for (var stretch = -1; stretch < IslandPlan.Count; stretch++)
         {
             var island = stretch;
-            catalog.Add(NameOf(island), () => Stretch(island));
+            catalog.AddAhead(NameOf(island), () => Stretch(island));
         }
     }
 

@@ -12,7 +12,7 @@ public static class StructureTemplates
 
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add(Train, () => IslandUpgradeModels.Train().Finished());
+        catalog.AddAhead(Train, () => IslandUpgradeModels.Train().Finished());
         foreach (var level in Enumerable.Range(0, BuildingLevels + 1))
             catalog.AddTemplate(IdleAssets.BuildingVisual(level), () => BuildBuilding(level));
 
@@ -26,7 +26,7 @@ public static class StructureTemplates
         foreach (var (area, plan) in IslandPlan.Areas.Index())
         {
             var sign = IdleAssets.Sign(area);
-            catalog.Add(sign, () => BuildingModels.Sign(area).Finished());
+            catalog.AddAhead(sign, () => BuildingModels.Sign(area).Finished());
             catalog.AddTemplate(sign, () => Showing(Resources.Get<Mesh>(sign)).OnIdleLayer());
 
             foreach (var (island, theme) in IslandTheme.All.Index())
@@ -47,7 +47,7 @@ public static class StructureTemplates
         foreach (var level in Enumerable.Range(0, BuildingLevels + 1))
         {
             var name = IdleAssets.Building(at, level);
-            catalog.Add(name, () => new BuildingModels(theme, level).Build(at.Area, at.Item).Finished());
+            catalog.AddAhead(name, () => new BuildingModels(theme, level).Build(at.Area, at.Item).Finished());
             AddPicture(catalog, name, () =>
             {
                 var picture = new SceneObject(name);
@@ -62,7 +62,7 @@ public static class StructureTemplates
     private static void RegisterDecoration(ResourceCatalog catalog, IslandTheme theme, IdleAddress at, int level)
     {
         var name = IdleAssets.Decoration(at, level);
-        catalog.Add(name, () => new PiecedModel(DecorationModels.Build(theme.Climate, at.Area, level)));
+        catalog.AddAhead(name, () => new PiecedModel(DecorationModels.Build(theme.Climate, at.Area, level)));
         catalog.AddTemplate(name, () => BuildPieces(name).OnIdleLayer());
         AddPicture(catalog, name, () => BuildPieces(name));
     }
@@ -72,7 +72,8 @@ public static class StructureTemplates
         var name = IdleAssets.IslandUpgrade(at, level);
         var models = new IslandUpgradeModels(theme, level);
         var isRailway = at.Area == RailwayArea;
-        catalog.Add(name, () => new PiecedModel(isRailway ? models.Railway(IslandPlan.MirrorOf(at.Island).X) : models.Lighthouse()));
+        catalog.AddAhead(name, () =>
+            new PiecedModel(isRailway ? models.Railway(IslandPlan.MirrorOf(at.Island).X) : models.Lighthouse()));
         catalog.AddTemplate(name, () =>
             (isRailway && level == OtherLevels ? WithTrain(BuildPieces(name)) : BuildPieces(name)).OnIdleLayer());
         AddPicture(catalog, name, () => isRailway ? Showing(models.RailwayInShort()) : BuildPieces(name));
