@@ -68,13 +68,19 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Lets things settle for ten seconds, and counts what the frames of the next ten allocate between them.</summary>
+    /// <summary>
+    /// Lets things settle, and counts what the next 600 frames allocate between them. A frame that stores something,
+    /// as the level's timer does every few seconds, is not at rest and is left out.
+    /// </summary>
     public long BytesAllocatedAtRest()
     {
         RunSeconds(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(10);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Enumerable.Range(0, 600).Sum(_ =>
+        {
+            var (revision, before) = (Preferences.Revision, GC.GetAllocatedBytesForCurrentThread());
+            RunFrames();
+            return Preferences.Revision == revision ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+        });
     }
 
     /// <summary>Minimises the app, lets the time pass and restores it.</summary>
