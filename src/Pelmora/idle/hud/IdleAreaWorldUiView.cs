@@ -113,6 +113,7 @@ public sealed class IdleAreaWorldUiView : VisitView, IHandlesClick,
             .Append(Bubble.Object.TweenScale(1, FadeDuration)).Join(Bubble.TweenAlpha(1, FadeDuration))
             .AppendInterval(1)
             .Append(Bubble.Object.TweenScale(0, FadeDuration)).Join(Bubble.TweenAlpha(0, FadeDuration));
+        RestartCountdown();
     }
 
     private void HideBubble()
@@ -135,7 +136,8 @@ public sealed class IdleAreaWorldUiView : VisitView, IHandlesClick,
         {
             var remaining = TimeSpan.FromTicks(Math.Max(0, (end - TimeService.Instance.UtcNow).Ticks));
             Progress.FillAmount = 1 - Maths.InverseLerp(0, (float)(end - start).TotalSeconds, (float)remaining.TotalSeconds);
-            RemainingTime.Text = remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            if (_showRemainingTimeTween is { IsActive: true })
+                RemainingTime.Text = remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
             if (remaining == TimeSpan.Zero) yield break;
 
             yield return Wait.Seconds(1);
