@@ -10,7 +10,7 @@ public static class DailyGoalTemplates
     {
         catalog.AddTemplate("CompleteLevelsGoal", () => Build(Icons.Flag, Palette.Blue, parts => new CompleteLevelsDailyGoal(parts)));
         catalog.AddTemplate("PressButtonGoal", () => Build(Icons.Play, Palette.Coral, parts => new PressButtonDailyGoal(parts)));
-        catalog.AddTemplate("FillHoleGoal", () => Build(Icons.Down, Palette.Violet, parts => new FillHoleDailyGoal(parts)));
+        catalog.AddTemplate("FillHoleGoal", () => Build(Icons.Sink, Palette.Violet, parts => new FillHoleDailyGoal(parts)));
     }
 
     private static SceneObject Build(string icon, Color color, Func<GoalRowParts, DailyGoalBaseView> makeView)

@@ -35,6 +35,7 @@ public static class Icons
     public const string Shield = "IconShield";
     public const string Shirt = "IconShirt";
     public const string Skip = "IconSkip";
+    public const string Sink = "IconSink";
     public const string Sound = "IconSound";
     public const string Star = "IconStar";
     public const string Up = "IconUp";
