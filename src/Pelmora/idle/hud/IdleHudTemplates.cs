@@ -41,11 +41,11 @@ public static class IdleHudTemplates
         disc.AddBox("Track", Palette.Line, RoundedBox.Pill).Inset(9);
         var ring = disc.AddBox("Ring", Palette.Green, RoundedBox.Pill).Inset(9).Filled(0, FillMode.Clockwise);
         disc.AddBox("Face", Color.White, RoundedBox.Pill).Inset(24).AddCoin(96);
-        var amount = pulse.AddBox("Amount", Palette.Ink, RoundedBox.Pill).High(66).FitWidth().At(Anchor.Bottom, 0, 12)
+        var amount = pulse.AddBox("Amount", Palette.Ink, RoundedBox.Pill).High(78).FitWidth().At(Anchor.Bottom)
             .AsRow(padding: new Insets(24, 0))
-            .AddLabel("Label", null, TypeSize.Body, Color.White);
+            .AddLabel("Label", null, TypeSize.Button, Color.White);
 
-        var bubble = badge.AddBox("Bubble", Color.White, RoundedBox.Pill).Sized(264, 78).At(Anchor.Top, 0, 12)
+        var bubble = badge.AddBox("Bubble", Color.White, RoundedBox.Pill).Sized(324, 90).At(Anchor.Top, 0, 12)
             .Pivoted(Anchor.Bottom).PassingPointer();
         return badge.Add(new IdleAreaWorldUiView
         {
@@ -53,7 +53,7 @@ public static class IdleHudTemplates
             Progress = ring,
             CurrencyAmount = amount,
             Bubble = bubble.Object.Add(new CanvasGroup()),
-            RemainingTime = bubble.AddLabel("Time", null, TypeSize.Body, Palette.Ink),
+            RemainingTime = bubble.AddLabel("Time", null, TypeSize.Button, Palette.Ink),
             Visuals = visuals,
             Animations = [pulse.Add(new UiScaleBounce())],
         });

@@ -56,7 +56,7 @@ public static class DailyTemplates
         var button = root.AddTileButton("Button");
         var background = button.Content.AddRoundedImage("Background", radius: 36);
         var mark = background.AddBox("Claim Mark", Color.Hex(0xFFF3CF), radius: 36).WithBorder(Palette.Gold, 6);
-        var day = background.AddBox("Ribbon", ribbon, radius: 27).AlongTop(54, gap: 9, sides: 9)
+        var day = background.AddBox("Ribbon", ribbon.Shaded(0.24f), radius: 27).AlongTop(54, gap: 9, sides: 9)
             .AddLabel("Label", null, TypeSize.Small, Color.White).Inset(6, 0, 6);
         day.Label.OnOneLine().ShrinkingTo(24);
 

@@ -24,7 +24,8 @@ public static class LogoKit
         var (letter, color, tilt, _) = Blocks[index];
         var block = logo.AddBox(letter, color.Shaded(0.28f), radius: 36).WithShadow(Palette.Shade, drop: 12, blur: 12).PassingPointer();
         var face = block.AddBox("Face", color.Lighter(0.25f), radius: 36).WithGradient(color).Inset(bottom: Lip).PassingPointer();
-        face.AddText("Letter", letter, 96, Color.White, Font.ExtraBold).WithShadow(color.Shaded(0.4f), drop: 6).Offset(0, 3);
+        var rim = color.Shaded(0.6f);
+        face.AddText("Letter", letter, 96, Color.White, Font.ExtraBold).WithOutline(rim, 5).WithShadow(rim, drop: 6).Offset(0, 3);
         return block.Sized(Side, Side + Lip).Turned(tilt);
     }
 }

@@ -51,7 +51,7 @@ public static class PictureKit
         public UiNotification AddBadge()
         {
             var badge = parent.AddRect("Badge").OutsideLayout();
-            var bubble = badge.AddBox("Bubble", Color.Hex(0xE5304A), RoundedBox.Pill)
+            var bubble = badge.AddBox("Bubble", Color.Hex(0xD92440), RoundedBox.Pill)
                 .WithBorder(Color.White, 6).WithShadow(Palette.Shade, drop: 3, blur: 6)
                 .Sized(66).At(Anchor.TopRight, -12, -15).Pivoted(Anchor.Center).PassingPointer();
             bubble.AddText("Mark", "!", TypeSize.Body, Color.White, Font.ExtraBold);

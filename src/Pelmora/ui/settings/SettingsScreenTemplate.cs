@@ -12,8 +12,8 @@ public static class SettingsScreenTemplate
         var vibration = screen.AddSetting(1, "Vibration", "Settings.VibrationButton", Icons.Vibration, Palette.Violet);
         var rate = screen.AddSetting(2, "RateGame", "Settings.RateButton", Icons.Star, Palette.Orange);
         var privacy = screen.AddSetting(3, "Privacy", "Settings.GdprOptOutButton", Icons.Shield, Palette.Teal);
-        rate.Content.AddIcon(Icons.Right, 60, Palette.Grey);
-        privacy.Content.AddIcon(Icons.Right, 60, Palette.Grey);
+        rate.Content.AddIcon(Icons.Right, 60, Palette.SoftInk);
+        privacy.Content.AddIcon(Icons.Right, 60, Palette.SoftInk);
         screen.AddLogo().At(Anchor.Bottom, 0, 72).LocalScale = new Vector3(0.6f);
 
         return screen.Finish(new SettingsScreenView

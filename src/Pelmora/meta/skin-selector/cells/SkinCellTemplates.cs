@@ -3,11 +3,11 @@ namespace Corvane.Meta;
 /// <summary>Builds a cell for each unlock type: a card with the skin's picture, over its name or over what it takes to win it.</summary>
 public static class SkinCellTemplates
 {
-    public const float Height = 348;
+    public const float Height = 360;
 
     private const float Width = 304;
     private const float Radius = 42;
-    private const float FooterHeight = 96;
+    private const float FooterHeight = 120;
 
     public static void Register(ResourceCatalog catalog)
     {
@@ -51,7 +51,7 @@ public static class SkinCellTemplates
         var well = card.AddBox("Well", Palette.Well, Radius - 12).Inset(12, 12, 12, FooterHeight).PassingPointer();
         well.And(new BackgroundView(well));
         var backdrop = well.AddRect("Backdrop");
-        var icon = well.AddImage("Icon", null).Sized(216).PassingPointer();
+        var icon = well.AddImage("Icon", null).Sized(204).PassingPointer();
         var owned = card.AddRect("Owned");
         var locked = card.AddRect("Lock");
         var unlockBorder = AddBorder(card, "UnlockBorder", Palette.Gold, width: 15);
@@ -99,18 +99,18 @@ public static class SkinCellTemplates
     {
         private SceneObject Padlocked()
         {
-            view.Lock.AddBox("Veil", Palette.Well.WithAlpha(0.35f), Radius - 12).Inset(12, 12, 12, FooterHeight).PassingPointer();
+            view.Lock.AddBox("Veil", Palette.Well.WithAlpha(0.2f), Radius - 12).Inset(12, 12, 12, FooterHeight).PassingPointer();
             AddSeal(view.Lock, Icons.Lock, Palette.SoftInk);
             return view.Lock;
         }
 
         private UiButton AddOffer(string? key, UiButtonStyle style, string? icon) =>
-            view.Lock.AddButton("Offer", key, style, icon, height: 84, textSize: 38).Wide(Width - 36).At(Anchor.Bottom, 0, 9);
+            view.Lock.AddButton("Offer", key, style, icon, height: 111, textSize: 38).Wide(Width - 24).At(Anchor.Bottom, 0, 6);
 
         private UiButton AddVideoOffer() => view.AddOffer("SkinSelector.SkinButton.VideoLock", UiButtonStyle.Reward, Icons.Video);
 
         private SceneObject AddQuestionMark() =>
-            view.Lock.AddText("Mystery", "?", TypeSize.Display, Color.White, Font.ExtraBold).Inset(bottom: FooterHeight - 12).Object;
+            view.Lock.AddText("Mystery", "?", TypeSize.Display, Palette.Ink, Font.ExtraBold).Inset(bottom: FooterHeight - 12).Object;
 
         private CanvasGroup AddRays()
         {
