@@ -14,6 +14,7 @@ internal static class FoodBlocks
     [
         (nameof(Doughnut), Doughnut), (nameof(Melon), Melon), (nameof(Cookie), Cookie), (nameof(Cheese), Cheese), (nameof(Sushi), Sushi),
         (nameof(Burger), Burger), (nameof(Waffle), Waffle), (nameof(Chocolate), Chocolate), (nameof(Pumpkin), Pumpkin),
+        (nameof(Macaron), Macaron), (nameof(Lemon), Lemon), (nameof(Cake), Cake),
     ];
 
     private static Mesh Doughnut()
@@ -76,6 +77,25 @@ internal static class FoodBlocks
         return Mesh.Merge(
             Bar(0.78f, 0.78f, 0.2f, 0.38f).Shaded(0.15f), piece.Around(4), wrapper.In(Red),
             wrapper.Scaled(0.98f, 0.3f, 0.98f).At(0, 0.22f, 0).In(Gold));
+    }
+
+    private static Mesh Macaron() => Mesh.Merge(
+        Puck(Radius, 0, 0.19f, bevel: 0.08f, steps: 2),
+        Puck(0.38f, 0.18f, 0.3f).In(Snow),
+        Puck(Radius, 0.29f, Top, bevel: 0.1f, steps: 2),
+        Decal(Figure.Star(5, 0.2f, 0.1f)).In(Snow));
+
+    private static Mesh Lemon() => Mesh.Merge(
+        Puck(Radius, bevel: 0.03f),
+        Spot(0, 0, 0.37f).In(Cream),
+        Decal(Figure.Of((0, 0.04f), (0.12f, 0.32f), (-0.12f, 0.32f)).Rounded(0.05f, steps: 2), coat: 2).Around(8));
+
+    private static Mesh Cake()
+    {
+        Mesh Layer(float bottom, float top) => Slab(Outlines.Wedge, bottom, top, bevel: 0.02f, steps: 1).Scaled(0.97f, 1, 0.97f);
+        return Mesh.Merge(
+            Layer(0, 0.16f).In(Dough), Layer(0.15f, 0.25f).In(Snow), Layer(0.24f, 0.38f).In(Dough), Layer(0.37f, Top),
+            Shapes.Dome(0.11f).Scaled(1, 0.7f, 1).At(0, Top, -0.1f).In(Red));
     }
 
     private static Mesh Pumpkin() => Mesh.Merge(

@@ -5,7 +5,7 @@ public static class SkinsContent
 {
     private const int DeepestHole = 5;
 
-    private static readonly string[] Floors = ["Lavender", "Picnic", "Peach", "Lagoon", "Maple", "Terrazzo"];
+    private static readonly string[] Floors = ["Lavender", "Picnic", "Peach", "Lagoon", "Maple", "Sunshine", "Meadow", "Candy", "Terrazzo"];
 
     private static IEnumerable<SkinData> Catalogue => Contexts.sharedInstance.config.skinsConfig.value.GetSkins();
 
@@ -54,7 +54,7 @@ public static class SkinsContent
 
         var model = new SceneObject(name);
         model.AddMesh("Tray", tray, Material.Lit(Deepened(skin.AdsBannerBgColor)));
-        model.AddMesh("Floor", Shapes.Flat(Figure.Rectangle(2, 2).Rounded(0.36f)).At(0, 0.21f, 0), paint);
+        model.AddMesh("Floor", Shapes.Flat(Figure.Rectangle(1.8f, 1.8f).Rounded(0.3f)).At(0, 0.21f, 0), paint);
         return model;
     });
 
@@ -62,7 +62,7 @@ public static class SkinsContent
     private static Color Deepened(Color pale)
     {
         var brightest = MathF.Max(pale.R, MathF.Max(pale.G, pale.B));
-        float Deepen(float channel) => 0.92f * MathF.Pow(channel / brightest, 4);
+        float Deepen(float channel) => 0.92f * MathF.Pow(channel / brightest, 7);
         return new Color(Deepen(pale.R), Deepen(pale.G), Deepen(pale.B));
     }
 
