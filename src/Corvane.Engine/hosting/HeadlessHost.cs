@@ -17,6 +17,7 @@ public sealed class HeadlessHost : Host
     public MemoryLog Log { get; } = new();
     public List<Sound> PlayedSounds { get; } = [];
     public float FrameTime { get; set; } = 1 / 60f;
+    public long FramesRun { get; private set; }
 
     public void RunFrames(int count = 1)
     {
@@ -25,6 +26,7 @@ public sealed class HeadlessHost : Host
             (Platform.Clock as SteppedClock)?.Advance(TimeSpan.FromSeconds(FrameTime));
             FrameStarting?.Invoke();
             Step(FrameTime);
+            FramesRun++;
             FrameEnded?.Invoke();
         }
     }

@@ -12,6 +12,8 @@ public sealed partial class HeadlessGame
     /// <summary>The cells of the buttons whose taps win the level on the board.</summary>
     public IReadOnlyList<Vector3Int> Solution => Contexts.game.levelData.LevelData?.HintData ?? [];
 
+    public GameEntity[] Buttons => Contexts.game.InPlay(GameMatcher.Button).ToArray();
+
     /// <summary>Where on the screen the button on a cell is tapped.</summary>
     public Vector2 PointOn(Vector3Int cell)
     {
@@ -78,8 +80,6 @@ public sealed partial class HeadlessGame
 
         throw new InvalidOperationException($"Level {LevelService.CurrentLevel} could not be lost.");
     }
-
-    private GameEntity[] Buttons => Contexts.game.InPlay(GameMatcher.Button).ToArray();
 
     private void StoreProgress(int completedLevels)
     {

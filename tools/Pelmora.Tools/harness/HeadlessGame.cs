@@ -14,6 +14,7 @@ public sealed partial class HeadlessGame : IDisposable
 {
     private readonly GameOptions _options;
     private readonly ErrorWatch _errors;
+    private long _framesOfEarlierStarts;
 
     public HeadlessGame(GameOptions? options = null)
     {
@@ -39,6 +40,7 @@ public sealed partial class HeadlessGame : IDisposable
     public SteppedClock Clock { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pelmora-").FullName;
     public MemoryLog Log => _errors.Log;
+    public long FramesRun => _framesOfEarlierStarts + Host.FramesRun;
 
     /// <summary>From now on, errors that hold this text are only logged.</summary>
     public void ExpectError(string part) => _errors.Expect(part);
@@ -109,6 +111,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Starts again without giving the app a chance to save anything more.</summary>
     public void KillAndRestart(TimeSpan away = default)
     {
+        _framesOfEarlierStarts = FramesRun;
         Host.Dispose();
         Clock.Advance(away);
         Start();
