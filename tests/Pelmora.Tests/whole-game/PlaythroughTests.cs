@@ -49,9 +49,13 @@ public sealed class PlaythroughTests
         var player = new ScriptedPlayer(game);
         game.StartPlaying();
 
-        var counts = Enumerable.Range(0, 8).Select(_ => PlayARound()).ToArray();
+        var counts = Enumerable.Range(0, 5).Select(_ => PlayARound()).ToArray();
 
-        Assert.Fail(string.Join("\n", counts));
+        // A recurring animation may or may not be under way.
+        var (settled, last) = (counts[1], counts[^1]);
+        Assert.InRange(last.Entities, 0, settled.Entities);
+        Assert.InRange(last.Objects, 0, settled.Objects);
+        Assert.InRange(last.Tweens, 0, settled.Tweens + 1);
 
         (int Entities, int Objects, int Tweens) PlayARound()
         {
