@@ -5,7 +5,7 @@ namespace Pelmora.Tests;
 
 public sealed class BadDataTests
 {
-    private const int Seeds = 24;
+    private const int Seeds = 60;
     private const string CompletedLevels = $"Pelmora.{CompletedLevelsUserDataSystem.Name}";
     private const string Coins = "Game.Currency";
 
@@ -47,7 +47,8 @@ public sealed class BadDataTests
         var shipped = PelmoraApp.CreateResources();
         var levelName = LevelFile.NameOf(saved.GetInt(CompletedLevels));
         var level = shipped.Get<TextResource>(levelName).Text;
-        if (random.Bool(0.4f)) level = Damage(level, random);
+        var isLevelDamaged = random.Bool(0.4f);
+        if (isLevelDamaged) level = Damage(level, random);
 
         using var game = new HeadlessGame(new GameOptions
         {
@@ -58,14 +59,23 @@ public sealed class BadDataTests
         });
         var inbox = Directory.CreateDirectory(Path.Combine(game.DataFolder, "inbox")).FullName;
         File.WriteAllText(Path.Combine(inbox, "a.json"), Damage("""{ "id": 1, "title": 2 }""", random));
-        File.WriteAllText(Path.Combine(inbox, "a.link"), $"{random.Element(["", "https://a.example/?level=x"])}{random.Element(BadValues)}");
+        var link = $"{random.Element(["", "https://a.example/?level=x"])}{random.Element(BadValues)}";
+        File.WriteAllText(Path.Combine(inbox, "a.link"), link);
         game.RunSeconds(3);
 
-        // A clear message about bad data is in order; an exception is not.
-        Assert.Null(game.Log.Errors.FirstOrDefault(error => error.Contains("   at ")));
+        AssertNothingWasThrown();
         Assert.True(game.CanTap("Play"), string.Join(" | ", game.Texts));
-        game.Quit();
         foreach (var key in new[] { CompletedLevels, Coins }.Except(damaged)) Assert.Equal(saved.GetInt(key), preferences.GetInt(key));
+
+        game.Tap("Daily");
+        game.RunSeconds(2);
+        game.FindTheWayToTheBoard();
+        if (!isLevelDamaged) new ScriptedPlayer(game).Win(takesOffers: false);
+        game.Quit();
+        AssertNothingWasThrown();
+
+        // A clear message about bad data is in order; an exception is not.
+        void AssertNothingWasThrown() => Assert.All(game.Log.Errors.Take(5), error => Assert.DoesNotContain("   at ", error));
     }
 
     /// <summary>Cuts the text short, or puts something else in the place of some of its numbers.</summary>

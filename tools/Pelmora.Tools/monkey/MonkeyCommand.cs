@@ -27,7 +27,7 @@ public static class MonkeyCommand
             var monkey = new Monkey(game, seed);
             monkey.Run(frames);
             Console.WriteLine(
-                $"Seed {seed}: {game.FramesRun} frames, {monkey.Clicked.Count} different controls, {monkey.Proofs} boards reached and won.");
+                $"Seed {seed}: {game.FramesRun} frames, {monkey.Clicked.Count} controls, {monkey.Proofs} boards reached and won.");
             return true;
         }
         catch (InvalidOperationException fault)
