@@ -1,16 +1,11 @@
 namespace Corvane.Levels;
 
 /// <summary>Stores which level file is being played, so that a level picked by the model can be taken up again.</summary>
-public sealed class CurrentLevelUserDataSystem(Contexts contexts) : UserDataSystem<GameEntity, int>(
-    Stored.Int("Game.Level.Current"), contexts.game.WhenAdded(GameMatcher.CurrentLevel), onlyWhenStored: true)
+public sealed class CurrentLevelUserDataSystem(Contexts contexts)
+    : ProgressUserDataSystem(contexts.game, Stored.Int("Game.Level.Current"), GameMatcher.CurrentLevel, onlyWhenStored: true)
 {
     protected override int Value { get => contexts.game.currentLevel.Value; set => contexts.game.ReplaceCurrentLevel(value); }
 
-    public override void TearDown()
-    {
-        base.TearDown();
-
-        // A level that is won must not be the one that the next run takes up.
-        if (contexts.game.isLevelComplete) Setting.Delete();
-    }
+    // A level that is won must not be the one that the next run takes up.
+    protected override void StoreWin() => Setting.Delete();
 }

@@ -2,17 +2,14 @@ namespace Corvane.Levels;
 
 /// <summary>Stores the highest level reached, one further when the game ends on a win.</summary>
 public sealed class HighestLevelUserDataSystem(Contexts contexts)
-    : UserDataSystem<GameEntity, int>(Stored.Int(contexts.GameKey(Name)), contexts.game.WhenAdded(GameMatcher.HighestLevel))
+    : ProgressUserDataSystem(contexts.game, Stored.Int(contexts.GameKey(Name)), GameMatcher.HighestLevel)
 {
     public const string Name = "HighestLevel";
 
     protected override int Value { get => contexts.game.highestLevel.Value; set => contexts.game.ReplaceHighestLevel(value); }
 
-    public override void TearDown()
+    protected override void StoreWin()
     {
-        base.TearDown();
-        if (!contexts.game.isLevelComplete) return;
-
         var completed = LevelService.CompletedLevels + 1;
         Setting.Write(HighestLevelSystem.After(LevelService.IsAtLevelCap ? completed : Value + 1, completed));
     }
