@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>A place to look from and a left-handed projection, which maps what is seen to x and y from −1 to 1 and z from 0 to 1.</summary>
+/// <summary>A place to look from and a left-handed projection onto x and y from −1 to 1 and z from 0 to 1.</summary>
 public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, Matrix4x4 Projection)
 {
     public Vector3 Forward { get; } = Rotation.Rotate(Vector3.Forward);
