@@ -167,18 +167,23 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
 
     private void WarmUp()
     {
+        // The driver compiles anew for blending, for mipmaps, and for each side of a picture that is or is not a power of two.
+        Vector2Int[] sizes = [new(3, 3), new(3, 4), new(4, 3), new(4, 4)];
+
+        // Making a texture's mipmaps is drawing too.
+        foreach (var size in sizes) new DeviceTexture(_gl, size).Dispose();
+
         var area = new Rect(0, 0, 100, 100);
         using var texture = new DeviceTexture(_gl, new Vector2Int(4, 4));
         Begin(framebuffer: 0, new Vector2Int(100, 100));
         LimitTo(area);
         foreach (var fill in (FillShape?[])[null, new FillShape(area, 1)])
         {
-            // The driver compiles anew for blending, for mipmaps, and for each side of a picture that is or is not a power of two.
             Aim(Matrix4x4.Identity, fill);
             Fill(new Blot(new RoundRect(area, 0), Color.Black, Color.Black));
             Fill(new Blot(new RoundRect(area, 0), Color.Clear, Color.Clear));
             Copy(texture.Id, _textureSampler, area, area, Color.Clear);
-            foreach (var size in (Vector2Int[])[new(3, 3), new(3, 4), new(4, 3), new(4, 4)])
+            foreach (var size in sizes)
             {
                 using var picture = new Picture(Rasteriser.Draw(size, area.ToSkia(), static _ => { }));
                 Copy(picture, area, area, Color.Clear);
