@@ -27,8 +27,8 @@ public interface ITearDownSystem : ISystem
     void TearDown();
 }
 
-/// <summary>An execute step that answers to gathered changes, and whose gathering can be switched off.</summary>
-public interface IReactiveSystem : IExecuteSystem
+/// <summary>A system that answers to gathered changes, and whose gathering can be switched off.</summary>
+public interface IReactiveSystem : ISystem
 {
     void Activate();
 

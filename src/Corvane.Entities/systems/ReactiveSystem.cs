@@ -1,70 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Corvane.Entities;
 
-/// <summary>
-/// Runs only in frames in which a trigger has fired since its last run, with the entities that pass its filter.
-/// It gathers from the moment it is constructed, and what changes while it runs waits for the next run.
-/// </summary>
-public abstract class ReactiveSystem<TEntity>(params ITrigger<TEntity>[] triggers) : IReactiveSystem where TEntity : Entity
+/// <summary>Runs in the execute step of frames in which a trigger has fired since its last run.</summary>
+public abstract class ReactiveSystem<TEntity>(params ITrigger<TEntity>[] triggers)
+    : GatheringSystem<TEntity>(triggers), IExecuteSystem where TEntity : Entity
 {
-    private readonly Collector<TEntity> _collector = new(triggers);
-
-    // A run that is re-entered keeps its entities at the front, and the inner run works behind them.
-    private readonly List<TEntity> _batch = [];
-
-    public void Activate() => _collector.Activate();
-
-    public void Deactivate() => _collector.Deactivate();
-
-    public void Execute()
-    {
-        if (_collector.Count > 0) React();
-    }
-
-    /// <summary>
-    /// Which of the gathered entities to act on. By default, those for which a trigger still holds:
-    /// what was added is still there, or what was removed is still gone.
-    /// </summary>
-    protected virtual bool Filter(TEntity entity)
-    {
-        foreach (var trigger in triggers)
-        {
-            if (trigger.StillHolds(entity)) return true;
-        }
-
-        return false;
-    }
-
-    /// <param name="entities">Never empty; in the order first gathered.</param>
-    protected abstract void Execute(ReadOnlySpan<TEntity> entities);
-
-    private void React()
-    {
-        var start = _batch.Count;
-        _collector.MoveTo(_batch);
-        try
-        {
-            var accepted = MoveAcceptedToFront(CollectionsMarshal.AsSpan(_batch)[start..]);
-            if (!accepted.IsEmpty) Execute(accepted);
-        }
-        finally
-        {
-            for (var i = start; i < _batch.Count; i++) _batch[i].LetGo();
-            CollectionsMarshal.SetCount(_batch, start);
-        }
-    }
-
-    private Span<TEntity> MoveAcceptedToFront(Span<TEntity> entities)
-    {
-        var accepted = 0;
-        for (var i = 0; i < entities.Length; i++)
-        {
-            if (!Filter(entities[i])) continue;
-            if (i != accepted) (entities[accepted], entities[i]) = (entities[i], entities[accepted]);
-            accepted++;
-        }
-
-        return entities[..accepted];
-    }
+    public void Execute() => Answer();
 }

@@ -45,9 +45,12 @@ public class SystemGroup : IInitializeSystem, IExecuteSystem, ICleanupSystem, IT
 
     public void DeactivateReactiveSystems() => ForEachReactive(static system => system.Deactivate());
 
-    private void ForEachReactive(Action<IReactiveSystem> action) => _execute.Run(system =>
+    private void ForEachReactive(Action<IReactiveSystem> action)
     {
-        if (system is IReactiveSystem reactive) action(reactive);
-        if (system is SystemGroup nested) nested.ForEachReactive(action);
-    });
+        foreach (var system in _members)
+        {
+            if (system is IReactiveSystem reactive) action(reactive);
+            if (system is SystemGroup nested) nested.ForEachReactive(action);
+        }
+    }
 }

@@ -8,8 +8,11 @@ public sealed class AppController(IReadOnlyList<IGame> games) : Behaviour, IFram
 
     public void OnFrame()
     {
-        _appSystems?.Execute();
-        _appSystems?.Cleanup();
+        if (_appSystems is null) return;
+
+        _appSystems.Execute();
+        _appSystems.Cleanup();
+        StoredState.WriteChanges();
     }
 
     protected override void OnWake()

@@ -6,5 +6,5 @@ public sealed class LanguageUserDataSystem(Contexts contexts)
 {
     protected override string Value { get => contexts.app.language.Value; set => contexts.app.SetLanguage(value); }
 
-    public override void Initialize() => Value = Device.Current.Language.ToString();
+    protected override void Load() => Value = Device.Current.Language.ToString();
 }

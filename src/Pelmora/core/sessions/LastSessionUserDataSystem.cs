@@ -6,7 +6,7 @@ public sealed class LastSessionUserDataSystem(Contexts contexts)
 {
     protected override DateTime Value { get => contexts.app.sessionStart.Value; set => contexts.app.SetLastSessionStart(value); }
 
-    public override void TearDown()
+    protected override void WriteAtTearDown()
     {
         if (contexts.app.hasSessionStart) Save();
     }

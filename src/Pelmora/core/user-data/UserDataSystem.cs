@@ -1,27 +1,21 @@
 namespace Corvane.Core;
 
-/// <summary>
-/// Ties a component to a stored setting: it is read at the start, and written back whenever the trigger fires.
-/// Everything else reads and changes only the component.
-/// </summary>
+/// <summary>Ties a component to a stored setting: it is read at the start, and written back in every frame in which a trigger fired.</summary>
 /// <param name="setting">Where the value is kept.</param>
 /// <param name="trigger">The addition of a value component; the addition or removal of a flag.</param>
 /// <param name="onlyWhenStored">Leaves the component absent, in place of giving it the default, when nothing is stored.</param>
 public abstract class UserDataSystem<TEntity, T>(StoredSetting<T> setting, ITrigger<TEntity> trigger, bool onlyWhenStored = false)
-    : ReactiveSystem<TEntity>(trigger), IInitializeSystem, ITearDownSystem where TEntity : Entity
+    : StoredStateSystem<TEntity>(trigger) where TEntity : Entity
 {
     protected StoredSetting<T> Setting => setting;
 
     /// <summary>The component's value in its context.</summary>
     protected abstract T Value { get; set; }
 
-    public virtual void Initialize()
+    protected override void Load()
     {
         if (!onlyWhenStored || setting.Exists) Value = setting.Read();
     }
-
-    /// <summary>Saves a change that came after this system's turn in the last frame.</summary>
-    public virtual void TearDown() => Execute();
 
     protected virtual void Save() => setting.Write(Value);
 

@@ -15,12 +15,11 @@ public sealed class IdleAreaCollectSystem(Contexts contexts)
         foreach (var area in areas)
         {
             var payout = area.idleAreaCurrencyGain.Value;
-            if (area.hasCurrencySourceWorld) game.CollectCurrencyAt(area.currencySourceWorld.Value, payout);
-            else if (area.hasCurrencySourceScreen) game.CollectCurrencyAt(area.currencySourceScreen.Value, payout);
-            else game.CollectCurrency(payout);
+            var request = area.hasIdleArea ? game.Receive("idle", payout) : game.CollectCurrency(payout);
+            if (area.hasCurrencySourceWorld) request.FlyingFrom(area.currencySourceWorld.Value);
+            else if (area.hasCurrencySourceScreen) request.FlyingFrom(area.currencySourceScreen.Value);
 
             area.ReplaceIdleLastCollected(now);
-            if (area.hasIdleArea) game.TrackReceipt("idle", payout);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class CurrentLevelMetaDataUserDataSystem(Contexts contexts)
 
     public static void LoadMetaData() => Load(Contexts.sharedInstance.game, Stored.Text(Key).Read());
 
-    public override void Initialize() => LoadMetaData();
+    protected override void Load() => LoadMetaData();
 
     protected override void Save()
     {

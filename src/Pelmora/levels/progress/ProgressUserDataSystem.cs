@@ -6,20 +6,14 @@ namespace Corvane.Levels;
 /// </summary>
 public abstract class ProgressUserDataSystem(
     GameContext game, StoredSetting<int> setting, Matcher<GameEntity> component, bool onlyWhenStored = false)
-    : UserDataSystem<GameEntity, int>(setting, game.WhenAdded(component), onlyWhenStored), ICleanupSystem
+    : UserDataSystem<GameEntity, int>(setting, game.WhenAddedOrRemoved(GameMatcher.AnyOf(component, GameMatcher.LevelComplete)), onlyWhenStored)
 {
-    private bool _isWinStored;
+    private readonly Group<GameEntity> _holders = game.GetGroup(component);
 
-    public void Cleanup()
+    protected sealed override void Save()
     {
-        if (game.isLevelComplete && !_isWinStored) StoreWin();
-        _isWinStored = game.isLevelComplete;
-    }
-
-    public override void TearDown()
-    {
-        base.TearDown();
         if (game.isLevelComplete) StoreWin();
+        else if (_holders.Count > 0) base.Save();
     }
 
     /// <summary>Stores what the value will be once the player has gone on from the won level.</summary>

@@ -9,6 +9,6 @@ public sealed class PayFreeChestOnLeavingSystem(Contexts contexts) : ITearDownSy
     public void TearDown()
     {
         if (contexts.game is { isLevelComplete: true, isChestReady: true } game)
-            game.Credit(ChestCoins.Trigger, ChestCoins.Draw(contexts.config.skin));
+            game.Receive(ChestCoins.Trigger, ChestCoins.Draw(contexts.config.skin));
     }
 }

@@ -1,16 +1,16 @@
 namespace Corvane.Meta;
 
-/// <summary>Requests for coins, which are booked once a frame. One that names a point also sends coins from there to the counter.</summary>
+/// <summary>
+/// The one way in which coins come in: a request, which the balance books once a frame, and which the stored balance counts from the
+/// moment it is made, so that a payment is stored in the same frame as what it pays for. A request that names a point also sends
+/// coins from there to the counter.
+/// </summary>
 public static class GameContextCurrencyExtensions
 {
-    public static GameEntity CollectCurrency(this GameContext game, int amount)
-    {
-        var request = game.CreateEntity();
-        request.isCollectableCurrency = true;
-        request.isCurrencyCollected = true;
-        request.AddCurrencyAmount(amount);
-        return request;
-    }
+    private static readonly Matcher<GameEntity> Requests =
+        GameMatcher.AllOf(GameMatcher.CurrencyAmount, GameMatcher.CurrencyCollected).NoneOf(GameMatcher.Destroyed);
+
+    public static GameEntity CollectCurrency(this GameContext game, int amount) => game.Pay(amount, trigger: null);
 
     public static GameEntity CollectCurrencyAt(this GameContext game, Vector2 position, int amount) =>
         game.CollectCurrency(amount).FlyingFrom(position);
@@ -19,21 +19,23 @@ public static class GameContextCurrencyExtensions
         game.CollectCurrency(amount).FlyingFrom(position);
 
     /// <summary>A request that is also reported to the trackers.</summary>
-    public static GameEntity Receive(this GameContext game, string trigger, int amount)
+    public static GameEntity Receive(this GameContext game, string trigger, int amount) => game.Pay(amount, trigger);
+
+    /// <summary>The balance as it will be once every request made so far is booked.</summary>
+    public static int PendingBalance(this GameContext game)
     {
-        game.TrackReceipt(trigger, amount);
-        return game.CollectCurrency(amount);
+        long balance = game.currency.Value;
+        foreach (var request in game.GetGroup(Requests)) balance += request.currencyAmount.Value;
+        return int.CreateSaturating(balance);
     }
 
-    /// <summary>Reports coins and adds them to the balance at once, without a request.</summary>
-    public static void Credit(this GameContext game, string trigger, int amount) =>
-        game.ReplaceCurrency(game.TrackReceipt(trigger, amount));
-
-    /// <summary>Reports coins that are about to be booked, and returns the balance that they will make.</summary>
-    public static int TrackReceipt(this GameContext game, string trigger, int amount)
+    private static GameEntity Pay(this GameContext game, int amount, string? trigger)
     {
-        var balance = int.CreateSaturating((long)game.currency.Value + amount);
-        TrackingService.Instance.TrackCurrencyReceived(trigger, amount, balance);
-        return balance;
+        var request = game.CreateEntity();
+        request.isCollectableCurrency = true;
+        request.isCurrencyCollected = true;
+        request.AddCurrencyAmount(amount);
+        if (trigger is not null) TrackingService.Instance.TrackCurrencyReceived(trigger, amount, game.PendingBalance());
+        return request;
     }
 }

@@ -6,9 +6,9 @@ public sealed class TotalCurrencySpentUserDataSystem(Contexts contexts)
 {
     protected override int Value { get => contexts.game.totalCurrencySpent.Value; set => contexts.game.ReplaceTotalCurrencySpent(value); }
 
-    public override void Initialize()
+    protected override void Load()
     {
-        base.Initialize();
+        base.Load();
         Report();
     }
 

@@ -2,9 +2,9 @@ namespace Corvane.Meta;
 
 /// <summary>Makes an entity for each goal with its stored count, and stores every change.</summary>
 public sealed class DailyGoalInfoUserDataSystem(Contexts contexts)
-    : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.DailyGoalInfo)), IInitializeSystem, ITearDownSystem
+    : EntityUserDataSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.DailyGoalInfo))
 {
-    public void Initialize()
+    protected override void Load()
     {
         foreach (var (index, entry) in contexts.config.pelmora.DailyGoals.Index())
         {
@@ -15,9 +15,7 @@ public sealed class DailyGoalInfoUserDataSystem(Contexts contexts)
         }
     }
 
-    public void TearDown() => Execute();
-
-    protected override void Execute(GameEntity goal)
+    protected override void Save(GameEntity goal)
     {
         var info = goal.dailyGoalInfo;
         info.Type.StoredStartTime().Write(info.StartTime);
@@ -27,16 +25,14 @@ public sealed class DailyGoalInfoUserDataSystem(Contexts contexts)
 
 /// <summary>Keeps which goals have been paid today.</summary>
 public sealed class DailyGoalCompletedUserDataSystem(Contexts contexts)
-    : PerEntitySystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyGoalCompleted)), IInitializeSystem, ITearDownSystem
+    : EntityUserDataSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyGoalCompleted))
 {
-    public void Initialize()
+    protected override void Load()
     {
         foreach (var goal in contexts.game.GetGroup(GameMatcher.DailyGoalInfo))
             goal.isDailyGoalCompleted = goal.dailyGoalInfo.Type.StoredCompleted().Read();
     }
 
-    public void TearDown() => Execute();
-
     protected override bool Filter(GameEntity entity) => entity.hasDailyGoalInfo;
-    protected override void Execute(GameEntity goal) => goal.dailyGoalInfo.Type.StoredCompleted().Write(goal.isDailyGoalCompleted);
+    protected override void Save(GameEntity goal) => goal.dailyGoalInfo.Type.StoredCompleted().Write(goal.isDailyGoalCompleted);
 }

@@ -11,11 +11,7 @@ public sealed class DailyRewardSystem(Contexts contexts) : NewDateSystem(context
         var streak = int.CreateSaturating(_gameState.dailyRewardStreak.Value + 1L);
         if (streak > _days.Count && _days.All(day => day.isDailyRewardAwarded))
         {
-            foreach (var day in _days)
-            {
-                day.isDailyRewardAwarded = false;
-                day.StoredClaim().Write(false);
-            }
+            foreach (var day in _days) day.isDailyRewardAwarded = false;
 
             streak -= _days.Count;
         }

@@ -30,10 +30,8 @@ public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts)
 
 /// <summary>Stores whether a day's gift has been taken, whenever that changes.</summary>
 public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts)
-    : PerEntitySystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyRewardAwarded)), ITearDownSystem
+    : EntityUserDataSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyRewardAwarded))
 {
-    public void TearDown() => Execute();
-
     protected override bool Filter(GameEntity entity) => entity.hasDailyRewardId;
-    protected override void Execute(GameEntity day) => day.StoredClaim().Write(day.isDailyRewardAwarded);
+    protected override void Save(GameEntity day) => day.StoredClaim().Write(day.isDailyRewardAwarded);
 }

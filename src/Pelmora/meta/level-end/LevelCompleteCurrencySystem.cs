@@ -1,8 +1,11 @@
 namespace Corvane.Meta;
 
-/// <summary>Fixes what a level pays at the moment it is won. The draw is seeded, so that winning it again cannot raise the pay.</summary>
+/// <summary>
+/// Fixes what a level pays at the moment it is won: in the cleanup step, so that the coins are stored in the frame that stores the win,
+/// whichever system won it. The draw is seeded, so that winning it again cannot raise the pay.
+/// </summary>
 public sealed class LevelCompleteCurrencySystem(Contexts contexts)
-    : ReactiveSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.LevelComplete))
+    : CleanupReactiveSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.LevelComplete))
 {
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {

@@ -2,7 +2,7 @@ namespace Corvane.Meta;
 
 /// <summary>
 /// A player who leaves on a win comes back to the next level and never sees this one's popup close, so its coins are paid here.
-/// No frame follows in which a request could be booked; the balance is changed directly, before it is stored.
+/// No frame follows in which the request could be booked, but the stored balance counts it.
 /// </summary>
 public sealed class PayLevelEndCurrencyOnLeavingSystem(Contexts contexts) : ITearDownSystem
 {
@@ -11,7 +11,7 @@ public sealed class PayLevelEndCurrencyOnLeavingSystem(Contexts contexts) : ITea
         var game = contexts.game;
         if (!game.hasLevelEndCurrency) return;
 
-        game.Credit(BonusCurrencyView.Trigger, game.levelEndCurrency.Value);
+        game.Receive(BonusCurrencyView.Trigger, game.levelEndCurrency.Value);
         game.RemoveLevelEndCurrency();
     }
 }

@@ -124,7 +124,6 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
     {
         Game.CreateEntity().AddStartFlyingParticles(
             FlyingParticleType.Currency, GetMoneyThroughAdsButton.ScreenCenter, Contexts.config.currency.FlyingMoneyParticles);
-        Game.Credit("rewarded_ad", Contexts.config.skin.AdReward);
-        CheckButtonState();
+        Game.Receive("rewarded_ad", Contexts.config.skin.AdReward);
     }
 }

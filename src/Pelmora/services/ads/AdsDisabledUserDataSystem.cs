@@ -6,9 +6,9 @@ public sealed class AdsDisabledUserDataSystem(Contexts contexts)
 {
     protected override bool Value { get => contexts.app.areAdsDisabled; set => contexts.app.areAdsDisabled = value; }
 
-    public override void Initialize()
+    protected override void Load()
     {
-        base.Initialize();
+        base.Load();
         Report();
     }
 

@@ -6,7 +6,7 @@ public abstract class GdprStatusUserDataSystem(Contexts contexts, string key, Ma
 {
     protected AppContext App => contexts.app;
 
-    public override void Initialize() =>
+    protected override void Load() =>
         Value = Setting.Exists ? Setting.Read() : (int)(App.isUserAffectedByGdpr ? GdprStatus.OptOut : GdprStatus.NotAffected);
 }
 

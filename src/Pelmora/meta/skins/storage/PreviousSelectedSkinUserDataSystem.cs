@@ -4,7 +4,7 @@ namespace Corvane.Meta;
 public sealed class PreviousSelectedSkinUserDataSystem(Contexts contexts)
     : SkinUserDataSystem(contexts, contexts.game.WhenAdded(GameMatcher.SkinPreviousSelected))
 {
-    public override void Initialize()
+    protected override void Load()
     {
         foreach (var type in SkinService.GetSkinTypes())
         {
@@ -13,6 +13,6 @@ public sealed class PreviousSelectedSkinUserDataSystem(Contexts contexts)
         }
     }
 
-    protected override void Execute(GameEntity entity) =>
+    protected override void Save(GameEntity entity) =>
         Storage.PreviousSelected(entity.skinPreviousSelected.Type).Write(entity.skinPreviousSelected.Id);
 }

@@ -4,7 +4,7 @@ namespace Corvane.Meta;
 public sealed class SelectedSkinUserDataSystem(Contexts contexts)
     : SkinUserDataSystem(contexts, contexts.game.WhenAdded(GameMatcher.SkinSelected))
 {
-    public override void Initialize()
+    protected override void Load()
     {
         foreach (var type in SkinService.GetSkinTypes())
         {
@@ -17,5 +17,5 @@ public sealed class SelectedSkinUserDataSystem(Contexts contexts)
         }
     }
 
-    protected override void Execute(GameEntity selection) => Storage.Selected(selection.skinSelected.Type).Write(selection.skinSelected.Id);
+    protected override void Save(GameEntity selection) => Storage.Selected(selection.skinSelected.Type).Write(selection.skinSelected.Id);
 }

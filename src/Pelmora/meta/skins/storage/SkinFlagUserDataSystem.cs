@@ -8,7 +8,7 @@ public abstract class SkinFlagUserDataSystem(Contexts contexts, Matcher<GameEnti
 
     protected abstract StoredSetting<string[]> Setting { get; }
 
-    public override void Initialize()
+    protected override void Load()
     {
         foreach (var id in Setting.Read())
         {
@@ -20,7 +20,7 @@ public abstract class SkinFlagUserDataSystem(Contexts contexts, Matcher<GameEnti
 
     protected override bool Filter(GameEntity entity) => entity.hasSkinId;
 
-    protected override void Execute(GameEntity skin)
+    protected override void Save(GameEntity skin)
     {
         string[] id = [skin.skinId.Value];
         Setting.Write([.. _flagged.Contains(skin) ? Setting.Read().Union(id) : Setting.Read().Except(id)]);

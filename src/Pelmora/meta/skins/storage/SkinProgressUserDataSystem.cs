@@ -13,9 +13,9 @@ public abstract class SkinIdUserDataSystem(Contexts contexts, StoredSetting<stri
 {
     protected GameContext Game { get; } = contexts.game;
 
-    public override void Initialize()
+    protected override void Load()
     {
-        if (Game.GetEntityWithSkinId(Setting.Read()) is not null) base.Initialize();
+        if (Game.GetEntityWithSkinId(Setting.Read()) is not null) base.Load();
     }
 }
 

@@ -4,7 +4,7 @@ namespace Corvane.Meta;
 public sealed class SkinTimeUnlockUserDataSystem(Contexts contexts)
     : SkinUserDataSystem(contexts, contexts.game.WhenAdded(GameMatcher.SkinUnlockTime))
 {
-    public override void Initialize()
+    protected override void Load()
     {
         foreach (var skin in SkinService.Skins)
         {
@@ -17,5 +17,5 @@ public sealed class SkinTimeUnlockUserDataSystem(Contexts contexts)
 
     protected override bool Filter(GameEntity entity) => entity.hasSkinId && entity.hasSkinUnlockTime;
 
-    protected override void Execute(GameEntity skin) => Storage.UnlockTime(skin.skinId.Value).Write(skin.skinUnlockTime.Value);
+    protected override void Save(GameEntity skin) => Storage.UnlockTime(skin.skinId.Value).Write(skin.skinUnlockTime.Value);
 }
