@@ -8,6 +8,9 @@ public sealed record GameOptions
     /// <summary>The player has won this many levels before the first start, which so shows the level of that index.</summary>
     public int CompletedLevels { get; init; }
 
+    /// <summary>The time of the machine's clock at the first start.</summary>
+    public DateTime? StartTime { get; init; }
+
     public string Country { get; init; } = "";
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
     public Insets UnsafeBorder { get; init; }

@@ -26,6 +26,7 @@ public sealed partial class HeadlessGame : IDisposable
         foreach (var (name, text) in _options.Files) File.WriteAllText(Path.Combine(DataFolder, name), text);
         if (_options.RemoteValues.Count > 0) WriteRemoteValues(_options.RemoteValues);
         if (_options.CompletedLevels > 0) StoreProgress(_options.CompletedLevels);
+        if (_options.StartTime is { } time) Clock.UtcNow = time;
         Start();
     }
 
@@ -41,6 +42,9 @@ public sealed partial class HeadlessGame : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pelmora-").FullName;
     public MemoryLog Log => _errors.Log;
     public long FramesRun => _framesOfEarlierStarts + Host.FramesRun;
+
+    /// <summary>After every frame of every start, when the desktop would save the preferences.</summary>
+    public event Action? FrameEnded;
 
     /// <summary>From now on, errors that hold this text are only logged.</summary>
     public void ExpectError(string part) => _errors.Expect(part);
@@ -146,6 +150,7 @@ public sealed partial class HeadlessGame : IDisposable
             Http = _options.Http ?? Http,
             UnsafeBorder = _options.UnsafeBorder,
         });
+        Host.FrameEnded += () => FrameEnded?.Invoke();
         Corvane.Engine.Log.Sink = _errors;
 
         StandIns = new StandIns(DataFolder);

@@ -61,11 +61,12 @@ public sealed class ChestContentView : Behaviour, IHandlesClick
         SkinRewardView.SetIcon(bestRewardIcon);
     }
 
-    public void SetCoins(int coins)
+    /// <summary>Shows the coins of the chest, and pays them.</summary>
+    public void SetCoins(GameEntity promise)
     {
         CoinReward.SetActive(true);
-        CoinReward.SetCoins(coins);
-        Contexts.sharedInstance.game.Receive(ChestCoins.Trigger, coins).FlyingFrom(this.ScreenCenter);
+        CoinReward.SetCoins(promise.currencyAmount.Value);
+        promise.Collect(ChestCoins.Trigger).FlyingFrom(this.ScreenCenter);
     }
 
     protected override void OnEnable() => _flareLoop?.Resume();

@@ -1,13 +1,17 @@
 namespace Corvane.Meta;
 
-/// <summary>A win ends in chests on the set levels, while a skin is left to be found in them or coins alone will do.</summary>
+/// <summary>
+/// A win ends in chests on the set levels, while a skin is left to be found in them or coins alone will do. The free chest is a promise
+/// of its coins, owed from the win on, so that the game cannot end in a way that loses it.
+/// </summary>
 public sealed class ChestSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.LevelComplete))
 {
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {
-        var config = contexts.config.skin;
-        contexts.game.isChestReady =
-            LevelService.CompletedLevels.IsInIntervalSequence(config.ChestLevelStart - 1, config.ChestLevelInterval)
-            && (config.ChestWithoutSkinsEnabled || SkinService.GetLockedSkins(SkinUnlockType.Chest).Length > 0);
+        var (game, config) = (contexts.game, contexts.config.skin);
+        game.isChestReady = false;
+        if (LevelService.CompletedLevels.IsInIntervalSequence(config.ChestLevelStart - 1, config.ChestLevelInterval)
+            && (config.ChestWithoutSkinsEnabled || SkinService.GetLockedSkins(SkinUnlockType.Chest).Length > 0))
+            game.PromiseCurrency(ChestCoins.Draw(config)).isChestReady = true;
     }
 }

@@ -66,18 +66,22 @@ public sealed class ChestsPopupView : ModalUiPopup, IModalDelegate
 
     private void OpenChest(int idx)
     {
+        var freeChest = Contexts.game.TakeFreeChest();
         if (!ContinueButton.IsInteractable)
         {
             ContinueButtonCanvasGroup.TweenAlpha(1, FadeSeconds);
             InfoLabelCanvasGroup.TweenAlpha(0, FadeSeconds);
             ContinueButton.IsInteractable = true;
-            Contexts.game.isChestReady = false;
         }
 
         var card = ChestUiViews[idx];
         Chests[idx].Open();
-        if (idx == _bestRewardIdx && NextChestSkin is { } skin) GiveSkin(card, skin);
-        else card.SetCoins(ChestCoins.Draw(Contexts.config.skin));
+        if (idx == _bestRewardIdx && NextChestSkin is { } skin)
+        {
+            GiveSkin(card, skin);
+            freeChest?.isDestroyed = true;
+        }
+        else card.SetCoins(freeChest ?? Contexts.game.PromiseCurrency(ChestCoins.Draw(Contexts.config.skin)));
 
         card.Open();
         card.RemoveAllListeners();

@@ -8,7 +8,6 @@ public sealed class PayFreeChestOnLeavingSystem(Contexts contexts) : ITearDownSy
 {
     public void TearDown()
     {
-        if (contexts.game is { isLevelComplete: true, isChestReady: true } game)
-            game.Receive(ChestCoins.Trigger, ChestCoins.Draw(contexts.config.skin));
+        if (contexts.game.isLevelComplete) contexts.game.TakeFreeChest()?.Collect(ChestCoins.Trigger);
     }
 }

@@ -1,8 +1,8 @@
 namespace Corvane.Meta;
 
 /// <summary>
-/// Stores the balance with every coin that is owed: requests that are yet to be booked, and the coins of a won level that its popup
-/// has yet to hand over. So a payment is stored in the frame in which it is made, and a win in the frame in which its coins are fixed.
+/// Stores the balance with every coin that is owed: promises and requests that are yet to be booked, and the coins of a won level that
+/// its popup has yet to hand over. So coins are stored in the frame in which they are earned, whichever system books them.
 /// </summary>
 public sealed class CurrencyUserDataSystem(Contexts contexts) : UserDataSystem<GameEntity, int>(
     Stored.Int("Game.Currency"),
@@ -10,9 +10,5 @@ public sealed class CurrencyUserDataSystem(Contexts contexts) : UserDataSystem<G
 {
     protected override int Value { get => contexts.game.currency.Value; set => contexts.game.ReplaceCurrency(value); }
 
-    protected override void Save()
-    {
-        var game = contexts.game;
-        Setting.Write(int.CreateSaturating((long)game.PendingBalance() + (game.hasLevelEndCurrency ? game.levelEndCurrency.Value : 0)));
-    }
+    protected override void Save() => Setting.Write(contexts.game.OwedBalance());
 }
