@@ -7,6 +7,8 @@ public sealed class RealWindowTests
 {
     private const int Levels = 2;
     private const string CompletedLevels = $"Pelmora.{CompletedLevelsUserDataSystem.Name}";
+    private const string Coins = "Game.Currency";
+    private const string DayOne = "Pelmora DailyReward.StreakBonusClaimed0";
 
     [LinuxFact]
     public void TheFirstLevelsAreWonWithTheMouseAndKillsTakeNoneOfThemBack()
@@ -38,6 +40,58 @@ public sealed class RealWindowTests
         Assert.Empty(Directory.GetFiles(dataHome.Root, "*.damaged-*", SearchOption.AllDirectories));
     }
 
+    /// <summary>
+    /// Kills the game a moment after a win, a Continue and a daily gift, and reads the disk: whatever reached it holds both what
+    /// the player did and its coins, or neither.
+    /// </summary>
+    [LinuxFact]
+    public void AKillJustAfterAnActionStoresAllOfItOrNone()
+    {
+        var (clicks, levelCoins) = RehearseTheActions();
+        var win = (Clicks: (Vector2[])[.. clicks.Play, .. clicks.Win], Done: (Func<PreferenceStore, bool>)(saved => saved.GetInt(CompletedLevels) > 0));
+        foreach (var delay in (double[])[0, 0.15, 0.3])
+        {
+            var won = KillAfter(delay, win);
+            Assert.Equal((1, levelCoins), (won.GetInt(CompletedLevels), won.GetInt(Coins)));
+
+            var continued = KillAfter(delay, win, ([clicks.Continue], _ => true));
+            Assert.Equal((1, levelCoins), (continued.GetInt(CompletedLevels), continued.GetInt(Coins)));
+
+            var claimed = KillAfter(delay, ([clicks.Daily, clicks.Day1], saved => saved.GetInt(Coins) > 0 || saved.GetInt(DayOne) > 0));
+            Assert.Equal((1, 25), (claimed.GetInt(DayOne), claimed.GetInt(Coins)));
+        }
+    }
+
+    /// <summary>
+    /// Starts the game afresh and takes each step in turn, by making its clicks over and over until the disk shows that it is done.
+    /// Then, the delay after that, kills the game.
+    /// </summary>
+    /// <returns>What had reached the disk.</returns>
+    private static PreferenceStore KillAfter(double delay, params (Vector2[] Clicks, Func<PreferenceStore, bool> Done)[] steps)
+    {
+        using var dataHome = new ScratchFolder();
+        var app = new WindowedApp("Pelmora.Desktop.dll", PelmoraApp.Identity.ProductName, dataHome.Root);
+        using (app)
+        {
+            foreach (var (points, done) in steps)
+            {
+                // A click that comes before the screen is ready is made again; the popup's reveal is over within the pause.
+                Thread.Sleep(TimeSpan.FromSeconds(2.5));
+                var clicks = 0;
+                Eventually.True(() =>
+                {
+                    app.Click(points[clicks++ % points.Length]);
+                    return clicks >= points.Length && done(app.Saved);
+                });
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(delay));
+        }
+
+        Assert.Empty(app.LoggedErrors);
+        return app.Saved;
+    }
+
     /// <summary>Finds out without a window where the clicks of each level go.</summary>
     private static Vector2[][] Rehearse()
     {
@@ -60,5 +114,26 @@ public sealed class RealWindowTests
             game.RunUntil(() => game.CanTap(name));
             return game.Host.PointOn(Scenes.AllObjects.First(node => node.Name == name && node.IsActiveInHierarchy));
         }
+    }
+
+    private static ((Vector2[] Play, Vector2[] Win, Vector2 Continue, Vector2 Daily, Vector2 Day1) Clicks, int LevelCoins) RehearseTheActions()
+    {
+        using var game = new HeadlessGame();
+        var (daily, play) = (Where(game, "Daily"), Where(game, "Play"));
+        game.Tap("Daily");
+        var day1 = Where(game, "Day 1");
+        game.PressBack();
+        game.RunSeconds(1);
+
+        game.StartPlaying();
+        var win = game.Solution.Select(game.PointOn).ToArray();
+        game.WinLevel();
+        return ((Play: [play], win, Where(game, "Continue"), daily, day1), game.Contexts.game.levelEndCurrency.Value);
+    }
+
+    private static Vector2 Where(HeadlessGame game, string name)
+    {
+        game.RunUntil(() => game.CanTap(name));
+        return game.Host.PointOn(Scenes.AllObjects.First(node => node.Name == name && node.IsActiveInHierarchy));
     }
 }
