@@ -184,7 +184,8 @@ public sealed class KilledInAnyFrameTests
     private static int BuildingLevels(HeadlessGame game) => game.Preferences.Keys
         .Where(key => key.StartsWith("Game.Idle.Building.", StringComparison.Ordinal)).Sum(key => game.Preferences.GetInt(key));
 
-    private static int OwnedSkins(HeadlessGame game) => game.Preferences.Keys.Where(key => key.EndsWith(".Skin.Unlocked", StringComparison.Ordinal))
+    private static int OwnedSkins(HeadlessGame game) => game.Preferences.Keys
+        .Where(key => key.EndsWith(".Skin.Unlocked", StringComparison.Ordinal))
         .Sum(key => game.Preferences.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
 
     private static int Stored(HeadlessGame game, string key) => game.Preferences.GetInt(key);

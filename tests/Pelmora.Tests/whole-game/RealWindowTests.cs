@@ -48,7 +48,8 @@ public sealed class RealWindowTests
     public void AKillJustAfterAnActionStoresAllOfItOrNone()
     {
         var (clicks, levelCoins) = RehearseTheActions();
-        var win = (Clicks: (Vector2[])[.. clicks.Play, .. clicks.Win], Done: (Func<PreferenceStore, bool>)(saved => saved.GetInt(CompletedLevels) > 0));
+        Func<PreferenceStore, bool> isWon = saved => saved.GetInt(CompletedLevels) > 0;
+        var win = ((Vector2[])[.. clicks.Play, .. clicks.Win], isWon);
         foreach (var delay in (double[])[0, 0.15, 0.3])
         {
             var won = KillAfter(delay, win);
@@ -76,7 +77,7 @@ public sealed class RealWindowTests
             foreach (var (points, done) in steps)
             {
                 // A click that comes before the screen is ready is made again; the popup's reveal is over within the pause.
-                Thread.Sleep(TimeSpan.FromSeconds(2.5));
+                Thread.Sleep(TimeSpan.FromSeconds(4));
                 var clicks = 0;
                 Eventually.True(() =>
                 {
@@ -96,7 +97,7 @@ public sealed class RealWindowTests
     private static Vector2[][] Rehearse()
     {
         using var game = new HeadlessGame();
-        var play = Where("Play");
+        var play = Where(game, "Play");
         game.StartPlaying();
         return [.. Enumerable.Range(0, Levels).Select(_ => WinALevel())];
 
@@ -104,19 +105,14 @@ public sealed class RealWindowTests
         {
             var solution = game.Solution.Select(game.PointOn).ToArray();
             game.WinLevel();
-            var next = Where("Continue");
+            var next = Where(game, "Continue");
             game.ContinueToNextBoard();
             return [play, .. solution, next];
         }
-
-        Vector2 Where(string name)
-        {
-            game.RunUntil(() => game.CanTap(name));
-            return game.Host.PointOn(Scenes.AllObjects.First(node => node.Name == name && node.IsActiveInHierarchy));
-        }
     }
 
-    private static ((Vector2[] Play, Vector2[] Win, Vector2 Continue, Vector2 Daily, Vector2 Day1) Clicks, int LevelCoins) RehearseTheActions()
+    /// <summary>Finds out without a window where the clicks of the first level and of the first gift go, and what the level pays.</summary>
+    private static (ActionClicks Clicks, int LevelCoins) RehearseTheActions()
     {
         using var game = new HeadlessGame();
         var (daily, play) = (Where(game, "Daily"), Where(game, "Play"));
@@ -128,7 +124,7 @@ public sealed class RealWindowTests
         game.StartPlaying();
         var win = game.Solution.Select(game.PointOn).ToArray();
         game.WinLevel();
-        return ((Play: [play], win, Where(game, "Continue"), daily, day1), game.Contexts.game.levelEndCurrency.Value);
+        return (new ActionClicks([play], win, Where(game, "Continue"), daily, day1), game.Contexts.game.levelEndCurrency.Value);
     }
 
     private static Vector2 Where(HeadlessGame game, string name)
@@ -136,4 +132,6 @@ public sealed class RealWindowTests
         game.RunUntil(() => game.CanTap(name));
         return game.Host.PointOn(Scenes.AllObjects.First(node => node.Name == name && node.IsActiveInHierarchy));
     }
+
+    private sealed record ActionClicks(Vector2[] Play, Vector2[] Win, Vector2 Continue, Vector2 Daily, Vector2 Day1);
 }

@@ -5,8 +5,17 @@ namespace Corvane.Core;
 /// <summary>The forms in which values are kept in the preferences.</summary>
 public static class Stored
 {
+    private static readonly DateTime LatestTime = DateTime.MaxValue.AddYears(-1);
+
     public static StoredSetting<int> Int(string key, int defaultValue = 0) =>
         new(key, defaultValue, Preferences.GetInt, Preferences.SetInt);
+
+    /// <summary>A number of things, or a balance: one below 0 or above the most reads as the default.</summary>
+    public static StoredSetting<int> Count(string key, int defaultValue = 0, int most = int.MaxValue) => new(
+        key,
+        defaultValue,
+        (name, fallback) => Preferences.GetInt(name, fallback) is var count && count >= 0 && count <= most ? count : fallback,
+        Preferences.SetInt);
 
     public static StoredSetting<string> Text(string key, string defaultValue = "") =>
         new(key, defaultValue, Preferences.GetString, Preferences.SetString);
@@ -16,6 +25,19 @@ public static class Stored
 
     /// <summary>Kept as the text of its ticks, without its kind. A damaged one reads as the default.</summary>
     public static StoredSetting<DateTime> Time(string key, DateTime defaultValue = default) => new(key, defaultValue, ReadTime, WriteTime);
+
+    /// <summary>
+    /// A time that has passed, such as the start of a cooldown, which gates a reward. One later than now, as a clock that was set
+    /// forward and then back leaves it, reads as now, or the reward would wait that long; one too late for any wait to be added
+    /// to it is damaged, and reads as the default.
+    /// </summary>
+    public static StoredSetting<DateTime> PastTime(string key, Func<DateTime> now, DateTime defaultValue = default) =>
+        new(key, defaultValue, (name, fallback) => ReadTime(name, fallback) switch
+        {
+            var time when time > LatestTime => fallback,
+            var time when time > now() => now(),
+            var time => time,
+        }, WriteTime);
 
     /// <summary>The key of one of the active game's own settings.</summary>
     public static string GameKey(this Contexts contexts, string name) => $"{contexts.app.ActiveGameName}.{name}";

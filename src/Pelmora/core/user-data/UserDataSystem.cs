@@ -1,6 +1,6 @@
 namespace Corvane.Core;
 
-/// <summary>Ties a component to a stored setting: it is read at the start, and written back in every frame in which a trigger fired.</summary>
+/// <summary>Ties a component to a stored setting: it is read at the start, and written back in each frame in which it changed.</summary>
 /// <param name="setting">Where the value is kept.</param>
 /// <param name="trigger">The addition of a value component; the addition or removal of a flag.</param>
 /// <param name="onlyWhenStored">Leaves the component absent, in place of giving it the default, when nothing is stored.</param>

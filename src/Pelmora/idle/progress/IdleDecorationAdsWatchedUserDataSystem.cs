@@ -9,7 +9,7 @@ public sealed class IdleDecorationAdsWatchedUserDataSystem(Contexts contexts) : 
     {
         var (island, area, item) = IdleAddress.Of(decoration);
         var place = island == 0 ? $"{area}-{item}" : $"{island}-{area}-{item}";
-        return Stored.Int($"Game.Idle.Decoration.{place}.AdsWatched");
+        return Stored.Count($"Game.Idle.Decoration.{place}.AdsWatched");
     }
 
     protected override void Load(GameEntity decoration, StoredSetting<int> setting) =>

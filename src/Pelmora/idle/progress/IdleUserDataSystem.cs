@@ -1,7 +1,8 @@
 namespace Corvane.Idle;
 
 /// <summary>Keeps one stored value for each entity of a kind: read at start, and written whenever it changes.</summary>
-public abstract class IdleUserDataSystem<T>(Group<GameEntity> owners, ITrigger<GameEntity> change) : EntityUserDataSystem<GameEntity>(change)
+public abstract class IdleUserDataSystem<T>(Group<GameEntity> owners, ITrigger<GameEntity> change)
+    : EntityUserDataSystem<GameEntity>(change)
 {
     protected override void Load()
     {

@@ -2,7 +2,7 @@ namespace Corvane.Levels;
 
 /// <summary>Stores the active hint, and forgets it when it ends.</summary>
 public sealed class LevelHintUserDataSystem(Contexts contexts) : UserDataSystem<GameEntity, int>(
-    Stored.Int("Game.Level.Hint"), contexts.game.WhenAddedOrRemoved(GameMatcher.LevelHint), onlyWhenStored: true)
+    Stored.Count("Game.Level.Hint"), contexts.game.WhenAddedOrRemoved(GameMatcher.LevelHint), onlyWhenStored: true)
 {
     protected override int Value { get => contexts.game.levelHint.Value; set => contexts.game.ReplaceLevelHint(value); }
 

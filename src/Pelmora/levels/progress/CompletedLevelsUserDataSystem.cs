@@ -2,7 +2,7 @@ namespace Corvane.Levels;
 
 /// <summary>Stores the count of completed levels. A level that is won when the game ends counts too.</summary>
 public sealed class CompletedLevelsUserDataSystem(Contexts contexts)
-    : ProgressUserDataSystem(contexts.game, Stored.Int(contexts.GameKey(Name)), GameMatcher.CompletedLevels)
+    : ProgressUserDataSystem(contexts.game, StoredLevel.Of(contexts.GameKey(Name)), GameMatcher.CompletedLevels)
 {
     public const string Name = "CompletedLevels";
 

@@ -2,7 +2,7 @@ namespace Corvane.Levels;
 
 /// <summary>Stores which level file is being played, so that a level picked by the model can be taken up again.</summary>
 public sealed class CurrentLevelUserDataSystem(Contexts contexts)
-    : ProgressUserDataSystem(contexts.game, Stored.Int("Game.Level.Current"), GameMatcher.CurrentLevel, onlyWhenStored: true)
+    : ProgressUserDataSystem(contexts.game, StoredLevel.Of("Game.Level.Current"), GameMatcher.CurrentLevel, onlyWhenStored: true)
 {
     protected override int Value { get => contexts.game.currentLevel.Value; set => contexts.game.ReplaceCurrentLevel(value); }
 

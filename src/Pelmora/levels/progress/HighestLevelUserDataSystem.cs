@@ -2,7 +2,7 @@ namespace Corvane.Levels;
 
 /// <summary>Stores the highest level reached, one further when the game ends on a win.</summary>
 public sealed class HighestLevelUserDataSystem(Contexts contexts)
-    : ProgressUserDataSystem(contexts.game, Stored.Int(contexts.GameKey(Name)), GameMatcher.HighestLevel)
+    : ProgressUserDataSystem(contexts.game, StoredLevel.Of(contexts.GameKey(Name)), GameMatcher.HighestLevel)
 {
     public const string Name = "HighestLevel";
 

@@ -13,10 +13,10 @@ public sealed class LevelUserDataMigrationSystem(Contexts contexts) : IInitializ
 
     private void Migrate(string name)
     {
-        var old = Stored.Int($"Game.{name}");
+        var old = StoredLevel.Of($"Game.{name}");
         if (!old.Exists) return;
 
-        var current = Stored.Int(contexts.GameKey(name), old.Read());
+        var current = StoredLevel.Of(contexts.GameKey(name), old.Read());
         current.Write(Math.Max(old.Read(), current.Read()));
         old.Delete();
     }

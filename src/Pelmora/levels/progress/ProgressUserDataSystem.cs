@@ -6,7 +6,8 @@ namespace Corvane.Levels;
 /// </summary>
 public abstract class ProgressUserDataSystem(
     GameContext game, StoredSetting<int> setting, Matcher<GameEntity> component, bool onlyWhenStored = false)
-    : UserDataSystem<GameEntity, int>(setting, game.WhenAddedOrRemoved(GameMatcher.AnyOf(component, GameMatcher.LevelComplete)), onlyWhenStored)
+    : UserDataSystem<GameEntity, int>(
+        setting, game.WhenAddedOrRemoved(GameMatcher.AnyOf(component, GameMatcher.LevelComplete)), onlyWhenStored)
 {
     private readonly Group<GameEntity> _holders = game.GetGroup(component);
 

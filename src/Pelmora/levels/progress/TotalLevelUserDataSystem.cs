@@ -2,7 +2,7 @@ namespace Corvane.Levels;
 
 /// <summary>Stores the total of levels and passes it on to analytics.</summary>
 public sealed class TotalLevelUserDataSystem(Contexts contexts)
-    : UserDataSystem<GameEntity, int>(Stored.Int(Key), contexts.game.WhenAdded(GameMatcher.TotalLevels))
+    : UserDataSystem<GameEntity, int>(Stored.Count(Key), contexts.game.WhenAdded(GameMatcher.TotalLevels))
 {
     public static string Key => Contexts.sharedInstance.GameKey("Level.TotalLevels");
 

@@ -5,7 +5,7 @@ namespace Corvane.Meta;
 /// its popup has yet to hand over. So coins are stored in the frame in which they are earned, whichever system books them.
 /// </summary>
 public sealed class CurrencyUserDataSystem(Contexts contexts) : UserDataSystem<GameEntity, int>(
-    Stored.Int("Game.Currency"),
+    Stored.Count("Game.Currency"),
     contexts.game.WhenAddedOrRemoved(GameMatcher.AnyOf(GameMatcher.Currency, GameMatcher.LevelEndCurrency, GameMatcher.CurrencyAmount)))
 {
     protected override int Value { get => contexts.game.currency.Value; set => contexts.game.ReplaceCurrency(value); }

@@ -2,7 +2,7 @@ namespace Corvane.Meta;
 
 /// <summary>Stores the total of coins spent, and tells analytics of it.</summary>
 public sealed class TotalCurrencySpentUserDataSystem(Contexts contexts)
-    : UserDataSystem<GameEntity, int>(Stored.Int("Game.CurrencySpent"), contexts.game.WhenAdded(GameMatcher.TotalCurrencySpent))
+    : UserDataSystem<GameEntity, int>(Stored.Count("Game.CurrencySpent"), contexts.game.WhenAdded(GameMatcher.TotalCurrencySpent))
 {
     protected override int Value { get => contexts.game.totalCurrencySpent.Value; set => contexts.game.ReplaceTotalCurrencySpent(value); }
 

@@ -10,7 +10,8 @@ public static class DailyGoalExtensions
     public static void SetProgress(this GameEntity goal, DateTime startTime, int amount) =>
         goal.ReplaceDailyGoalInfo(goal.dailyGoalInfo.GoalIndex, goal.dailyGoalInfo.Type, startTime, amount, goal.dailyGoalInfo.GoalAmount);
 
-    internal static StoredSetting<DateTime> StoredStartTime(this DailyGoalType type) => Stored.Time($"DailyGoals.Info.{type}.StartTime");
-    internal static StoredSetting<int> StoredAmount(this DailyGoalType type) => Stored.Int($"DailyGoals.Info.{type}.CurrentAmount");
+    internal static StoredSetting<DateTime> StoredStartTime(this DailyGoalType type) =>
+        Stored.PastTime($"DailyGoals.Info.{type}.StartTime", static () => TimeService.Instance.Now);
+    internal static StoredSetting<int> StoredAmount(this DailyGoalType type) => Stored.Count($"DailyGoals.Info.{type}.CurrentAmount");
     internal static StoredSetting<bool> StoredCompleted(this DailyGoalType type) => Stored.Flag($"DailyGoals.Info.{type}.Completed");
 }

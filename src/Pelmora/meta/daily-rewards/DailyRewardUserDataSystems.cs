@@ -2,7 +2,7 @@ namespace Corvane.Meta;
 
 /// <summary>Keeps how many days are open.</summary>
 public sealed class DailyRewardStreakUserDataSystem(Contexts contexts) : UserDataSystem<GameStateEntity, int>(
-    Stored.Int(DailyRewardsService.DailyRewardStreak), contexts.gameState.WhenAdded(GameStateMatcher.DailyRewardStreak))
+    Stored.Count(DailyRewardsService.DailyRewardStreak), contexts.gameState.WhenAdded(GameStateMatcher.DailyRewardStreak))
 {
     protected override int Value
     {

@@ -10,7 +10,7 @@ public readonly record struct SkinStorage(string Owner)
     public StoredSetting<string[]> Seen => IdList("Seen");
     public StoredSetting<string[]> Unlocked => IdList("Unlocked");
     public StoredSetting<string[]> Unlockable => IdList("Unlockable");
-    public StoredSetting<int> Progress => Stored.Int(Key("Progress"));
+    public StoredSetting<int> Progress => Stored.Count(Key("Progress"));
     public StoredSetting<string> ProgressCurrentSkin => Stored.Text(Key("Progress.CurrentSkin"));
     public StoredSetting<string> ProgressPreviousSkin => Stored.Text(Key("Progress.PreviousSkin"));
 
