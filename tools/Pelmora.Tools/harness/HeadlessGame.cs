@@ -145,6 +145,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock = Clock,
             Http = _options.Http ?? Http,
             UnsafeBorder = _options.UnsafeBorder,
+            Shaper = Typefaces.Shared,
         });
         Corvane.Engine.Log.Sink = _errors;
 
