@@ -10,7 +10,7 @@ public class CanvasBenchmarks
     private static readonly Color Ink = Color.Hex(0x2B3455);
     private static readonly Color Accent = Color.Hex(0x2FA866);
 
-    private readonly HeadlessHost _host = new(new Platform { Glyphs = Typefaces.Shared });
+    private readonly HeadlessHost _host = new(new Platform { Shaper = Typefaces.Shared });
     private readonly Lazy<FrameCapture> _capture = new(() => new FrameCapture());
     private readonly SceneObject _canvas = new SceneObject("Canvas").With(new Canvas());
 

@@ -38,7 +38,7 @@ internal static class SteadyFrames
 
     private static List<double> InTestScene(GameWindow window)
     {
-        using var host = new HeadlessHost(new Platform { Glyphs = Typefaces.Shared });
+        using var host = new HeadlessHost(new Platform { Shaper = Typefaces.Shared });
         TestScenes.Blocks().SetParent(null);
         return TimeOnceWarm(host, window);
     }

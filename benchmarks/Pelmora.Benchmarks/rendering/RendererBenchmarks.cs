@@ -7,7 +7,7 @@ namespace Pelmora.Benchmarks;
 [MemoryDiagnoser]
 public class RendererBenchmarks
 {
-    private readonly HeadlessHost _host = new(new Platform { Glyphs = Typefaces.Shared });
+    private readonly HeadlessHost _host = new(new Platform { Shaper = Typefaces.Shared });
     private readonly Lazy<FrameCapture> _capture = new(() => new FrameCapture());
 
     [GlobalSetup(Target = nameof(HundredBlocks))]

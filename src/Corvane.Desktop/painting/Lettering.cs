@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Corvane.Desktop;
@@ -28,14 +29,14 @@ internal static class Lettering
         if (label.Outline is { Width: > 0 } outline) DrawRuns(outline.Color);
         paint.Style = SKPaintStyle.Fill;
         DrawRuns(null);
-        foreach (var run in runs) run.Letters.Dispose();
+        foreach (var run in runs) run.Letters?.Dispose();
 
         void DrawRuns(Color? color)
         {
             foreach (var run in runs)
             {
                 paint.Color = (color ?? run.Color).ToSkia();
-                canvas.DrawText(run.Letters, 0, 0, paint);
+                if (run.Letters is { } letters) canvas.DrawText(letters, 0, 0, paint);
                 if (run.Underline is { } underline) canvas.DrawRect(underline, paint);
             }
         }
@@ -61,19 +62,26 @@ internal static class Lettering
 
     private static Run MakeRun(SKTextBlobBuilder builder, ReadOnlySpan<Glyph> glyphs, float size, Color labelColor)
     {
-        var (ids, places) = (new ushort[glyphs.Length], new float[glyphs.Length]);
-        for (var i = 0; i < glyphs.Length; i++)
-            (ids[i], places[i]) = (Typefaces.Shared.Find(glyphs[i].Font, glyphs[i].Letter).Id, glyphs[i].Origin.X);
+        var (ids, places) = (new List<ushort>(glyphs.Length), new List<SKPoint>(glyphs.Length));
+        foreach (var glyph in glyphs)
+        {
+            if (glyph.Shape.Id == LetterShape.NoGlyph) continue;
+
+            var place = glyph.Origin + glyph.Shape.Offset * size;
+            ids.Add((ushort)glyph.Shape.Id);
+            places.Add(new SKPoint(place.X, -place.Y));
+        }
 
         var (first, last) = (glyphs[0], glyphs[^1]);
         var pen = Typefaces.Shared.Find(first.Font, first.Letter).Pen;
         pen.Size = size;
-        builder.AddHorizontalRun(ids, pen, places, -first.Origin.Y);
+        builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), pen, CollectionsMarshal.AsSpan(places));
 
         var end = last.Origin.X + (last.Letter.Value == ' ' ? 0 : last.Advance * size);
         var underline = SKRect.Create(first.Origin.X, UnderlineDrop * size - first.Origin.Y, end - first.Origin.X, UnderlineWidth * size);
-        return new Run(builder.Build()!, first.Color ?? labelColor, first.IsUnderlined ? underline : null);
+        return new Run(builder.Build(), first.Color ?? labelColor, first.IsUnderlined ? underline : null);
     }
 
-    private readonly record struct Run(SKTextBlob Letters, Color Color, SKRect? Underline);
+    /// <summary>Without letters where the glyph of a letter before, in another run, draws them all.</summary>
+    private readonly record struct Run(SKTextBlob? Letters, Color Color, SKRect? Underline);
 }

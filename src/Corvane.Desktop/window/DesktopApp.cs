@@ -60,7 +60,7 @@ public static class DesktopApp
             Preferences = preferences.Store,
             Device = device,
             Http = http,
-            Glyphs = Typefaces.Shared,
+            Shaper = Typefaces.Shared,
         });
         using var loop = new MainLoop(host, window, preferences, quitRequest);
 

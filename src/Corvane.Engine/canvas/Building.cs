@@ -118,6 +118,13 @@ public static class Building
             return label;
         }
 
+        /// <summary>See <see cref="Label.PrefersOneLine"/>.</summary>
+        public Label PreferringOneLine()
+        {
+            label.PrefersOneLine = true;
+            return label;
+        }
+
         public Label WithOutline(Color color, float width)
         {
             label.Outline = new Outline(color, width);

@@ -9,6 +9,6 @@ public sealed record Platform
     public PreferenceStore Preferences { get; init; } = new();
     public IDevice Device { get; init; } = new FakeDevice();
     public IHttpClient Http { get; init; } = new FakeHttpClient();
-    public IGlyphMetrics Glyphs { get; init; } = new TabulatedGlyphMetrics();
+    public ITextShaper Shaper { get; init; } = new TabulatedShaper();
     public Insets UnsafeBorder { get; init; }
 }

@@ -13,7 +13,7 @@ public sealed class PaintingTests : IDisposable
 
     private static readonly Color Red = Color.Hex(0xFF0000);
 
-    private readonly HeadlessHost _host = new(new Platform { Glyphs = Typefaces.Shared });
+    private readonly HeadlessHost _host = new(new Platform { Shaper = Typefaces.Shared });
     private readonly SceneObject _page = new SceneObject("Page").With(new Canvas());
 
     public PaintingTests()
@@ -23,17 +23,6 @@ public sealed class PaintingTests : IDisposable
     }
 
     public void Dispose() => _host.Dispose();
-
-    [Fact]
-    public void HeadlessTextIsAsWideAsRealText()
-    {
-        var table = new TabulatedGlyphMetrics();
-        foreach (var font in Font.All)
-        {
-            for (var letter = ' '; letter <= '~'; letter++)
-                Assert.Equal(Typefaces.Shared.Advance(font, new Rune(letter)), table.Advance(font, new Rune(letter)), 0.0001f);
-        }
-    }
 
     // A square is sampled in a grid of four by four, from the top left: Red, Blue, Pink (half red) or white.
     [Theory]

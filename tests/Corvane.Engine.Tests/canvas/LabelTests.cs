@@ -34,6 +34,22 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal((40, true), (label.ShownFontSize, label.Overflows));
     }
 
+    // Text meant as one line shrinks to stay on it, down to its smallest size, and only then wraps as any other text.
+    [Theory]
+    [InlineData("11 22", false, "11 22", 100, 100)]
+    [InlineData("11 22 33", false, "11 22|33", 100, 100)]
+    [InlineData("11 22 33", true, "11 22 33", 72, 74)]
+    [InlineData("11 22 33 44 55 66", true, "11 22 33|44 55 66", 72, 74)]
+    public void TextMeantAsOneLineShrinksBeforeItWraps(string text, bool prefersOneLine, string lines, float smallest, float largest)
+    {
+        var label = Page.AddText("Text", text, 100, Color.Black).Sized(290, 250).ShrinkingTo(40);
+        label.PrefersOneLine = prefersOneLine;
+        var set = label.Glyphs.ToArray().GroupBy(glyph => glyph.Origin.Y, glyph => glyph.Letter).Select(line => string.Concat(line).Trim());
+        Assert.Equal(lines, string.Join('|', set));
+        Assert.InRange(label.ShownFontSize, smallest, largest);
+        Assert.False(label.Overflows);
+    }
+
     [Fact]
     public void ALinkIsFoundUnderThePointerOnAScaledLabel()
     {

@@ -149,6 +149,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock = Clock,
             Http = _options.Http ?? Http,
             UnsafeBorder = _options.UnsafeBorder,
+            Shaper = Typefaces.Shared,
         });
         Host.FrameEnded += () => FrameEnded?.Invoke();
         Corvane.Engine.Log.Sink = _errors;

@@ -33,6 +33,12 @@ public sealed class Label : Graphic, IContentSize
 
     public bool Wraps { get; set => Reflow(ref field, value); } = true;
 
+    /// <summary>
+    /// For text that the layout means as one line, as a title or a button's: with a <see cref="MinFontSize"/> it is set smaller to
+    /// stay on one line, and wraps only where even that size is too large for one.
+    /// </summary>
+    public bool PrefersOneLine { get; set => Reflow(ref field, value); }
+
     /// <summary>From baseline to baseline, in font sizes.</summary>
     public float LineHeight { get; set => Reflow(ref field, value); } = 1.25f;
 
@@ -87,22 +93,26 @@ public sealed class Label : Graphic, IContentSize
         return null;
     }
 
-    float IContentSize.MeasureWidth() => Break(0, FontSize).Width * FontSize;
-    float IContentSize.MeasureHeight(float width) => Break(width, FontSize).Height(LineHeight) * FontSize;
+    float IContentSize.MeasureWidth() => Break(0, FontSize, wraps: false).Width * FontSize;
+    float IContentSize.MeasureHeight(float width)
+    {
+        var oneLine = PrefersOneLine && (width <= 0 || Break(0, 1, wraps: false).Width * (MinFontSize ?? FontSize) <= width + TextFlow.Slack);
+        return Break(width, FontSize, Wraps && !oneLine).Height(LineHeight) * FontSize;
+    }
 
     private void Reflow<T>(ref T setting, T value)
     {
         if (ChangeContent(ref setting, value)) (_isRead, _setIn) = (false, null);
     }
 
-    private TextFlow Break(float width, float fontSize)
+    private TextFlow Break(float width, float fontSize, bool wraps)
     {
-        Flow.Break(Wraps && width > 0 ? width / fontSize : float.PositiveInfinity);
+        Flow.Break(wraps && width > 0 ? width / fontSize : float.PositiveInfinity);
         return _flow;
     }
 
-    private bool Fits(Vector2 room, float fontSize) =>
-        !Break(room.X, fontSize).SplitsWord
+    private bool Fits(Vector2 room, float fontSize, bool wraps) =>
+        !Break(room.X, fontSize, wraps).SplitsWord
         && (room.X <= 0 || _flow.Width <= room.X / fontSize + TextFlow.Slack)
         && (room.Y <= 0 || _flow.Height(LineHeight) <= room.Y / fontSize + TextFlow.Slack);
 
@@ -111,21 +121,24 @@ public sealed class Label : Graphic, IContentSize
         var area = Object.Rect.Area;
         if (_setIn == area) return _setting;
 
-        var size = FindFontSize(area.Size);
-        var fits = Fits(area.Size, size);
+        var wraps = Wraps && !PrefersOneLine;
+        var size = FindFontSize(area.Size, wraps);
+        if (!wraps && Wraps && !Fits(area.Size, size, wraps)) (wraps, size) = (true, FindFontSize(area.Size, wraps: true));
+
+        var fits = Fits(area.Size, size, wraps);
         _setIn = area;
         return _setting = (size, _flow.Place(area, Alignment, size, LineHeight), _flow.LineCount, fits);
     }
 
-    private float FindFontSize(Vector2 room)
+    private float FindFontSize(Vector2 room, bool wraps)
     {
-        if (MinFontSize is not { } fitting || fitting >= FontSize || Fits(room, FontSize)) return FontSize;
+        if (MinFontSize is not { } fitting || fitting >= FontSize || Fits(room, FontSize, wraps)) return FontSize;
 
         var tooLarge = FontSize;
         for (var step = 0; step < ShrinkSteps; step++)
         {
             var size = (fitting + tooLarge) / 2;
-            if (Fits(room, size)) fitting = size;
+            if (Fits(room, size, wraps)) fitting = size;
             else tooLarge = size;
         }
 

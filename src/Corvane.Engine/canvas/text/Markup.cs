@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Corvane.Engine;
 
-/// <summary>Turns text into glyphs. It knows the tags b, u, color=#RRGGBB and link=id; anything else in angle brackets is text.</summary>
+/// <summary>Turns text into unshaped glyphs. It knows the tags b, u, color=#RRGGBB and link=id; anything else in angle brackets is text.</summary>
 internal struct Markup(List<Glyph> glyphs, Font font)
 {
     private Glyph _style = new(default, font, null, IsUnderlined: false, null);
@@ -10,7 +10,6 @@ internal struct Markup(List<Glyph> glyphs, Font font)
 
     public void Read(ReadOnlySpan<char> text, bool readsTags)
     {
-        var metrics = Host.Current.Platform.Glyphs;
         while (!text.IsEmpty)
         {
             if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && ApplyTag(text[1..end]))
@@ -21,8 +20,7 @@ internal struct Markup(List<Glyph> glyphs, Font font)
 
             Rune.DecodeFromUtf16(text, out var letter, out var length);
             text = text[length..];
-            if (letter.Value == '\n') glyphs.Add(_style with { Letter = letter });
-            else if (!Rune.IsControl(letter)) glyphs.Add(_style with { Letter = letter, Advance = metrics.Advance(_style.Font, letter) });
+            if (letter.Value == '\n' || !Rune.IsControl(letter)) glyphs.Add(_style with { Letter = letter });
         }
 
         CloseLink();

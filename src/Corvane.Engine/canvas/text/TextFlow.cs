@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -24,6 +25,7 @@ internal sealed class TextFlow
     {
         _glyphs.Clear();
         new Markup(_glyphs, font).Read(text, readsTags);
+        Shape(Host.Current.Platform.Shaper);
         HasLinks = _glyphs.Exists(static glyph => glyph.Link is not null);
     }
 
@@ -59,6 +61,29 @@ internal sealed class TextFlow
         }
 
         return box;
+    }
+
+    // A stretch of one font between line breaks is shaped as a whole, so that letters are kerned across a change of colour.
+    private void Shape(ITextShaper shaper)
+    {
+        for (var (start, end) = (0, 0); start < _glyphs.Count; start = end)
+        {
+            var font = _glyphs[start].Font;
+            for (end = start; end < _glyphs.Count && _glyphs[end].Font == font && _glyphs[end].Letter.Value != '\n'; end++) { }
+
+            if (end == start) _glyphs[end++] = _glyphs[start] with { Shape = new LetterShape(LetterShape.NoGlyph, 0) };
+            else Shape(shaper, start, end - start);
+        }
+    }
+
+    private void Shape(ITextShaper shaper, int start, int count)
+    {
+        var (letters, shapes) = (ArrayPool<Rune>.Shared.Rent(count), ArrayPool<LetterShape>.Shared.Rent(count));
+        for (var i = 0; i < count; i++) letters[i] = _glyphs[start + i].Letter;
+        shaper.Shape(_glyphs[start].Font, letters.AsSpan(0, count), shapes.AsSpan(0, count));
+        for (var i = 0; i < count; i++) _glyphs[start + i] = _glyphs[start + i] with { Shape = shapes[i] };
+        ArrayPool<Rune>.Shared.Return(letters);
+        ArrayPool<LetterShape>.Shared.Return(shapes);
     }
 
     // Spaces at the end of a line hang over its edge and are no part of its width.

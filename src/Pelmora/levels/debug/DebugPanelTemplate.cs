@@ -33,11 +33,8 @@ public static class DebugPanelTemplate
         heading.AddText("Name", category.Name, TypeSize.Body, Palette.Ink, Font.ExtraBold).Aligned(Anchor.Left).Inset(left: 48);
 
         if (category.Number is { } number) AddNumber(card.AddRect("Number").High(RowHeight), number);
-        foreach (var pair in category.Actions.Chunk(2))
-        {
-            var row = card.AddRect("Actions").High(RowHeight);
-            foreach (var (index, action) in pair.Index()) AddAction(row, action, index == 0 ? Anchor.Left : Anchor.Right);
-        }
+        // One to a row, so that the longest names fit on their buttons' one line.
+        foreach (var action in category.Actions) AddAction(card.AddRect("Actions").High(RowHeight), action);
     }
 
     private static void AddNumber(ISceneNode row, DebugNumber number)
@@ -49,11 +46,11 @@ public static class DebugPanelTemplate
         input.Object.Add(new DebugNumberField(number, input));
     }
 
-    private static void AddAction(ISceneNode row, Action action, Vector2 side)
+    private static void AddAction(ISceneNode row, Action action)
     {
         var name = action.Method.Name;
         var button = row.AddButton(name, null, UiButtonStyle.Button, height: RowHeight, textSize: TypeSize.Small);
-        button.Wide(ButtonWidth).At(side).Text = InWords(name);
+        button.Inset(0).Text = InWords(name);
         button.AddClickListener(_ => action());
     }
 

@@ -43,6 +43,7 @@ public static class SkinPopupTemplate
         fill.IsHollow = true;
         var icon = ring.AddImage("Icon", null).Sized(216);
         var text = card.AddLabel("Progress", null, TypeSize.Heading, Palette.Ink).AlongBottom(96, gap: 15, sides: 30);
+        text.Label.PreferringOneLine();
 
         var choice = frame.AddChild("Choice", new CanvasGroup()).OutsideLayout().AlongBottom(168);
         var take = choice.AddVideoButton("GetSkin", null, height: 168);

@@ -5,7 +5,7 @@ public static class ButtonKit
 {
     extension(ISceneNode parent)
     {
-        /// <summary>A chunky pill. Its content is a row, so a price can be added after the text.</summary>
+        /// <summary>A chunky pill. Its content is a row, so a price can be added after the text, which shrinks to stay on one line.</summary>
         public UiButton AddButton(
             string name, string? key, UiButtonStyle style = UiButtonStyle.Accent1, string? icon = null,
             float height = UiMetrics.ButtonHeight, float? textSize = null)
@@ -19,7 +19,7 @@ public static class ButtonKit
             var label = textSize is { } size
                 ? content.AddLabel("Label", key, size, ink)
                 : content.AddLabel("Label", key, UiLabelStyle.ButtonText);
-            label.Label.LineHeight = 1.05f;
+            label.Label.PreferringOneLine();
             return root.Object.Add(new UiButton(face, label) { Style = style, Relief = relief });
         }
 
@@ -61,6 +61,7 @@ public static class ButtonKit
             var (face, relief) = root.AddRelief(depth: 12, radius: 48, isGlossy: false);
             var picture = relief.Content.AddUiImage("Icon", icon).Sized(84).At(Anchor.Top, 0, -18);
             var label = relief.Content.AddLabel("Label", key, 36, Palette.Ink).AlongBottom(54, gap: 9, sides: 9);
+            label.Label.PreferringOneLine();
             var group = root.Object.Add(new CanvasGroup());
             return root.Object.Add(new UiBottomUiButton(face, picture, root, label, group) { Relief = relief });
         }

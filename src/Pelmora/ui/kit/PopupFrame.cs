@@ -61,7 +61,7 @@ public sealed class PopupFrame : ISceneNode
         var ribbon = Object.AddBox("Ribbon", color.Lighter(0.18f), 54).WithGradient(color).WithShadow(color.Shaded(0.3f), drop: 12)
             .OutsideLayout().Sized(684, 144).At(Anchor.Top, 0, 72);
         var title = ribbon.AddLabel("Title", titleKey, UiLabelStyle.PopupTitle).Inset(36, 15);
-        title.Label.LineHeight = 1.05f;
+        title.Label.PreferringOneLine();
         title.UpdateState();
         title.OutlineAgainst(color);
         return title;

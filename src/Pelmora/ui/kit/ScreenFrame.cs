@@ -19,7 +19,7 @@ public sealed class ScreenFrame : ISceneNode
         Object = Root.AddAreaAboveBanner("Room").AddRect("Body").Inset(top: HeaderHeight);
         Header = Root.AddRect("Header").AlongTop(HeaderHeight);
         _title = Header.AddLabel("Title", titleKey, UiLabelStyle.Title).Inset(204, 24);
-        _title.Label.WithOutline(Palette.Ink, 7).WithShadow(Palette.Ink, 7).LineHeight = 1.05f;
+        _title.Label.WithOutline(Palette.Ink, 7).WithShadow(Palette.Ink, 7).PreferringOneLine();
 
         var back = canGoBack ? Header.AddIconButton("Back", Icons.Back).At(Anchor.Left, UiMetrics.Margin) : null;
         Transition = Root.Add(new UiScreen { BackButton = back });

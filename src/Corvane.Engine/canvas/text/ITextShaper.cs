@@ -2,17 +2,30 @@ using System.Text;
 
 namespace Corvane.Engine;
 
-/// <summary>The widths of letters.</summary>
-public interface IGlyphMetrics
+/// <summary>Sets letters in the faces of the fonts: which glyphs draw them, and where.</summary>
+public interface ITextShaper
 {
-    /// <summary>How far the pen moves on, in font sizes.</summary>
-    float Advance(Font font, Rune letter);
+    /// <summary>
+    /// Shapes letters of one font that stand side by side on a line, left to right, into as many shapes: kerning, ligatures and
+    /// the placing of marks all come from the face.
+    /// </summary>
+    void Shape(Font font, ReadOnlySpan<Rune> letters, Span<LetterShape> shapes);
+}
+
+/// <summary>How one letter is set.</summary>
+/// <param name="Id">Which of the face's glyphs draws it, or <see cref="NoGlyph"/> where the glyph of a letter before draws it too.</param>
+/// <param name="Advance">How far the pen moves on, kerning with the next letter included, in font sizes.</param>
+/// <param name="Offset">Where the glyph stands off the pen, up positive, in font sizes.</param>
+public readonly record struct LetterShape(int Id, float Advance, Vector2 Offset = default)
+{
+    public const int NoGlyph = -1;
 }
 
 /// <summary>
-/// Widths without font files: exact for ASCII, so that English text is set as in the window, and an average for the rest.
+/// Shapes without font files, each letter by its width alone: exact for ASCII, unkerned, and an average for the rest. It names no
+/// glyphs, so text that it shapes can be measured but not drawn.
 /// </summary>
-public sealed class TabulatedGlyphMetrics : IGlyphMetrics
+public sealed class TabulatedShaper : ITextShaper
 {
     private const float UnitsPerSize = 2048;
 
@@ -34,7 +47,12 @@ public sealed class TabulatedGlyphMetrics : IGlyphMetrics
         1249, 1038, 887, 1042, 887, 1200,
     ];
 
-    public float Advance(Font font, Rune letter)
+    public void Shape(Font font, ReadOnlySpan<Rune> letters, Span<LetterShape> shapes)
+    {
+        for (var i = 0; i < letters.Length; i++) shapes[i] = new LetterShape(0, Advance(font, letters[i]));
+    }
+
+    public static float Advance(Font font, Rune letter)
     {
         var standIn = letter.Value is >= ' ' and <= '~' ? letter.Value : Rune.IsWhiteSpace(letter) ? ' ' : Rune.IsUpper(letter) ? 'A' : 'o';
         return (font == Font.ExtraBold ? ExtraBold : SemiBold)[standIn - ' '] / UnitsPerSize;
