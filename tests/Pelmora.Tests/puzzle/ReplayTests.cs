@@ -22,7 +22,7 @@ public sealed class ReplayTests
     [Fact]
     public void TheSolversRulesEndRandomBoardsAsTheGameDoes()
     {
-        var random = new RandomService(seed: 7);
+        var random = new RandomService(seed: 3);
         var compared = 0;
         for (var attempt = 0; attempt < 120; attempt++)
         {
