@@ -12,4 +12,6 @@ internal sealed class LocalDeviceProfile(Identifiers identifiers) : IDeviceProfi
         Later.Run(() => onAnswer(identifiers.Get("advertising")));
         return true;
     }
+
+    public void KeepIdentifiers() => identifiers.Keep();
 }

@@ -5,27 +5,30 @@ namespace Pelmora.Tests;
 public sealed class ReachabilityTests
 {
     [Fact]
-    public void TheThirdFailureInARowGoesOfflineOnceAndTooManyRequestsIsOnline()
+    public void TheThirdFailureInARowPausesBehindAPopupUntilTooManyRequestsCountsAsOnline()
     {
         var server = new LoopbackServer();
         using var game = Start(BareApp.Options with { Http = server });
         ReachabilityService.Instance.StartCheckingReachability();
 
-        Probe([500, 500, 200, 404, 500], Reachability.Online, popups: 0);
-        Assert.False(game.Contexts.gameState.isPause);
-        Probe([LoopbackServer.Hang, 500], Reachability.Offline, popups: 1);
-        Probe([429], Reachability.Online, popups: 0);
-
-        Assert.True(game.Contexts.gameState.isPause);
+        Probe([500, 500, 200, 404, 500], Reachability.Online, popups: 0, paused: false);
+        Probe([LoopbackServer.Hang, 500], Reachability.Offline, popups: 1, paused: true);
+        Probe([429], Reachability.Online, popups: 0, paused: false);
         Assert.Single(game.Log.Messages, "[INFO]  ReachabilityService: Offline");
 
-        void Probe(int[] statuses, Reachability expected, int popups)
+        // The player's own pause outlasts the popup.
+        game.Contexts.gameState.isPause = true;
+        Probe([500, 500, 500], Reachability.Offline, popups: 1, paused: true);
+        Probe([200], Reachability.Online, popups: 0, paused: true);
+
+        void Probe(int[] statuses, Reachability expected, int popups, bool paused)
         {
             foreach (var status in statuses) server.Statuses.Enqueue(status);
             game.RunUntil(() => server.Statuses.Count == 0);
             game.RunSeconds(1);
             Assert.Equal(expected, game.Contexts.app.reachability.Value);
             Assert.Equal(popups, game.All<EngineView>().Count(view => view.name == "ReachabilityPopup"));
+            Assert.Equal(paused, game.Contexts.gameState.isPause);
         }
     }
 

@@ -1,3 +1,5 @@
+using Pelmora.Tools;
+
 namespace Pelmora.Tests;
 
 public sealed class HudLayoutTests
@@ -23,5 +25,35 @@ public sealed class HudLayoutTests
         });
 
         float HeightOnScreen(Vector3 point) => game.State.camera.Value.WorldToScreenPoint(point).Y;
+    }
+
+    /// <summary>The banner's side is configured; whichever it is, the screens keep it free, and use the other side to its edge.</summary>
+    [Theory]
+    [InlineData("Top")]
+    [InlineData("Bottom")]
+    public void TheMenuAndTheBarsKeepClearOfTheBannersSide(string side)
+    {
+        var options = LevelFixture.At(LevelFixture.OrdinaryLevel)
+            .Configuring(("\"bannerPosition\": \"Bottom\"", $"\"bannerPosition\": \"{side}\""));
+        using var game = new HeadlessGame(options);
+        game.RunUntil(() => game.CanTap("Play") && game.CanTap("BannerLink"));
+        AssertClear("Settings", "Daily", "Play", "Social");
+
+        game.StartPlaying();
+        game.RestartLevel();
+        AssertClear("Pause", "Restart", "Skins", "Hint");
+
+        void AssertClear(params string[] buttons)
+        {
+            var banner = AreaOf("Strip");
+            var areas = buttons.Select(AreaOf).ToArray();
+            Assert.All(areas, area => Assert.True(area.Min.Y >= banner.Max.Y || area.Max.Y <= banner.Min.Y, $"{area} meets {banner}"));
+
+            // The side without the banner is used to its edge.
+            var lowest = areas.Min(area => area.Min.Y);
+            Assert.Equal(side == "Top", lowest < banner.Size.Y);
+        }
+
+        static Rect AreaOf(string name) => Scenes.AllObjects.First(node => node.IsActiveInHierarchy && node.Name == name).Rect.ScreenArea;
     }
 }

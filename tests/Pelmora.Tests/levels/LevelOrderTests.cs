@@ -27,8 +27,9 @@ public sealed class LevelOrderTests
     [InlineData(0, false, "250", 250)]
     [InlineData(201, false, "250", 250)]
     [InlineData(61, true, "250", 250)]
-    [InlineData(61, true, "2147483647", LevelDynamicLinkProcessor.MaxLevel)]
-    [InlineData(61, false, "-7", 0)]
+    [InlineData(61, true, "999999", LevelDynamicLinkProcessor.MaxLevel)]
+    [InlineData(61, true, "1000000", 3)]
+    [InlineData(61, false, "-7", 3)]
     [InlineData(61, false, "-1", 3)]
     [InlineData(61, false, "many", 3)]
     public void NoLinkOrRemoteValueLeadsToAMissingFile(int shuffleStart, bool isOptimised, string linkedLevel, int completed)
@@ -43,6 +44,35 @@ public sealed class LevelOrderTests
         game.Restart();
         Assert.InRange(next, 0, LevelService.LevelCount - 1);
         Assert.Equal(LevelFile.NameOf(next), game.State.levelData.LevelKey);
+    }
+
+    [Fact]
+    public void ALinkNeverUndoesProgressAndOnAnEndedLevelItIsWhatComesNext()
+    {
+        using var game = LevelFixture.Playing(LevelFixture.At(40));
+        var progress = (LevelService.CompletedLevels, LevelService.HighestLevel, LevelService.CurrentLevel);
+
+        Link("12");
+        Link("-5");
+        Assert.Equal(progress, (LevelService.CompletedLevels, LevelService.HighestLevel, LevelService.CurrentLevel));
+        Assert.Contains("[WARN]  LevelService: A link to level 12 is refused: 40 levels are completed, and it would undo them", game.Log.Messages);
+        Assert.Contains("[WARN]  LevelDynamicLinkProcessor: A link is refused: its level is not a number from 0 to 999999", game.Log.Messages);
+
+        game.WinLevel();
+        game.RunUntil(() => game.CanTap("Continue"));
+        Link("60");
+        Assert.Equal(40, LevelService.CompletedLevels);
+        game.ContinueToNextBoard();
+
+        Assert.Equal(60, LevelService.CompletedLevels);
+        Assert.InRange(LevelService.HighestLevel, progress.HighestLevel, LevelService.LevelCount - 1);
+        Assert.True(game.Shows("Level 61"));
+
+        void Link(string level)
+        {
+            game.StandIns.Firebase.ReceiveLink(new Uri($"https://pelmora.example/?level={level}"));
+            game.RunUntilAtRest();
+        }
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class RuleTests
     [InlineData(". o1 / > # # # # # #", 1, ". o1 / > . # # # # #", "lost")]                  // over the edge
     [InlineData("| # . o1 / |> # ^ .", 1, "| # . o1 / |> # ^ .", "playing")]                 // both rows of a two-cell button, or neither
     [InlineData("| # o1 / |> # o1", 1, "| . o0 / |> . o0", "won")]
+    [InlineData(". . | o1 / > # |^ .", 1, ". . | o1 / > # |^ .", "playing")]                 // a cell of a button without an arm
     [InlineData("d2> o3", 2, "d2> o1", "lost")]                                              // too few charges
     [InlineData("d3> o1 o1", 3, "d3> # o0", "won")]                                          // a full hole is floor
     [InlineData("d1> # ^ o1", 1, "d1> # ^ o1", "lost")]                                      // the last charge, on a blocked outlet

@@ -169,7 +169,7 @@ public sealed class AdTests : IDisposable
     private static float GapForBanner()
     {
         var screen = new SceneObject("Screen").With(new Canvas());
-        var area = screen.AddAreaAboveBanner("Area");
+        var area = screen.AddAreaBesideBanner("Area");
         screen.SetParent(null);
         return area.Rect.ScreenArea.Min.Y;
     }

@@ -9,11 +9,18 @@ public sealed class StartUpTests
     public void NothingStartsOrIsRecordedWhileConsentIsOpen()
     {
         using var game = new HeadlessGame(new GameOptions { Country = "DE" });
+        var identifiers = Path.Combine(game.DataFolder, "identifiers.json");
         game.RunSeconds(12);
 
         Assert.False(game.Contexts.app.areAllServicesInitialized || game.StandIns.Mediation.IsStarted);
-        Assert.False(Directory.Exists(game.AnalyticsFolder));
+        Assert.False(Directory.Exists(game.AnalyticsFolder) || File.Exists(identifiers));
         Assert.Empty(game.Tracked());
+
+        // The advertising identifier drawn while the player was asked is the one that is kept.
+        var id = AdService.Instance.AdvertisingId;
+        game.Tap(["Advertising", "Analytics", "Age", "Start"]);
+        game.RunFrames();
+        Assert.Contains(id, File.ReadAllText(identifiers));
     }
 
     [Fact]

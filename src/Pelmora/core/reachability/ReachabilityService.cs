@@ -1,6 +1,9 @@
 namespace Corvane.Core;
 
-/// <summary>Probes the connection again and again. Three failures in a row pause the game behind a popup, which a success closes.</summary>
+/// <summary>
+/// Probes the connection again and again. Three failures in a row pause the game behind a popup; a success closes the popup and
+/// lifts the pause with it, unless the game was paused already.
+/// </summary>
 public sealed class ReachabilityService
 {
     private const int FailuresForOffline = 3;
@@ -11,6 +14,7 @@ public sealed class ReachabilityService
     private readonly Contexts _contexts;
     private int _consecutiveOffline;
     private GameEntity? _popup;
+    private bool _hasPaused;
 
     public ReachabilityService(Contexts contexts)
     {
@@ -36,6 +40,7 @@ public sealed class ReachabilityService
     {
         if (++_consecutiveOffline >= FailuresForOffline && ChangeTo(Reachability.Offline))
         {
+            _hasPaused = !_contexts.gameState.isPause;
             _contexts.gameState.isPause = true;
             _popup = _contexts.game.CreateModalPopup("ReachabilityPopup", isPooled: false);
 
@@ -52,7 +57,13 @@ public sealed class ReachabilityService
         _consecutiveOffline = 0;
         if (ChangeTo(Reachability.Online) && _popup is not null)
         {
-            if (_popup.isEnabled) _popup.isDestroyed = true;
+            // A game switch ends the popup and the pause together; a pause that came after it is not ours.
+            if (_popup.isEnabled)
+            {
+                _popup.isDestroyed = true;
+                if (_hasPaused) _contexts.gameState.isPause = false;
+            }
+
             _popup.Release(this);
             _popup = null;
         }

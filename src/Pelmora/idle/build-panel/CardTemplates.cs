@@ -28,7 +28,7 @@ public static class CardTemplates
     private static SceneObject BuildPanel()
     {
         var root = new SceneObject(Panel);
-        var panel = root.AddAreaAboveBanner("Room").AddRect("Panel").AlongBottom(CardHeight + 108);
+        var panel = root.AddAreaBesideBanner("Room").AddRect("Panel").AlongBottom(CardHeight + 108);
 
         // It reaches on down behind the banner, so that no edge of it shows there.
         panel.AddCard("Ground", Palette.Well, radius: 60).Inset(bottom: -UiMetrics.BannerHeight - 60);

@@ -67,7 +67,7 @@ public static class IdleHudTemplates
         var close = root.AddIconButton("Leave", Icons.Back).At(Anchor.TopLeft, Margin, -Margin);
         close.And(new IdleWorldCloseButton(close));
 
-        var bottom = root.AddAreaAboveBanner("Room").AddRect("Bottom").AlongBottom(156, gap: Margin, sides: Margin);
+        var bottom = root.AddAreaBesideBanner("Room").AddRect("Bottom").AlongBottom(156, gap: Margin, sides: Margin);
         var buyPlace = bottom.AddRect("Build Place").Sized(156).At(Anchor.Right).Pivoted(Anchor.Center).Offset(-78, 0);
         var buy = buyPlace.AddIconButton("Build", Icons.Hammer, side: 144, Palette.Orange);
         buy.And(new IdleWorldBuyButton(buy, buyPlace.Add(new UiScaleBounce())));

@@ -14,7 +14,7 @@ public static class DebugPanelTemplate
         var root = new SceneObject("DebugPanel").InBand(DrawOrder.DebugPanel);
         root.AddBox("Shade", Palette.Ink.WithAlpha(0.35f));
 
-        var sheet = root.AddAreaAboveBanner("Room").AddCard("Sheet", Palette.Paper, radius: 48)
+        var sheet = root.AddAreaBesideBanner("Room").AddCard("Sheet", Palette.Paper, radius: 48)
             .Inset(left: 24, right: 24, top: 240, bottom: 24);
         var header = sheet.AddRect("Header").AlongTop(HeaderHeight);
         header.AddText("Title", "Debug options", TypeSize.Heading, Palette.Ink, Font.ExtraBold).Aligned(Anchor.Left).Inset(left: 48);

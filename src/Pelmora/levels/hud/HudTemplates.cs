@@ -1,6 +1,6 @@
 namespace Corvane.Levels;
 
-/// <summary>What stands around the board: a bar above it, and below it, over the banner's strip, a row of buttons.</summary>
+/// <summary>What stands around the board: a bar above it and a row of buttons below it, both clear of the banner's strip.</summary>
 public static class HudTemplates
 {
     public const string GameUi = "Pelmora GameUi";
@@ -13,8 +13,9 @@ public static class HudTemplates
     public static SceneObject BuildGameUi()
     {
         var root = new SceneObject(GameUi);
+        var area = root.AddAreaBesideBanner("Area");
 
-        var top = root.AddRect("Top").AlongTop(144, gap: Margin, sides: Margin);
+        var top = area.AddRect("Top").AlongTop(144, gap: Margin, sides: Margin);
         var pause = top.AddIconButton("Pause", Icons.Pause).At(Anchor.Left);
         var restart = top.AddIconButton("Restart", Icons.Restart).At(Anchor.Left, UiMetrics.IconButtonSide + Gap);
         var level = top.AddLabel("Level", null, TypeSize.Heading, Palette.Ink).Sized(384, 96);
@@ -22,9 +23,9 @@ public static class HudTemplates
         pause.And(new PauseButton(pause));
         restart.And(new RestartButton(restart));
         level.And(new CurrentLevelView(level));
-        root.AddCoinCounter().InUsualCorner();
+        area.AddCoinCounter().InUsualCorner();
 
-        var bottom = root.AddBottomRow();
+        var bottom = area.AddBottomRow();
         bottom.AddSkinButton().At(Anchor.Left);
         bottom.AddIdleWorldButton().At(Anchor.Right);
 
@@ -34,7 +35,7 @@ public static class HudTemplates
     public static SceneObject BuildBottomBar()
     {
         var root = new SceneObject(BottomBar);
-        var row = root.AddBottomRow().AsRow(spacing: Margin);
+        var row = root.AddAreaBesideBanner("Area").AddBottomRow().AsRow(spacing: Margin);
         var hint = row.AddVideoOffer("Hint", Icons.Hint, "BottomUi.Hint");
         var skip = row.AddVideoOffer("Skip", Icons.Skip, "BottomUi.Skip");
         return root.With(new BottomUiView(
@@ -42,8 +43,8 @@ public static class HudTemplates
     }
 
     /// <summary>Hint and skip take its middle; its two ends are free.</summary>
-    private static SceneObject AddBottomRow(this SceneObject root) =>
-        root.AddAreaAboveBanner("Area").AddRect("Bottom").AlongBottom(BottomRowHeight, gap: Gap, sides: Margin);
+    private static SceneObject AddBottomRow(this SceneObject area) =>
+        area.AddRect("Bottom").AlongBottom(BottomRowHeight, gap: Gap, sides: Margin);
 
     private static UiBottomUiButton AddVideoOffer(this SceneObject row, string name, string icon, string key)
     {

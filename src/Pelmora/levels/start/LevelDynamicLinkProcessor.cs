@@ -11,12 +11,14 @@ public sealed class LevelDynamicLinkProcessor : AbstractDynamicLinkProcessor
     private const string Key = "level";
     private const int NoLevel = -1;
 
-    protected override IReadOnlyList<string> RequiredKeys { get; } = [Key];
+    private static readonly Logger Logger = new(nameof(LevelDynamicLinkProcessor));
 
-    private int Level => int.TryParse(Data[Key], CultureInfo.InvariantCulture, out var level) ? Math.Min(level, MaxLevel) : NoLevel;
+    protected override IReadOnlyList<string> RequiredKeys { get; } = [Key];
 
     protected override void Execute(Contexts contexts)
     {
-        if (Level != NoLevel) LevelService.StartLevel(Level);
+        var isNumber = int.TryParse(Data[Key], CultureInfo.InvariantCulture, out var level);
+        if (isNumber && level is >= 0 and <= MaxLevel) LevelService.StartLinkedLevel(level);
+        else if (!isNumber || level != NoLevel) Logger.Warn($"A link is refused: its level is not a number from 0 to {MaxLevel.AsText()}");
     }
 }

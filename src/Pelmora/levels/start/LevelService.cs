@@ -29,19 +29,22 @@ public static class LevelService
     private static GameContext Game => Contexts.sharedInstance.game;
     private static ConfigContext Config => Contexts.sharedInstance.config;
 
-    /// <summary>Counts the running level as completed and moves on.</summary>
+    /// <summary>Counts the running level as completed and moves on, to the level of a link if one came meanwhile.</summary>
     public static void StartNextLevel()
     {
         MarkLevelPlayed();
         Game.ReplaceCompletedLevels(CompletedLevels + 1);
 
+        if (TryJumpToLinkedLevel()) return;
         if (DefaultLogic == LevelLogic.Model && CompletedLevels >= OrderedLevelCount) StartPredictedLevel();
         else StartSequentialLevel(DefaultLogic);
     }
 
-    /// <summary>Starts the running level again, or the stored one when the game has just begun.</summary>
+    /// <summary>Starts the running level again, or the stored one when the game has just begun, or the level of a link that came.</summary>
     public static void StartCurrentLevel()
     {
+        if (TryJumpToLinkedLevel()) return;
+
         var logic = Game.hasCurrentLevelMetaData ? Game.Attempt.LevelLogic : DefaultLogic;
         if (logic == LevelLogic.Model && Game.hasCurrentLevel)
         {
@@ -64,6 +67,16 @@ public static class LevelService
         Request(level);
     }
 
+    /// <summary>
+    /// Plays the level that a link names, as a jump that never takes the player back: a level that the player has already
+    /// completed is refused. On a level that has ended, the jump waits for the player to go on, so that nothing of the end is lost.
+    /// </summary>
+    public static void StartLinkedLevel(int level)
+    {
+        if (Game.HasLevelEnded) Game.ReplaceLinkedLevel(level);
+        else JumpForward(level);
+    }
+
     public static void StartPreviousLevel()
     {
         Game.ReplaceCompletedLevels(Math.Max(CompletedLevels - 1, 0));
@@ -82,6 +95,29 @@ public static class LevelService
     {
         Game.ClearLevelFlags();
         Game.levelProvider.Value.CleanUp();
+    }
+
+    private static bool TryJumpToLinkedLevel()
+    {
+        if (!Game.hasLinkedLevel) return false;
+
+        var level = Game.linkedLevel.Value;
+        Game.RemoveLinkedLevel();
+        return JumpForward(level);
+    }
+
+    private static bool JumpForward(int level)
+    {
+        if (level < CompletedLevels)
+        {
+            Logger.Warn($"A link to level {level} is refused: {CompletedLevels} levels are completed, and it would undo them");
+            return false;
+        }
+
+        Game.ReplaceHighestLevel(Math.Max(HighestLevel, Math.Min(level, LevelCount)));
+        Game.ReplaceCompletedLevels(level);
+        Request(level);
+        return true;
     }
 
     private static void StartPredictedLevel()

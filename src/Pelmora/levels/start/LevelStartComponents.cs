@@ -4,6 +4,10 @@ namespace Corvane.Levels;
 [Game, Unique, Events(Notify.Any)]
 public sealed class StartLevelComponent : IComponent { public int Value; }
 
+/// <summary>The level of a link that came while a level was ending: it is played once the player goes on from that end.</summary>
+[Game, Unique]
+public sealed class LinkedLevelComponent : IComponent { public int Value; }
+
 /// <summary>On a start request: how its number becomes a level file.</summary>
 [Game]
 public sealed class LevelLogicComponent : IComponent { public LevelLogic Value; }

@@ -40,7 +40,15 @@ public sealed class CreateGridSystem(Contexts contexts) : ReactiveSystem<GameEnt
                 var pusher = CreateButton(data, ButtonTemplates.NameOf(data.Pushers.GetPusherType()));
                 pusher.AddPushers(data.Pushers);
                 pusher.isTweening = true;
-                foreach (var arm in data.Pushers.WithoutInnerPushers(data.Position)) CreatePart(pusher, arm.Position).AddPusher(arm);
+                var arms = data.Pushers.WithoutInnerPushers(data.Position).ToList();
+                foreach (var arm in arms) CreatePart(pusher, arm.Position).AddPusher(arm);
+
+                // A cell of a two-cell button on which no arm stands holds blocks off all the same.
+                foreach (var cell in data.Pushers.Select(arm => arm.Position).Append(data.Position).Distinct())
+                {
+                    if (!arms.Exists(arm => arm.Position == cell)) CreatePart(pusher, cell);
+                }
+
                 break;
 
             case ButtonType.Dispenser:

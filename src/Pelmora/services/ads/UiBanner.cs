@@ -1,12 +1,16 @@
 namespace Corvane.Services;
 
-/// <summary>Holds the banner's place at the bottom of a screen for as long as there is a banner. The ad network does the drawing.</summary>
+/// <summary>
+/// Holds the banner's place at the top or the bottom of a screen, as configured, for as long as there is a banner. The ad network
+/// does the drawing.
+/// </summary>
 /// <param name="image">Stays switched off.</param>
-/// <param name="areaAbove">Is kept clear of the banner, and takes its room when there is none.</param>
-public sealed class UiBanner(UiImage image, CanvasRect areaAbove) : Behaviour, IAnyAdsDisabledListener, IAnyAdsDisabledRemovedListener,
+/// <param name="areaBeside">Is kept clear of the banner, and takes its room when there is none.</param>
+public sealed class UiBanner(UiImage image, CanvasRect areaBeside) : Behaviour, IAnyAdsDisabledListener, IAnyAdsDisabledRemovedListener,
     IAnyActiveGameListener, IAnyActiveGameRemovedListener, IAnySafeAreaListener
 {
     private AppEntity? _listener;
+    private float _height = UiMetrics.BannerHeight;
 
     /// <summary>In screen pixels.</summary>
     public int Height { get; init; } = (int)UiMetrics.BannerHeight;
@@ -22,8 +26,17 @@ public sealed class UiBanner(UiImage image, CanvasRect areaAbove) : Behaviour, I
 
     public void OnAnySafeArea(AppEntity entity, int top, int bottom, int left, int right)
     {
-        this.Rect.SizeDelta = new Vector2(0, SafeAreaUtil.CalculatePhysicalHeight(Height));
+        _height = SafeAreaUtil.CalculatePhysicalHeight(Height);
         UpdateVisible();
+    }
+
+    /// <summary>Puts the placeholder on the banner's side, and keeps the area clear of a strip of that height.</summary>
+    public static void Place(ISceneNode placeholder, CanvasRect area, float height)
+    {
+        var isOnTop = Contexts.sharedInstance.config.service.BannerPosition == BannerPosition.Top;
+        if (isOnTop) placeholder.AlongTop(height);
+        else placeholder.AlongBottom(height);
+        area.Inset(top: isOnTop ? height : 0, bottom: isOnTop ? 0 : height);
     }
 
     protected override void OnWake()
@@ -44,6 +57,6 @@ public sealed class UiBanner(UiImage image, CanvasRect areaAbove) : Behaviour, I
     private void UpdateVisible()
     {
         Object.IsActive = !App.areAdsDisabled && App.isActiveGame;
-        areaAbove.Inset(bottom: Object.IsActive ? this.Rect.SizeDelta.Y : 0);
+        Place(this, areaBeside, Object.IsActive ? _height : 0);
     }
 }

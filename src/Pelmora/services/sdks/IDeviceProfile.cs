@@ -12,4 +12,7 @@ public interface IDeviceProfile
 
     /// <summary>Returns false, and never answers, when the device has no advertising identifier.</summary>
     bool TryRequestAdvertisingId(Action<string> onAnswer);
+
+    /// <summary>Told once the player has answered the consent question: the identifiers may be stored from then on, not before.</summary>
+    void KeepIdentifiers();
 }

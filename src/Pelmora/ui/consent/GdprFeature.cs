@@ -11,5 +11,6 @@ public sealed class GdprFeature : Feature
         Add(new GdprAnalyticsUserDataSystem(contexts));
         Add(new GdprAgeUserDataSystem(contexts));
         Add(new ShowGdprPopupSystem(contexts));
+        Add(new KeepIdentifiersSystem(contexts));
     }
 }

@@ -2,7 +2,7 @@ namespace Corvane.Ui;
 
 /// <summary>
 /// What every screen has: a background, a header with a title and a back button, the swipe that goes back, and its transitions.
-/// Whatever is added to the frame goes into the body, between the header and the ad banner.
+/// Whatever is added to the frame goes into the body, below the header. Both keep clear of the ad banner.
 /// </summary>
 public sealed class ScreenFrame : ISceneNode
 {
@@ -16,8 +16,9 @@ public sealed class ScreenFrame : ISceneNode
     public ScreenFrame(string? titleKey, bool canGoBack = true, UiBackgroundStyle background = UiBackgroundStyle.Background)
     {
         Root.With(new BackAreaView()).AddBackground(background);
-        Object = Root.AddAreaAboveBanner("Room").AddRect("Body").Inset(top: HeaderHeight);
-        Header = Root.AddRect("Header").AlongTop(HeaderHeight);
+        var room = Root.AddAreaBesideBanner("Room");
+        Object = room.AddRect("Body").Inset(top: HeaderHeight);
+        Header = room.AddRect("Header").AlongTop(HeaderHeight);
         _title = Header.AddLabel("Title", titleKey, UiLabelStyle.Title).Inset(204, 24);
         _title.Label.WithOutline(Palette.Ink, 7).WithShadow(Palette.Ink, 7).PreferringOneLine();
 

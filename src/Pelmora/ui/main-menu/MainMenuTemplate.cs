@@ -15,24 +15,23 @@ public static class MainMenuTemplate
         var screen = ScreenFrame.Bare();
         AddHaze(screen, Color.Hex(0x6FD0FA));
         AddHaze(screen.AddRect("Underside").Turned(180), Color.Hex(0x62B4F7));
-        screen.AddLogo().At(Anchor.Top, 0, -264);
 
-        screen.AddDailyButton().At(Anchor.TopLeft, Margin, -Margin);
-
-        var room = screen.AddAreaAboveBanner("Room");
+        var room = screen.AddAreaBesideBanner("Room");
+        room.AddLogo().At(Anchor.Top, 0, -264);
+        room.AddDailyButton().At(Anchor.TopLeft, Margin, -Margin);
         room.AddChild(XpromoTemplate.Build()).At(Anchor.BottomRight, -24, Foot);
 
         var play = room.AddButton("Play", "MainMenu.PlayButton", height: 192, textSize: 96)
             .Wide(456).At(Anchor.Bottom, 0, Foot + 156).Pivoted(Anchor.Center);
 
         // Its pivot lies under its shadow, so that nothing of it shows while it waits at the top edge.
-        var reminder = screen.AddButton("PrivacyReminder", "Gdpr.Reminder.Button", UiButtonStyle.Light, Icons.Shield, height: 120)
+        var reminder = room.AddButton("PrivacyReminder", "Gdpr.Reminder.Button", UiButtonStyle.Light, Icons.Shield, height: 120)
             .At(Anchor.Top).Pivoted(new Vector2(0.5f, -0.2f)).Offset(0, -Margin - 156);
 
         return screen.Finish(new MainMenuView
         {
             PlayButton = play,
-            SettingsButton = screen.AddIconButton("Settings", Icons.Settings).At(Anchor.TopRight, -Margin, -Margin),
+            SettingsButton = room.AddIconButton("Settings", Icons.Settings).At(Anchor.TopRight, -Margin, -Margin),
             RateButton = room.AddIconButton("Rate", Icons.Star, tint: Palette.Orange).At(Anchor.BottomLeft, Margin, Foot + 168),
             InstagramButton = room.AddIconButton("Social", Icons.Photo, tint: Palette.Violet).At(Anchor.BottomLeft, Margin, Foot),
             GdprReminderButton = reminder,
