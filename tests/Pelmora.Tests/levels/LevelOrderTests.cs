@@ -47,25 +47,29 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
-    public void ALinkNeverUndoesProgressAndOnAnEndedLevelItIsWhatComesNext()
+    public void ALinkNeverLowersTheHighestLevelAndOnAnEndedLevelItIsWhatComesNext()
     {
         using var game = LevelFixture.Playing(LevelFixture.At(40));
-        var progress = (LevelService.CompletedLevels, LevelService.HighestLevel, LevelService.CurrentLevel);
+        var highest = LevelService.HighestLevel;
+
+        Link("-5");
+        Assert.Equal((40, highest), (LevelService.CompletedLevels, LevelService.HighestLevel));
+        Assert.Contains("[WARN]  LevelDynamicLinkProcessor: A link is refused: its level is not a number from 0 to 999999", game.Log.Messages);
 
         Link("12");
-        Link("-5");
-        Assert.Equal(progress, (LevelService.CompletedLevels, LevelService.HighestLevel, LevelService.CurrentLevel));
-        Assert.Contains("[WARN]  LevelService: A link to level 12 is refused: 40 levels are completed, and it would undo them", game.Log.Messages);
-        Assert.Contains("[WARN]  LevelDynamicLinkProcessor: A link is refused: its level is not a number from 0 to 999999", game.Log.Messages);
+        Assert.Equal((12, 12, highest), (LevelService.CompletedLevels, LevelService.CurrentLevel, LevelService.HighestLevel));
+        game.Restart();
+        Assert.Equal((12, highest), (LevelService.CompletedLevels, LevelService.HighestLevel));
+        game.StartPlaying();
 
         game.WinLevel();
         game.RunUntil(() => game.CanTap("Continue"));
         Link("60");
-        Assert.Equal(40, LevelService.CompletedLevels);
+        Assert.Equal(12, LevelService.CompletedLevels);
         game.ContinueToNextBoard();
 
         Assert.Equal(60, LevelService.CompletedLevels);
-        Assert.InRange(LevelService.HighestLevel, progress.HighestLevel, LevelService.LevelCount - 1);
+        Assert.InRange(LevelService.HighestLevel, highest, LevelService.LevelCount - 1);
         Assert.True(game.Shows("Level 61"));
 
         void Link(string level)

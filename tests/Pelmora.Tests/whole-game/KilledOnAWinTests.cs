@@ -20,4 +20,23 @@ public sealed class KilledOnAWinTests
 
         Assert.Equal((1, 1, coins), (LevelService.CompletedLevels, LevelService.CurrentLevel, game.Contexts.game.currency.Value));
     }
+
+    [Fact]
+    public void AKillOnTheWinOfALevelThatTheModelChoseBringsItsNextChoice()
+    {
+        // The file that comes next in order has been played, as the model's choice.
+        var stored = new PreferenceStore();
+        stored.SetString("Game.Level.Played", "62");
+        using var game = LevelFixture.Playing(LevelFixture.At(60, (LevelFixture.Optimisation, true)) with { Preferences = stored });
+        game.Advance();
+        game.RunUntilAtRest();
+        var played = game.Contexts.game.playedLevels.Value.ToArray();
+        game.WinLevel();
+
+        game.KillAndRestart();
+
+        Assert.Equal(62, LevelService.CompletedLevels);
+        Assert.DoesNotContain(LevelService.CurrentLevel, played);
+        Assert.Equal(LevelLogic.Model, game.Contexts.game.Attempt.LevelLogic);
+    }
 }

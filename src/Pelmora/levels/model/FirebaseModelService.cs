@@ -62,6 +62,20 @@ public sealed class FirebaseModelService
         return level != NoLevel ? level : throw new InvalidOperationException("No level is playable.");
     }
 
+    /// <summary>A level that the model would pick now, without starting a new playthrough; null when it cannot tell.</summary>
+    public int? TryPredictNextLevel()
+    {
+        try
+        {
+            return Predict() is var level && level != NoLevel ? level : null;
+        }
+        catch (Exception failure)
+        {
+            Logger.Trace($"### Predict level failed: {failure.Message}");
+            return null;
+        }
+    }
+
     /// <param name="ratings">The most probable first.</param>
     public int GetLevelWithHighestProbability(LevelProbabilityWithIndex[] ratings) =>
         ratings.Select(IndexOf).FirstOrDefault(IsPlayable, NoLevel);

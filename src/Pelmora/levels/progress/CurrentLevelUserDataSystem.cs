@@ -6,6 +6,13 @@ public sealed class CurrentLevelUserDataSystem(Contexts contexts)
 {
     protected override int Value { get => contexts.game.currentLevel.Value; set => contexts.game.ReplaceCurrentLevel(value); }
 
-    // A level that is won must not be the one that the next run takes up.
-    protected override void StoreWin() => Setting.Delete();
+    // A level that is won must not be the one that the next run takes up: that is the model's next choice, if it can make one now.
+    protected override void StoreWin()
+    {
+        if (IsNextChosenByTheModel && FirebaseModelService.Instance.TryPredictNextLevel() is { } next) Setting.Write(next);
+        else Setting.Delete();
+    }
+
+    private static bool IsNextChosenByTheModel => LevelService.DefaultLogic == LevelLogic.Model
+        && LevelService.CompletedLevels + 1 >= LevelService.OrderedLevelCount && FirebaseModelService.Exists;
 }

@@ -68,13 +68,13 @@ public static class LevelService
     }
 
     /// <summary>
-    /// Plays the level that a link names, as a jump that never takes the player back: a level that the player has already
-    /// completed is refused. On a level that has ended, the jump waits for the player to go on, so that nothing of the end is lost.
+    /// Plays the level that a link names, which may be one that the player has passed, but never lowers the highest level reached.
+    /// On a level that has ended, the jump waits for the player to go on, so that nothing of the end is lost.
     /// </summary>
     public static void StartLinkedLevel(int level)
     {
         if (Game.HasLevelEnded) Game.ReplaceLinkedLevel(level);
-        else JumpForward(level);
+        else JumpTo(level);
     }
 
     public static void StartPreviousLevel()
@@ -103,21 +103,15 @@ public static class LevelService
 
         var level = Game.linkedLevel.Value;
         Game.RemoveLinkedLevel();
-        return JumpForward(level);
+        JumpTo(level);
+        return true;
     }
 
-    private static bool JumpForward(int level)
+    private static void JumpTo(int level)
     {
-        if (level < CompletedLevels)
-        {
-            Logger.Warn($"A link to level {level} is refused: {CompletedLevels} levels are completed, and it would undo them");
-            return false;
-        }
-
         Game.ReplaceHighestLevel(Math.Max(HighestLevel, Math.Min(level, LevelCount)));
         Game.ReplaceCompletedLevels(level);
         Request(level);
-        return true;
     }
 
     private static void StartPredictedLevel()

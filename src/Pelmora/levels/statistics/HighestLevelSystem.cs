@@ -3,10 +3,13 @@ namespace Corvane.Levels;
 /// <summary>Lets the highest level follow the level being played, and tells analytics.</summary>
 public sealed class HighestLevelSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.CurrentLevel))
 {
-    /// <summary>The highest level once a level is reached: an early file from the shuffle does not undo the player's progress.</summary>
+    /// <summary>
+    /// The highest level once a level is reached. It never falls: neither an early file from the shuffle nor a link to a level
+    /// that the player has passed undoes the player's progress.
+    /// </summary>
     public static int After(int level, int completedLevels)
     {
-        var lowest = Math.Min(LevelService.HighestLevel, completedLevels);
+        var lowest = Math.Max(LevelService.HighestLevel, Math.Min(completedLevels, LevelService.LevelCount - 1));
         return level < lowest ? lowest : Math.Min(level, LevelService.LevelCount - 1);
     }
 
