@@ -57,7 +57,7 @@ public sealed class XpromoTests
     }
 
     // Far enough to the upper left for the card's starting place to be on the screen too.
-    private static HeadlessGame StartWithCard(GameOptions options)
+    internal static HeadlessGame StartWithCard(GameOptions options)
     {
         var game = ServiceFixture.Start(options);
         var screen = new SceneObject("Screen").With(new Canvas(order: 20000));
