@@ -35,7 +35,8 @@ public sealed class StartUpTests
                 (GdprAdvertisingUserDataSystem.Key, (int)advertising))
             .Configuring(
                 ("\"adjustClickEndpoint\": \"\"", "\"adjustClickEndpoint\": \"https://click.example\""),
-                ("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"other.app\"")) with { Country = "US" };
+                ("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"other.app\"")) with
+        { Country = "US" };
         using var game = XpromoTests.StartWithCard(options);
         var (analyses, advertises) = (analytics == GdprStatus.OptIn, advertising == GdprStatus.OptIn);
         game.ExpectError("a crash");
