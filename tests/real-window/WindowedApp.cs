@@ -37,7 +37,14 @@ public sealed class WindowedApp : IDisposable
     /// <summary>What has reached the disk so far.</summary>
     public PreferenceStore Saved => new PreferenceFile(Path.Combine(_dataFolder, "preferences.json")).Store;
 
-    public string[] LoggedErrors => [.. File.ReadLines(Path.Combine(_dataFolder, "log.txt")).Where(line => line.Contains(" Error "))];
+    /// <summary>Tells the app's errors from its other lines; by default only the engine's own are errors.</summary>
+    public Func<LogSeverity, string, bool> IsError { get; init; } = (severity, _) => severity == LogSeverity.Error;
+
+    public string[] LoggedErrors => ErrorsIn(Path.Combine(_dataFolder, "log.txt"), IsError);
+
+    /// <summary>The lines of a log file that begin an error, by the rule given.</summary>
+    public static string[] ErrorsIn(string logFile, Func<LogSeverity, string, bool> isError) =>
+        [.. File.ReadLines(logFile).Where(line => FileLog.Read(line) is { } entry && isError(entry.Severity, entry.Message))];
 
     public void Resize(int width, int height)
     {

@@ -9,13 +9,25 @@ namespace Corvane.Desktop;
 /// </summary>
 public sealed class FileLog(string path, int mostBytes = 1 << 20) : ILogSink, IDisposable
 {
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
+    private const int SeverityWidth = 7;
+    private const int MessageStart = 23 + 1 + SeverityWidth + 1;
+
     private readonly Lock _lock = new();
     private FileStream? _file;
 
+    /// <summary>Reads a line as it was written; null for the further lines of a message that spans several.</summary>
+    public static (LogSeverity Severity, string Message)? Read(string line) =>
+        line.Length >= MessageStart
+        && DateTime.TryParseExact(line.AsSpan(0, TimeFormat.Length), TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+        && Enum.TryParse<LogSeverity>(line.AsSpan(TimeFormat.Length + 1, SeverityWidth).TrimEnd(' '), out var severity)
+            ? (severity, line[MessageStart..])
+            : null;
+
     public void Write(LogSeverity severity, string message)
     {
-        var line = Encoding.UTF8.GetBytes(
-            string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {severity,-7} {message}\n"));
+        var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        var line = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{time} {severity,-SeverityWidth} {message}\n"));
         lock (_lock)
         {
             try

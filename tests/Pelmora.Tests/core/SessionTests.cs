@@ -32,7 +32,10 @@ public sealed class SessionTests
     public void TheRealWindowCountsSessionsToo()
     {
         using var dataHome = new ScratchFolder();
-        using var app = new WindowedApp("Pelmora.Desktop.dll", PelmoraApp.Identity.ProductName, dataHome.Root);
+        using var app = new WindowedApp("Pelmora.Desktop.dll", PelmoraApp.Identity.ProductName, dataHome.Root)
+        {
+            IsError = LoggingSystem.IsError,
+        };
         Eventually.True(() => app.Saved.GetInt(TotalSessions) == 1);
 
         app.Minimise();

@@ -3,8 +3,6 @@ namespace Pelmora.Tests;
 /// <summary>The shipped world's records, and what they come to in play.</summary>
 public sealed class IdleEconomyTests
 {
-    private const int LeastCoinsForALevel = 20;
-
     [Fact]
     public void EveryPlotIsEmptyAndEveryLevelCostsAndGives()
     {
@@ -29,7 +27,8 @@ public sealed class IdleEconomyTests
     {
         using var idle = new IdleModel(shippedWorld: true);
 
-        idle.Game.ReplaceCurrency((idle.App.Contexts.config.idle.MinLevelForIdleWorld - 1) * LeastCoinsForALevel);
+        var leastCoinsForALevel = Assets.Require<PrefabCurrencyConfig>(cache: true, "Pelmora CurrencyConfig").CurrencyFromLevelCompleteMin;
+        idle.Game.ReplaceCurrency((idle.App.Contexts.config.idle.MinLevelForIdleWorld - 1) * leastCoinsForALevel);
         idle.App.RunFrames();
 
         Assert.True(idle.Building() is { isIdleStructureAffordable: true, isIdleStructureUpgradable: true });

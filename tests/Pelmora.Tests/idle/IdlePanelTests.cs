@@ -47,6 +47,42 @@ public sealed class IdlePanelTests
         }
     }
 
+    /// <summary>
+    /// The open button signals only for what can be done now, so not for a maxed island upgrade whose levels are long won; the sum
+    /// that collecting all offers follows the payouts, which an upgrade raises without any area becoming ready.
+    /// </summary>
+    [Fact]
+    public void TheButtonsCountOnlyWhatThePlayerCanHaveNow()
+    {
+        using var game = new HeadlessGame(new GameOptions { CompletedLevels = 150 });
+        var state = game.Contexts.game;
+        game.Play();
+        foreach (var structure in state.GetGroup(GameMatcher.IdleStructureMaxLevel).ToArray())
+            structure.ReplaceIdleStructureLevel(structure.idleStructureMaxLevel.Value);
+        foreach (var area in state.GetGroup(GameMatcher.IdleArea).ToArray()) area.ReplaceIdleLastCollected(TimeService.Instance.UtcNow);
+        game.RunFrames(2);
+        Assert.NotEmpty(state.GetGroup(GameMatcher.AllOf(GameMatcher.IdleIslandUpgrade, GameMatcher.IdleStructureUnlockable)));
+        Assert.False(OpenButtonSignals());
+
+        var building = state.GetEntityWithIdleBuilding(0, 0, 0)!;
+        building.ReplaceIdleStructureLevel(1);
+        state.GetEntityWithIdleArea(0, 0)!.ReplaceIdleLastCollected(DateTime.MinValue);
+        game.OpenIdleWorld();
+        var before = state.GetEntityWithIdleArea(0, 0)!.idleAreaCurrencyGain.Value;
+        Assert.Equal($"+{before}", Offered());
+
+        building.ReplaceIdleStructureLevel(2);
+        game.RunFrames(2);
+        var after = state.GetEntityWithIdleArea(0, 0)!.idleAreaCurrencyGain.Value;
+        Assert.True(after > before);
+        Assert.Equal($"+{after}", Offered());
+
+        string Offered() =>
+            game.All<IdleCollectAllButton>().Single().Object.FindAll<Label>().First(label => label.Text.StartsWith('+')).Text;
+        bool OpenButtonSignals() =>
+            Scenes.AllObjects.Single(node => node.Name == "Islands").FindAll<UiAnimation>().Any(badge => badge.Active);
+    }
+
     [Fact]
     public void WatchedVideosShowOnTheirOwnDecorationAfterARestart()
     {

@@ -41,8 +41,12 @@ public sealed class IdleVisitTests : IDisposable
         _game.OpenIdleWorld();
         LevelService.StartCurrentLevel();
         _game.RunSeconds(2);
-        _game.LeaveIdleWorld();
+        SceneObject[] views = [.. _game.Buttons.Concat(Game.InPlay(GameMatcher.Pushable)).Select(entity => entity.view.Value.sceneObject)];
+        Assert.NotEmpty(views);
+        Assert.DoesNotContain(views, view => view.Scene?.Name == IdleScene.Name);
 
+        _game.LeaveIdleWorld();
+        Assert.DoesNotContain(views, view => view.IsDestroyed);
         _game.WinLevel();
     }
 

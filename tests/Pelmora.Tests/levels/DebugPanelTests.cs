@@ -10,23 +10,92 @@ public sealed class DebugPanelTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>
+    /// Each entry against what it changes, read before and after its use, with no game active too. The fields take the number
+    /// given after their name.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void EveryEntryCanBeUsed(bool isGameActive)
+    public void EveryEntryDoesWhatItSays(bool isGameActive)
     {
         _game.ExpectError("Test exception");
         if (!isGameActive) Use("Unload");
-        var entries = new DebugOptions(_game.Contexts).Categories.SelectMany(category => category.Actions).Select(a => a.Method.Name);
+        var changed = Resources.Get<TextResource>("RemoteConfig").Text.Replace("\"App.AdFreeSeconds\": 180", "\"App.AdFreeSeconds\": 7");
+        _game.Drop("remote-config.json", $$"""{ "config": {{changed}} }""");
+        _game.Clock.Advance(TimeSpan.FromHours(1));
 
-        Enter("Level", "30");
-        Enter("Currency", "70");
-        foreach (var entry in entries.Where(entry => isGameActive || entry != "Pelmora"))
+        var state = _game.State;
+        var structures = state.GetGroup(GameMatcher.AllOf(GameMatcher.IdleStructureLevel, GameMatcher.IdleStructureMaxLevel));
+        var areas = state.GetGroup(GameMatcher.IdleArea);
+        var skins = state.GetGroup(GameMatcher.SkinId);
+        string Level() => state.hasCurrentLevel ? $"level {LevelService.CurrentLevel}, {LevelService.CompletedLevels} won" : "none";
+        string Built() => $"{structures.ToArray().Sum(built => built.idleStructureLevel.Value)} built, "
+            + $"{structures.ToArray().Count(built => built.isIdleStructureMaxed)} full";
+        string Ready() => $"{areas.ToArray().Count(area => area.isIdleAreaReadyToCollect)} ready";
+        string Hints() => $"{ResetHintSystem.KeepHintsEnabled} {state.hasLevelHint}";
+        Func<string> Printed(Func<string> line) => () => $"{_game.Log.Messages.Count(logged => logged == line())} printed";
+        string Coins() => state.hasCurrency ? $"{state.currency.Value}" : "none";
+        string Unlocked() => $"{skins.ToArray().Count(skin => skin.isSkinUnlocked)} of {skins.Count}";
+        string Testers() => $"{_game.All<CrashlyticsTester>().Count()}";
+        string Language() => _game.Contexts.app.language.Value;
+        var token = () => $"Firebase Messaging Token {_game.Contexts.app.firebaseMessagingToken.Value}";
+        var mediation = _game.StandIns.Mediation;
+
+        // What an entry that needs no game does without one too; the others then leave everything as it was.
+        (string Entry, Func<string> Read, string After, bool ActsWithoutAGame)[] table =
+        [
+            ("CurrencyField 70", Coins, "70", true),
+            ("ResetCurrency", Coins, "0", true),
+            ("AddCurrency", Coins, "5000", true),
+            ("ResetAllIdleStructures", Built, "0 built, 0 full", false),
+            ("MaxAllStructures", Built, "138 built, 54 full", false),
+            ("ReadyAllBuildings", Ready, "12 ready", false),
+            ("AlmostReadyAllBuildings", Ready, "0 ready", false),
+            ("LevelField 30", Level, "level 29, 29 won", false),
+            ("NextLevel", Level, "level 30, 30 won", false),
+            ("PreviousLevel", Level, "level 29, 29 won", false),
+            ("EnableHints", Hints, "True True", false),
+            ("DisableHints", Hints, "False True", false),
+            ("LevelFail", () => $"{state.isLevelFailed}", "True", false),
+            ("LevelComplete", () => $"{state.isLevelComplete}", "True", false),
+            ("UnlockAllSkins", Unlocked, "45 of 45", false),
+            ("LockAllSkins", Unlocked, "0 of 45", false),
+            ("FillProgressionSkin", () => state.hasSkinProgress ? $"{state.skinProgress.Value}" : "none", "100", false),
+            ("ShowInterstitial", () => $"{mediation.Interstitials.ShowCount}", "1", true),
+            ("ShowRewardedVideo", () => $"{mediation.RewardedVideos.ShowCount}", "1", true),
+            ("PrintAdId", Printed(() => AdService.Instance.AdvertisingId), "1 printed", true),
+            ("StartCrashlyticsTester", Testers, "1", true),
+            ("StopCrashlyticsTester", Testers, "0", true),
+            ("PrintFirebaseMessagingToken", Printed(token), "1 printed", true),
+            ("FetchRemoteConfigNow", () => $"{_game.Contexts.config.app.AdFreeSeconds}", "7", true),
+            ("ForceGdprPopup", () => $"{GdprSystem.ForcePopup.Exists}", "True", true),
+            ("RemoveForceGdprPopup", () => $"{GdprSystem.ForcePopup.Exists}", "False", true),
+            ("DoubleLengthLang", Language, "double-length", true),
+            ("KeysLang", Language, "keys", true),
+            ("BaseLang", Language, "base", true),
+            ("ShowMediationDebugger", () => $"{_game.Shows("AdDebugger")}", "True", true),
+            ("ScheduleNotification", () => $"{NotificationService.Instance.Manager.Scheduled.Count}", "1", true),
+            ("DeleteUserData", () => $"{_game.Preferences.Keys.Count}", "0", true),
+            ("Unload", () => $"{_game.Contexts.app.isActiveGame}", "False", true),
+            ("Pelmora", () => $"{_game.Contexts.app.isActiveGame}", "True", true),
+        ];
+
+        var seen = table.Select(row =>
         {
-            Use(entry);
+            var before = row.Read();
+            if (row.Entry.Split(' ') is [var field, var number]) Enter(field[..^"Field".Length], number);
+            else Use(row.Entry);
+            var after = row.Read();
             if (_game.Shows("HouseAd")) _game.Tap("CloseAd");
             if (_game.Shows("AdDebugger")) _game.Tap("CloseAdDebugger");
-        }
+            return (Seen: $"{row.Entry}: {after}", Meant: $"{row.Entry}: {(isGameActive || row.ActsWithoutAGame ? row.After : before)}");
+        }).ToArray();
+
+        Assert.Equal(seen.Select(row => row.Meant), seen.Select(row => row.Seen));
+
+        var entries = new DebugOptions(_game.Contexts).Categories.SelectMany(category => category.Actions).Select(a => a.Method.Name);
+        Assert.Equal(entries.Order(), table.Select(row => row.Entry).Where(entry => !entry.Contains(' ')).Order());
 
         _game.PressBack();
         Assert.False(_game.Shows("DebugPanel"));

@@ -18,8 +18,20 @@ public sealed class LevelModelTests
         Assert.Equal(LevelLogic.Model, game.State.Attempt.LevelLogic);
     }
 
+    /// <summary>
+    /// Played through as a player would: one who retries each level twice, takes a hint and skips it, against one who wins each
+    /// at once. Every start opens a new record of the attempt, so by the time the model is asked the last level's retries and
+    /// hint are gone, as its fails would be; only its skip, its time and the session's and the install's counts tell of the struggle.
+    /// </summary>
     [Fact]
-    public void AStrugglingPlayerGetsShorterLevels() => Assert.True(AverageTaps(struggles: true) + 2 < AverageTaps(struggles: false));
+    public void AStrugglingPlayerGetsShorterLevels()
+    {
+        var (struggling, asked) = PlayTen(struggles: true);
+        var (flawless, _) = PlayTen(struggles: false);
+
+        Assert.True(struggling + 2 < flawless, $"{struggling} taps against {flawless}");
+        Assert.All(asked, attempt => Assert.Equal((0, 0, false, true), (attempt.Fails, attempt.Retries, attempt.Hint, attempt.Skipped)));
+    }
 
     [Theory]
     [InlineData(true)]
@@ -91,15 +103,27 @@ public sealed class LevelModelTests
 
     private static HeadlessGame Start(int level, params (string, object)[] values) => LevelFixture.Playing(Options(level, values));
 
-    private static double AverageTaps(bool struggles)
+    /// <returns>The average length of the model's levels, and the record of the attempt before each of them.</returns>
+    private static (double Taps, LevelMetaData[] Asked) PlayTen(bool struggles)
     {
         using var game = Start(LastOrderedLevel);
-        return Enumerable.Range(0, 20).Average(_ =>
+        var (taps, asked) = (new List<int>(), new List<LevelMetaData>());
+        for (var level = 0; level < 10; level++)
         {
-            game.State.Attempt = game.State.Attempt with { Hint = struggles, Skipped = struggles, Fails = struggles ? 5 : 0 };
-            game.Advance();
-            game.RunUntilAtRest();
-            return game.Solution.Count;
-        });
+            if (struggles)
+            {
+                game.RestartLevel();
+                game.RestartLevel();
+                game.WatchVideo("Hint");
+                game.WatchVideo("Skip");
+            }
+            else game.WinLevel();
+
+            asked.Add(game.State.Attempt);
+            game.ContinueToNextBoard();
+            taps.Add(game.Solution.Count);
+        }
+
+        return (taps.Average(), [.. asked]);
     }
 }

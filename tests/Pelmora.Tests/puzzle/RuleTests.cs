@@ -139,19 +139,36 @@ public sealed class RuleTests
         }
     }
 
+    /// <summary>
+    /// A null list reads as empty; a belt that points nowhere stays still under its block; a null or empty record leaves the
+    /// camera alone; a file that cannot be read, or has a hole off the ground, builds nothing. The log names the file and the fault.
+    /// </summary>
     [Theory]
-    [InlineData("null", false)]
-    [InlineData("{}", false)]
-    [InlineData("""{ "ButtonData": null, "BeltData": [{ "Direction": 7 }], "PushablesData": [{}] }""", false)]
-    [InlineData("{ broken", true)]
-    [InlineData("""{ "ConsumerData": [{ "Amount": 1, "Position": { "x": 9 } }], "PushablesData": [{}] }""", true)]
-    public void TheGameRunsOnWithAFaultyLevelFile(string json, bool isRejected)
+    [InlineData("null", "", "")]
+    [InlineData("{}", "", "")]
+    [InlineData(
+        """{ "ButtonData": null, "BeltData": [{ "Direction": 7 }], "PushablesData": [{}] }""",
+        "has a belt on (0, 0, 0) with the direction 7; it will not move.", "(0, 0, 0)")]
+    [InlineData("{ broken", "cannot be loaded. '", "")]
+    [InlineData(
+        """{ "ConsumerData": [{ "Amount": 1, "Position": { "x": 9 } }], "PushablesData": [{}] }""",
+        "cannot be loaded. The consumer on (9, 0, 0) is outside the ground.", "")]
+    public void TheGameRunsOnWithAFaultyLevelFile(string json, string fault, string blocks)
     {
         using var game = LevelReplay.Start(json, expectedErrors: "Standard_3");
         game.RunSeconds(1);
 
+        const string file = "The level \"Standard_3\" ";
+        var isRejected = fault.StartsWith("cannot", StringComparison.Ordinal);
         Assert.Equal(isRejected, game.Log.Errors.Count > 0);
-        if (isRejected) Assert.Empty(game.Contexts.game.InPlay(GameMatcher.LevelEntity));
+        var logged = (isRejected ? game.Log.Errors : game.Log.Warnings).Where(line => line.StartsWith(file, StringComparison.Ordinal));
+        Assert.Equal(fault.Length == 0 ? [] : [fault], logged.Select(line => line[file.Length..][..fault.Length]));
+
+        GameEntity[] pushables = [.. game.Contexts.game.InPlay(GameMatcher.Pushable)];
+        Assert.Equal(blocks, string.Join(' ', pushables.Select(block => block.position3Int.Value)));
+        Assert.All(pushables, block => Assert.Equal((Vector3)block.position3Int.Value, block.view.Value.sceneObject.Position));
+        Assert.Empty(game.Buttons);
+        Assert.Equal(blocks.Length > 0, game.Contexts.game.hasLevelBounds);
     }
 
     [Fact]

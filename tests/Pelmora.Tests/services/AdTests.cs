@@ -166,6 +166,34 @@ public sealed class AdTests : IDisposable
         Assert.Equal(["a True"], _answers);
     }
 
+    /// <summary>Failures to load or to display, and clicks, reach the hub from the ad network's own events.</summary>
+    [Theory]
+    [InlineData("""{ "Interstitial": "NoFill" }""", "", "TrackInterstitialFail")]
+    [InlineData("""{ "Rewarded": "NoFill" }""", "", "TrackRewardedVideoFail")]
+    [InlineData("""{ "Interstitial": "DisplayFails" }""", "interstitial", "TrackInterstitialFail")]
+    [InlineData("""{ "Rewarded": "DisplayFails" }""", "video", "TrackRewardedVideoFail")]
+    [InlineData("{}", "interstitial", "TrackInterstitialClick")]
+    [InlineData("{}", "video", "TrackRewardedVideoClick")]
+    [InlineData("{}", "banner", "TrackBannerClick")]
+    public void WhatAnAdNetworkReportsIsTracked(string faults, string ad, string tracked)
+    {
+        StartOver(ServiceFixture.Options with { Files = new() { ["ads.json"] = faults } });
+        Pass(seconds: 61);
+        switch (ad)
+        {
+            case "interstitial": AdService.Instance.ShowInterstitial("level_fail", () => _answers.Add("closed")); break;
+            case "video": RequestVideo("a"); break;
+            case "banner": _game.Tap("BannerLink"); break;
+        }
+
+        _game.RunSeconds(1);
+        if (_game.Shows("HouseAd")) _game.Tap(["AdLink", "CloseAd"]);
+        _game.RunSeconds(1);
+
+        string[] failsAndClicks = [.. _game.Tracked().Where(line => line.EndsWith("Fail") || line.EndsWith("Click")).Distinct()];
+        Assert.Equal([tracked], failsAndClicks);
+    }
+
     private static float GapForBanner()
     {
         var screen = new SceneObject("Screen").With(new Canvas());

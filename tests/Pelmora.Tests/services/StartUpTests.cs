@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Pelmora.LocalServices;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
@@ -23,35 +24,51 @@ public sealed class StartUpTests
         Assert.Contains(id, File.ReadAllText(identifiers));
     }
 
-    [Fact]
-    public void WithAnalyticsRefusedAdsWorkAndNothingIsRecorded()
+    /// <summary>
+    /// What leaves the game under each consent, seen at the services themselves so that the hub's own gate cannot stand in for
+    /// theirs: analytics covers the events, the crash reports, the engine's analytics, the advertiser id and the promotion's click
+    /// link; advertising covers the ads' consent and the sharing with partners. Ads work either way.
+    /// </summary>
+    [Theory]
+    [InlineData(GdprStatus.OptIn, GdprStatus.OptIn)]
+    [InlineData(GdprStatus.OptOut, GdprStatus.OptIn)]
+    [InlineData(GdprStatus.OptIn, GdprStatus.OptOut)]
+    [InlineData(GdprStatus.OptOut, GdprStatus.OptOut)]
+    public void EachConsentLetsOutOnlyWhatItCovers(GdprStatus analytics, GdprStatus advertising)
     {
-        using var game = ServiceFixture.Start(ServiceFixture.Options.Storing((GdprAnalyticsUserDataSystem.Key, (int)GdprStatus.OptOut)));
+        var options = ServiceFixture.Options.Storing(
+                ("Corvane.Session.FirstSession", 0),
+                (GdprAnalyticsUserDataSystem.Key, (int)analytics),
+                (GdprAdvertisingUserDataSystem.Key, (int)advertising))
+            .Configuring(
+                ("\"adjustClickEndpoint\": \"\"", "\"adjustClickEndpoint\": \"https://click.example\""),
+                ("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"other.app\"")) with
+        { Country = "US" };
+        using var game = XpromoTests.StartWithCard(options);
+        var (analyses, advertises) = (analytics == GdprStatus.OptIn, advertising == GdprStatus.OptIn);
         game.ExpectError("a crash");
         Log.Error("a crash");
+        game.StandIns.Services.EngineAnalytics.LogCustomEvent("probe", []);
+        game.Contexts.game.ReplaceCompletedLevels(7);
+        game.Tap("XpromoCard");
         AdService.Instance.ShowRewardedVideo("level_hint", null, null);
         game.Tap("CollectReward");
         game.RunSeconds(12);
 
         Assert.Equal(1, game.Contexts.app.totalRewardedVideos.Value);
-        Assert.False(Directory.Exists(game.AnalyticsFolder));
-        Assert.Empty(game.Tracked());
-    }
+        Assert.Equal(analyses, game.Tracked().Length > 0);
+        Assert.Equal(analyses, File.Exists(Path.Combine(game.AnalyticsFolder, "crashes.jsonl")));
+        Assert.Equal(analyses, File.Exists(Path.Combine(game.AnalyticsFolder, "engine.jsonl")));
+        Assert.Equal(analyses, game.Http.Requests.Any(request => request.Url.StartsWith("https://click.example/")));
+        Assert.Single(game.Device.OpenedStorePages);
+        if (!analyses) Assert.False(Directory.Exists(game.AnalyticsFolder));
 
-    [Theory]
-    [InlineData(GdprStatus.OptIn, true, "")]
-    [InlineData(GdprStatus.OptOut, false, "LDU")]
-    public void AdvertisingConsentReachesEveryService(GdprStatus status, bool consents, string processing)
-    {
-        using var game = ServiceFixture.Start(
-            ServiceFixture.Options.Storing((GdprAdvertisingUserDataSystem.Key, (int)status)) with { Country = "US" });
-        var truth = consents ? "true" : "false";
-
-        Assert.Equal((consents, !consents), (game.StandIns.Mediation.HasUserConsent, game.StandIns.Mediation.DoNotSell));
-        Assert.Equal($"Production shares_with_partners={truth}", game.Journal("adjust")[0]);
-        Assert.EndsWith(
-            $"tracks_advertiser={truth} data_processing='{processing}' audience_data_processing='{processing}'",
-            game.Journal("facebook")[0]);
+        var facebook = (LocalFacebook)game.StandIns.Services.Facebook;
+        Assert.Equal((analyses, advertises), (facebook.CollectsAdvertiserId, facebook.TracksAdvertiser));
+        Assert.Equal(advertises ? [] : ["LDU"], facebook.DataProcessingOptions);
+        Assert.Equal(advertises ? [] : ["LDU"], facebook.AudienceNetworkDataProcessingOptions);
+        Assert.Equal((advertises, !advertises), (game.StandIns.Mediation.HasUserConsent, game.StandIns.Mediation.DoNotSell));
+        if (analyses) Assert.Equal($"Production shares_with_partners={(advertises ? "true" : "false")}", game.Journal("adjust")[0]);
     }
 
     [Fact]

@@ -148,8 +148,9 @@ public sealed class TrackerTests : IDisposable
         """);
 
     [Fact]
-    public void Debug() => AssertSent(DebugLinesWithDetails, $"""
+    public void Debug() => AssertSent(() => [.. _game.Tracked().Select(line => line.TrimEnd())], $"""
         TrackCurrencyReceived Trigger: chest Amount: 30
+        TrackOpenIdleWorld
         TrackIdleUpgradeBuilding : 1, 2, 3, 4
         TrackIdleUpgradeDecoration : 1, 2, 3, 4
         TrackIdleUpgradeIsland : 1, 2, 3, 4
@@ -163,8 +164,18 @@ public sealed class TrackerTests : IDisposable
         TrackLevelSkip(5, 7, True, {Attempt})
         TrackSkinUnlocked(Hat, red, 4)
         TrackSkinSelected(Hat, red, 4)
+        TrackSkinSelectorButton
+        TrackInstagramSkin
+        TrackInterstitials10
         TrackInterstitialShow - trigger: spot - total: 10
+        TrackInterstitialClick
+        TrackInterstitialFail
+        TrackBannerClick
         TrackRewardedVideoShow - trigger: spot
+        TrackRewardedVideoComplete
+        TrackRewardedVideoClick
+        TrackRewardedVideoFail
+        TrackRate
         TrackDeeplinkOpen - linkId: link
         TrackNotificationOpen - messageId: news
         TrackGdprOptOut advertising True, analytics False
@@ -172,11 +183,47 @@ public sealed class TrackerTests : IDisposable
         TrackNotificationPermission(False)
         TrackNetworkStatus Status: CarrierData
         TrackSafeArea: notch
+        TrackSessionStart
         TrackSessionEnd - duration: 42
+        TrackBundleMismatch
         TrackButtonClicked Button: sound Value: on
         TrackButtonClicked Button: instagram Value:
         TrackXpromo Other
         """);
+
+    [Theory]
+    [InlineData(9, "TrackInterstitials10", "fb_mobile_level_achieved fb_level='10_inters'")]
+    [InlineData(24, "TrackInterstitial25", "fb_mobile_achievement_unlocked fb_description='25_inters'")]
+    [InlineData(49, "TrackInterstitial50", "fb_mobile_search fb_description='50_inters'")]
+    [InlineData(74, "TrackInterstitial75", "fb_mobile_spent_credits fb_description='75_inters'")]
+    [InlineData(99, "TrackInterstitials100", "fb_mobile_complete_registration fb_description='100_inters'")]
+    [InlineData(10, null, null)]
+    [InlineData(100, null, null)]
+    public void TheInterstitialThatReachesAMilestoneReportsItFirst(int shownBefore, string? milestone, string? facebookEvent)
+    {
+        _game.Contexts.app.ReplaceTotalInterstitials(shownBefore);
+        var (tracked, sent) = (_game.Tracked().Length, _game.Journal("facebook").Length);
+
+        TrackingService.Instance.TrackInterstitialShow("spot", "F");
+
+        string[] milestones = milestone is null ? [] : [milestone];
+        Assert.Equal([.. milestones, $"TrackInterstitialShow - trigger: spot - total: {shownBefore + 1}"], _game.Tracked()[tracked..]);
+        Assert.Equal(facebookEvent is null ? [] : [facebookEvent], _game.Journal("facebook")[sent..].SkipLast(1));
+    }
+
+    [Theory]
+    [InlineData(LevelLogic.Random, "next_level='13' ")]
+    [InlineData(LevelLogic.ModelFailed, "next_level='13' ")]
+    [InlineData(LevelLogic.Model, "")]
+    public void AttributionIsToldTheNextShuffledLevelUnlessTheModelChoseThisOne(LevelLogic logic, string nextLevel)
+    {
+        StartLevelSystem.NextRandomLevel = 13;
+        TrackingService.Instance.TrackLevelComplete(4, 6, false, new LevelMetaData { LevelLogic = logic });
+
+        Assert.StartsWith(
+            $"level-complete-token level='5' shown_level='7' reused='False' {nextLevel}level_logic='{(int)logic}' ",
+            _game.Journal("adjust")[^1]);
+    }
 
     [Fact]
     public void ATrackerThatThrowsCostsTheOthersNothing()
@@ -187,9 +234,6 @@ public sealed class TrackerTests : IDisposable
         Assert.Single(_game.Log.Messages, line => line.EndsWith("TrackingService: There is no skin unknown to report."));
         Assert.StartsWith("skin-unlocked-token", _game.Journal("adjust")[^1]);
     }
-
-    private string[] DebugLinesWithDetails() =>
-        [.. _game.Tracked().Where(line => !line.All(char.IsLetterOrDigit)).Select(line => line.TrimEnd())];
 
     private void AssertSent(Func<string[]> read, string table)
     {

@@ -36,28 +36,43 @@ public sealed class XpromoTests
         Assert.Equal(["a&b"], game.Device.OpenedStorePages);
     }
 
+    /// <summary>The card leaves out the entries it may not show, and shows no card at all when none is left or when ads are off.</summary>
     [Theory]
-    [InlineData("first session")]
-    [InlineData("ads disabled")]
-    [InlineData("only this app")]
-    [InlineData("not for Europe")]
-    public void AHiddenCardTakesNoTaps(string reason)
+    [InlineData("first session", "")]
+    [InlineData("ads disabled", "")]
+    [InlineData("another app", "Finnabub Kitewhirl")]
+    [InlineData("only this app", "Finnabub")]
+    [InlineData("not for Europe, in Europe", "Finnabub")]
+    [InlineData("not for Europe, in America", "Finnabub Kitewhirl")]
+    public void TheCardPlaysOnlyTheEntriesItMayShow(string reason, string entries)
     {
+        var european = Returning.Storing(("Corvane.Session.FirstSession", 0), (GdprAgeUserDataSystem.Key, (int)GdprStatus.OptIn));
+        var kitewhirl = "\"name\": \"Kitewhirl\",\n      \"googlePlayAppId\": \"\"";
         using var game = StartWithCard(reason switch
         {
             "first session" => ServiceFixture.Options,
             "ads disabled" => Returning.Storing(("Corvane.Session.FirstSession", 0), ("Corvane.Ads.AreAdsDisabled", 1)),
-            "only this app" => Returning.Configuring(("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"com.moskeld.pelmora\"")),
-            _ => Returning.Storing(("Corvane.Session.FirstSession", 0), (GdprAgeUserDataSystem.Key, (int)GdprStatus.OptIn))
-                .Configuring(("\"googlePlayAppId\"", "\"nonEuOnly\": true, \"googlePlayAppId\"")) with
-            { Country = "DE" },
+            "another app" => Returning.Configuring((kitewhirl, kitewhirl.Replace("\"\"", "\"com.moskeld.other\""))),
+            "only this app" => Returning.Configuring((kitewhirl, kitewhirl.Replace("\"\"", "\"com.moskeld.pelmora\""))),
+            "not for Europe, in Europe" => european.Configuring((kitewhirl, kitewhirl + ", \"nonEuOnly\": true")) with { Country = "DE" },
+            _ => Returning.Configuring((kitewhirl, kitewhirl + ", \"nonEuOnly\": true")) with { Country = "US" },
         });
 
-        Assert.False(game.CanTap("XpromoCard"));
+        var shown = new SortedSet<string>();
+        for (var second = 0; second < 14; second++)
+        {
+            if (game.CanTap("XpromoCard")) shown.Add(Title(game));
+            game.RunSeconds(1);
+        }
+
+        Assert.Equal(entries, string.Join(' ', shown));
     }
 
+    private static string Title(HeadlessGame game) =>
+        game.All<XpromoView>().Single().Object.FindAll<Label>().Single(label => label.Object.Name == "Title").Text;
+
     // Far enough to the upper left for the card's starting place to be on the screen too.
-    private static HeadlessGame StartWithCard(GameOptions options)
+    internal static HeadlessGame StartWithCard(GameOptions options)
     {
         var game = ServiceFixture.Start(options);
         var screen = new SceneObject("Screen").With(new Canvas(order: 20000));

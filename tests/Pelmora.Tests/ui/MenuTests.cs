@@ -46,13 +46,22 @@ public sealed class MenuTests
         Assert.False(game.Contexts.gameState.isPause);
     }
 
-    [Fact]
-    public void SoundAndVibrationToggleOnceAClickAndSurviveARestart()
+    /// <summary>After a short swipe that leaves the screen open: begun and ended in its slide, held past its end, and at rest.</summary>
+    [Theory]
+    [InlineData(12, 0)]
+    [InlineData(3, 40)]
+    [InlineData(40, 0)]
+    public void SoundAndVibrationToggleOnceAClickAndSurviveARestart(int framesBeforeTheSwipe, int framesHeld)
     {
         using var game = new HeadlessGame();
         game.Tap("Settings");
-        game.RunFrames(12);
-        game.Host.Drag(new Vector2(500, 500), new Vector2(700, 500), frames: 3);
+        game.RunFrames(framesBeforeTheSwipe);
+        game.Host.Press(new Vector2(800, 500));
+        game.Host.MovePointer(new Vector2(900, 500));
+        game.RunFrames(framesHeld);
+        game.Host.MovePointer(new Vector2(1000, 500));
+        game.Host.Release();
+        game.RunSeconds(1);
 
         game.Tap(["Sound", "Vibration"]);
         Assert.Equal(2, game.Tracked("TrackButtonClicked").Length);
@@ -69,16 +78,18 @@ public sealed class MenuTests
         Assert.NotEmpty(game.Device.Vibrations);
     }
 
+    /// <summary>A swipe that begins while the screen is still sliding in is ignored.</summary>
     [Theory]
-    [InlineData(100, 700, false, true)]
-    [InlineData(100, 600, false, false)]
-    [InlineData(100, 300, true, true)]
-    [InlineData(900, 100, true, false)]
-    public void ASwipeClosesTheSettingsPastHalfWayOrWithAFlickToTheRight(float from, float to, bool flick, bool closes)
+    [InlineData(60, 100, 700, false, true)]
+    [InlineData(60, 100, 600, false, false)]
+    [InlineData(60, 100, 300, true, true)]
+    [InlineData(60, 900, 100, true, false)]
+    [InlineData(3, 700, 1000, true, false)]
+    public void ASwipeClosesTheSettingsPastHalfWayOrWithAFlickToTheRight(int framesShown, float from, float to, bool flick, bool closes)
     {
         using var game = new HeadlessGame();
         game.Tap("Settings");
-        game.RunSeconds(1);
+        game.RunFrames(framesShown);
 
         game.Host.Drag(new Vector2(from, 500), new Vector2(to, 500), flick: flick);
         game.RunSeconds(1);

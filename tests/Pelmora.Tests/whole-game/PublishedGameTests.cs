@@ -15,7 +15,10 @@ public sealed class PublishedGameTests
         var besideText = button.Center.WithX(button.X + button.Width / 10);
 
         using var dataHome = new ScratchFolder();
-        using var app = new WindowedApp(Path.Combine(Folder!, "Pelmora.Desktop"), PelmoraApp.Identity.ProductName, dataHome.Root);
+        using var app = new WindowedApp(Path.Combine(Folder!, "Pelmora.Desktop"), PelmoraApp.Identity.ProductName, dataHome.Root)
+        {
+            IsError = LoggingSystem.IsError,
+        };
         Eventually.True(ShowsPlayButton);
         Eventually.True(() =>
         {

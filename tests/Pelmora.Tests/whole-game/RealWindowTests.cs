@@ -22,7 +22,10 @@ public sealed class RealWindowTests
             // The first run of each level is killed at a random click, the second just as the win has reached the disk.
             foreach (var mostClicks in new[] { random.Int(10, 40), int.MaxValue })
             {
-                using var app = new WindowedApp("Pelmora.Desktop.dll", PelmoraApp.Identity.ProductName, dataHome.Root);
+                using var app = new WindowedApp("Pelmora.Desktop.dll", PelmoraApp.Identity.ProductName, dataHome.Root)
+                {
+                    IsError = LoggingSystem.IsError,
+                };
                 Assert.InRange(app.Saved.GetInt(CompletedLevels), level, Levels);
                 if (level > 0) app.Resize(random.Int(400, 900), random.Int(600, 1000));
 

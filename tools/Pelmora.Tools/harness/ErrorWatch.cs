@@ -16,7 +16,7 @@ internal sealed class ErrorWatch(IEnumerable<string> expected) : ILogSink
     public void Write(LogSeverity severity, string message)
     {
         // Named loggers write every level as an ordinary line.
-        if (HasLevel(message, LogLevel.Error) || HasLevel(message, LogLevel.Fatal)) severity = LogSeverity.Error;
+        if (LoggingSystem.IsError(severity, message)) severity = LogSeverity.Error;
 
         Log.Write(severity, message);
         if (severity == LogSeverity.Error) Note(message);
@@ -34,8 +34,6 @@ internal sealed class ErrorWatch(IEnumerable<string> expected) : ILogSink
             throw new InvalidOperationException($"The game has logged errors:\n{errors}");
         }
     }
-
-    private static bool HasLevel(string message, LogLevel level) => message.StartsWith(LoggingSystem.Tag(level), StringComparison.Ordinal);
 
     private void Note(string error)
     {

@@ -8,23 +8,23 @@ public sealed class AdjustTracker(Contexts contexts, IAdjustSdk sdk) : ITracker
 {
     private readonly IServiceConfig _config = contexts.config.service;
 
-    public void TrackIdleUpgradeBuilding(int island, int area, int building, int level) =>
+    void ITracker.TrackIdleUpgradeBuilding(int island, int area, int building, int level) =>
         SendUpgrade(island, area, TrackedStructure.Building, building, level);
 
-    public void TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) =>
+    void ITracker.TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) =>
         SendUpgrade(island, area, TrackedStructure.Decoration, decoration, level);
 
-    public void TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) =>
+    void ITracker.TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) =>
         SendUpgrade(island, area, TrackedStructure.IslandUpgrade, islandUpgrade, level);
 
-    public void TrackLevelStart(int level, int shownLevel, bool reused, LevelMetaData previous, int previousLevel) =>
+    void ITracker.TrackLevelStart(int level, int shownLevel, bool reused, LevelMetaData previous, int previousLevel) =>
         Send(_config.AdjustLevelStart,
         [
             .. LevelAsText(level, shownLevel, reused), (LevelParamPreviousLevel, previousLevel.AsText()),
             WholeSeconds(previous), .. Efforts(previous), Logic(previous), .. RunTotals(),
         ]);
 
-    public void TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData attempt)
+    void ITracker.TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData attempt)
     {
         EventParameter[] next = attempt.LevelLogic == LevelLogic.Model ? [] : [("next_level", StartLevelSystem.NextRandomLevel.AsText())];
         Send(_config.AdjustLevelComplete,
@@ -34,18 +34,18 @@ public sealed class AdjustTracker(Contexts contexts, IAdjustSdk sdk) : ITracker
         ]);
     }
 
-    public void TrackSkinUnlocked(string skinType, string skinId, int level) =>
+    void ITracker.TrackSkinUnlocked(string skinType, string skinId, int level) =>
         Send(_config.AdjustSkinUnlocked, SkinAsText(skinType, skinId, level));
 
-    public void TrackSkinSelected(string skinType, string skinId, int level) =>
+    void ITracker.TrackSkinSelected(string skinType, string skinId, int level) =>
         Send(_config.AdjustSkinSelected, SkinAsText(skinType, skinId, level));
 
-    public void TrackInterstitialClick(string trigger, string funnel) => SendAdClick("interstitial", trigger);
-    public void TrackRewardedVideoClick(string trigger, string funnel) => SendAdClick("rewarded", trigger);
-    public void TrackDeeplinkOpen(string linkId) => Send(_config.AdjustDeeplinkOpen, (ParameterDeeplinkId, linkId));
-    public void TrackNotificationOpen(string messageId) => Send(_config.AdjustNotificationOpen, (ParameterMessageId, messageId));
+    void ITracker.TrackInterstitialClick(string trigger, string funnel) => SendAdClick("interstitial", trigger);
+    void ITracker.TrackRewardedVideoClick(string trigger, string funnel) => SendAdClick("rewarded", trigger);
+    void ITracker.TrackDeeplinkOpen(string linkId) => Send(_config.AdjustDeeplinkOpen, (ParameterDeeplinkId, linkId));
+    void ITracker.TrackNotificationOpen(string messageId) => Send(_config.AdjustNotificationOpen, (ParameterMessageId, messageId));
 
-    public void TrackNotificationPermission(bool granted) =>
+    void ITracker.TrackNotificationPermission(bool granted) =>
         Send(_config.AdjustNotificationPermission, (NotificationPermissionParamGranted, granted.AsText()));
 
     private static EventParameter WholeSeconds(LevelMetaData attempt) =>

@@ -11,84 +11,84 @@ public sealed class FacebookTracker(Contexts contexts, IFacebookSdk sdk) : ITrac
     private const string Interstitial = "inters";
     private const string RewardedVideo = "rewarded_video";
 
-    public void TrackOpenIdleWorld() => Send("idle_open");
+    void ITracker.TrackOpenIdleWorld() => Send("idle_open");
 
-    public void TrackIdleUpgradeBuilding(int island, int area, int building, int level) =>
+    void ITracker.TrackIdleUpgradeBuilding(int island, int area, int building, int level) =>
         SendUpgrade(IdleUpgradeBuilding, "building", island, area, building, level);
 
-    public void TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) =>
+    void ITracker.TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) =>
         SendUpgrade(IdleUpgradeDecoration, "decoration", island, area, decoration, level);
 
-    public void TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) =>
+    void ITracker.TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) =>
         SendUpgrade(IdleUpgradeIsland, "island_upgrade", island, area, islandUpgrade, level);
 
-    public void TrackIdleLevelUp(int level) => Send("idle_level", (LevelParamLevel, level.AsText()));
+    void ITracker.TrackIdleLevelUp(int level) => Send("idle_level", (LevelParamLevel, level.AsText()));
 
-    public void TrackCompleteAllLevels(int level, bool reused) =>
+    void ITracker.TrackCompleteAllLevels(int level, bool reused) =>
         Send(LevelAllComplete, (LevelParamLevel, level.AsText()), (LevelParamReused, reused.AsText()));
 
-    public void TrackLevelStart(int level, int shownLevel, bool reused, LevelMetaData previous, int previousLevel) =>
+    void ITracker.TrackLevelStart(int level, int shownLevel, bool reused, LevelMetaData previous, int previousLevel) =>
         Send(LevelStart, [.. LevelAsText(level, shownLevel, reused), (LevelParamPreviousLevel, previousLevel), .. AttemptAsText(previous)]);
 
-    public void TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
+    void ITracker.TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
         Send(TrackingEvents.LevelComplete, [.. LevelAsText(level, shownLevel, reused), .. AttemptAsText(attempt)]);
 
-    public void TrackLevelRetry(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
+    void ITracker.TrackLevelRetry(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
         Send(LevelRetry, LevelAsText(level, shownLevel, reused));
 
-    public void TrackLevelFail(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
+    void ITracker.TrackLevelFail(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
         Send(LevelFail, LevelAsText(level, shownLevel, reused));
 
-    public void TrackLevelHint(int level, int shownLevel, bool reused) => Send(LevelHint, LevelAsText(level, shownLevel, reused));
+    void ITracker.TrackLevelHint(int level, int shownLevel, bool reused) => Send(LevelHint, LevelAsText(level, shownLevel, reused));
 
-    public void TrackLevelSkip(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
+    void ITracker.TrackLevelSkip(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
         Send(LevelSkip, LevelAsText(level, shownLevel, reused));
 
-    public void TrackSkinUnlocked(string skinType, string skinId, int level) => Send(SkinUnlocked, SkinAsText(skinType, skinId, level));
-    public void TrackSkinSelected(string skinType, string skinId, int level) => Send(SkinSelected, SkinAsText(skinType, skinId, level));
-    public void TrackSkinSelectorButton() => Send(TrackingEvents.SkinSelectorButton);
-    public void TrackInstagramSkin() => Send(SkinInstagram);
+    void ITracker.TrackSkinUnlocked(string skinType, string skinId, int level) => Send(SkinUnlocked, SkinAsText(skinType, skinId, level));
+    void ITracker.TrackSkinSelected(string skinType, string skinId, int level) => Send(SkinSelected, SkinAsText(skinType, skinId, level));
+    void ITracker.TrackSkinSelectorButton() => Send(TrackingEvents.SkinSelectorButton);
+    void ITracker.TrackInstagramSkin() => Send(SkinInstagram);
 
-    public void TrackInterstitials10() => Send("fb_mobile_level_achieved", ("fb_level", "10_inters"));
-    public void TrackInterstitial25() => Send("fb_mobile_achievement_unlocked", (Description, "25_inters"));
-    public void TrackInterstitial50() => Send("fb_mobile_search", (Description, "50_inters"));
-    public void TrackInterstitial75() => Send("fb_mobile_spent_credits", (Description, "75_inters"));
-    public void TrackInterstitials100() => Send("fb_mobile_complete_registration", (Description, "100_inters"));
+    void ITracker.TrackInterstitials10() => Send("fb_mobile_level_achieved", ("fb_level", "10_inters"));
+    void ITracker.TrackInterstitial25() => Send("fb_mobile_achievement_unlocked", (Description, "25_inters"));
+    void ITracker.TrackInterstitial50() => Send("fb_mobile_search", (Description, "50_inters"));
+    void ITracker.TrackInterstitial75() => Send("fb_mobile_spent_credits", (Description, "75_inters"));
+    void ITracker.TrackInterstitials100() => Send("fb_mobile_complete_registration", (Description, "100_inters"));
 
-    public void TrackInterstitialShow(string trigger, int total, string funnel) => SendImpression(Interstitial, trigger, worth: 0.01f);
-    public void TrackInterstitialClick(string trigger, string funnel) => SendClick(Interstitial, trigger);
+    void ITracker.TrackInterstitialShow(string trigger, int total, string funnel) => SendImpression(Interstitial, trigger, worth: 0.01f);
+    void ITracker.TrackInterstitialClick(string trigger, string funnel) => SendClick(Interstitial, trigger);
 
-    public void TrackInterstitialFail(string trigger, string errorCode, string funnel) =>
+    void ITracker.TrackInterstitialFail(string trigger, string errorCode, string funnel) =>
         Send(InterstitialFail, (ParameterError, errorCode), (ContentType, trigger));
 
-    public void TrackRewardedVideoShow(string trigger, string funnel) => SendImpression(RewardedVideo, trigger, worth: 0.02f);
+    void ITracker.TrackRewardedVideoShow(string trigger, string funnel) => SendImpression(RewardedVideo, trigger, worth: 0.02f);
 
-    public void TrackRewardedVideoComplete(string trigger, int total, string funnel) =>
+    void ITracker.TrackRewardedVideoComplete(string trigger, int total, string funnel) =>
         Send(RewardedVideoComplete, Ad(RewardedVideo, trigger));
 
-    public void TrackRewardedVideoClick(string trigger, string funnel) => SendClick(RewardedVideo, trigger);
+    void ITracker.TrackRewardedVideoClick(string trigger, string funnel) => SendClick(RewardedVideo, trigger);
 
-    public void TrackRewardedVideoFail(string trigger, string errorCode, string funnel) =>
+    void ITracker.TrackRewardedVideoFail(string trigger, string errorCode, string funnel) =>
         Send(RewardedVideoFail, (ParameterError, errorCode), (ContentType, trigger));
 
-    public void TrackRate() => Send(Rate);
-    public void TrackDeeplinkOpen(string linkId) => Send(DeeplinkOpen, (ParameterDeeplinkId, linkId));
-    public void TrackNotificationOpen(string messageId) => Send(NotificationOpen, (ParameterMessageId, messageId));
+    void ITracker.TrackRate() => Send(Rate);
+    void ITracker.TrackDeeplinkOpen(string linkId) => Send(DeeplinkOpen, (ParameterDeeplinkId, linkId));
+    void ITracker.TrackNotificationOpen(string messageId) => Send(NotificationOpen, (ParameterMessageId, messageId));
 
-    public void TrackGdprOptOut(bool advertising, bool analytics) => Send(GdprOptOut, OptOut(advertising, analytics));
+    void ITracker.TrackGdprOptOut(bool advertising, bool analytics) => Send(GdprOptOut, OptOut(advertising, analytics));
 
-    public void TrackNotificationPermission(bool granted) => Send(NotificationPermission, (NotificationPermissionParamGranted, granted));
-    public void TrackSafeArea(string debugString) => Send(SafeArea, (ParameterSafeArea, debugString));
+    void ITracker.TrackNotificationPermission(bool granted) => Send(NotificationPermission, (NotificationPermissionParamGranted, granted));
+    void ITracker.TrackSafeArea(string debugString) => Send(SafeArea, (ParameterSafeArea, debugString));
 
-    public void TrackSessionStart()
+    void ITracker.TrackSessionStart()
     {
         sdk.ActivateApp();
         Send(SessionStart);
     }
 
-    public void TrackSessionEnd(int duration) => Send(SessionEnd, (Duration, duration));
-    public void TrackBundleMismatch() => Send(BundleMismatch);
-    public void TrackXpromo(XpromoEntry entry) => Send("fb_mobile_add_to_wishlist", ("fb_content_id", Xpromo), (ContentType, entry.Name));
+    void ITracker.TrackSessionEnd(int duration) => Send(SessionEnd, (Duration, duration));
+    void ITracker.TrackBundleMismatch() => Send(BundleMismatch);
+    void ITracker.TrackXpromo(XpromoEntry entry) => Send("fb_mobile_add_to_wishlist", ("fb_content_id", Xpromo), (ContentType, entry.Name));
 
     private static EventParameter[] Ad(string type, string trigger) => [(AppEventParameterNameAds.AdType, type), (ContentType, trigger)];
 

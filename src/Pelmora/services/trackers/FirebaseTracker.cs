@@ -13,41 +13,41 @@ public sealed class FirebaseTracker(Contexts contexts, IFirebaseAnalytics analyt
     private EventParameter Balance => (IdleBalance, Game.currency.Value);
     private EventParameter Progression => (LevelParamProgression, Game.levelType.Value);
 
-    public void TrackCurrencyReceived(string trigger, int amount, int balance) =>
+    void ITracker.TrackCurrencyReceived(string trigger, int amount, int balance) =>
         Send(CurrencyReceive, (ParameterCurrencyTrigger, trigger), (ParameterCurrencyAmount, amount), (ParameterCurrencyBalance, balance));
 
-    public void TrackIdleUpgradeBuilding(int island, int area, int building, int level) =>
+    void ITracker.TrackIdleUpgradeBuilding(int island, int area, int building, int level) =>
         SendUpgrade(Game.GetEntityWithIdleBuilding(island, area, building), TrackedStructure.Building, island, area);
 
-    public void TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) =>
+    void ITracker.TrackIdleUpgradeDecoration(int island, int area, int decoration, int level) =>
         SendUpgrade(Game.GetEntityWithIdleDecoration(island, area, decoration), TrackedStructure.Decoration, island, area);
 
-    public void TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) =>
+    void ITracker.TrackIdleUpgradeIsland(int island, int area, int islandUpgrade, int level) =>
         SendUpgrade(Game.GetEntityWithIdleIslandUpgrade(island, area, islandUpgrade), TrackedStructure.IslandUpgrade, island, area);
 
-    public void TrackCompleteAllLevels(int level, bool reused) =>
+    void ITracker.TrackCompleteAllLevels(int level, bool reused) =>
         Send(LevelAllComplete, (LevelParamLevel, level), (LevelParamReused, reused.AsText()));
 
-    public void TrackLevelStart(int level, int shownLevel, bool reused, LevelMetaData previous, int previousLevel) =>
+    void ITracker.TrackLevelStart(int level, int shownLevel, bool reused, LevelMetaData previous, int previousLevel) =>
         Send(LevelStart, version: 2,
         [
             (LevelParamLevel, level), .. Shown(shownLevel, reused), (LevelParamPreviousLevel, previousLevel),
             (LevelParamDuration, (double)previous.Duration), .. Efforts(previous), Logic(previous), Progression,
         ]);
 
-    public void TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
+    void ITracker.TrackLevelComplete(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
         SendLevelEnd(level, shownLevel, reused, attempt, "complete");
 
-    public void TrackLevelRetry(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
+    void ITracker.TrackLevelRetry(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
         SendLevelEnd(level, shownLevel, reused, attempt, "retry");
 
-    public void TrackLevelFail(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
+    void ITracker.TrackLevelFail(int level, int shownLevel, bool reused, LevelMetaData attempt) =>
         SendLevelEnd(level, shownLevel, reused, attempt, "fail");
 
-    public void TrackLevelHint(int level, int shownLevel, bool reused) =>
+    void ITracker.TrackLevelHint(int level, int shownLevel, bool reused) =>
         Send(LevelHint, [(LevelParamLevel, level), .. Shown(shownLevel, reused)]);
 
-    public void TrackSkinUnlocked(string skinType, string skinId, int level)
+    void ITracker.TrackSkinUnlocked(string skinType, string skinId, int level)
     {
         var skin = Require(Game.GetEntityWithSkinId(skinId), $"skin {skinId}").skinData.Value;
         var isRandom = skin.UnlockType is SkinUnlockType.Money or SkinUnlockType.Progress or SkinUnlockType.Chest;
@@ -67,43 +67,43 @@ public sealed class FirebaseTracker(Contexts contexts, IFirebaseAnalytics analyt
         ]);
     }
 
-    public void TrackSkinSelected(string skinType, string skinId, int level) => Send(SkinSelected, Skin(skinType, skinId));
+    void ITracker.TrackSkinSelected(string skinType, string skinId, int level) => Send(SkinSelected, Skin(skinType, skinId));
 
-    public void TrackInterstitialShow(string trigger, int total, string funnel)
+    void ITracker.TrackInterstitialShow(string trigger, int total, string funnel)
     {
         analytics.SetUserProperty(UserPropertyTotalInterstitials, total.AsText());
         SendAd(AdShow, Interstitial, trigger, funnel);
     }
 
-    public void TrackInterstitialClick(string trigger, string funnel) => SendAd(AdClick, Interstitial, trigger, funnel);
-    public void TrackInterstitialFail(string trigger, string errorCode, string funnel) => SendAd(AdFail, Interstitial, trigger, funnel);
-    public void TrackBannerClick(string trigger, string funnel) => SendAd(AdClick, "banner", trigger, funnel);
-    public void TrackRewardedVideoShow(string trigger, string funnel) => SendAd(AdShow, Rewarded, trigger, funnel);
+    void ITracker.TrackInterstitialClick(string trigger, string funnel) => SendAd(AdClick, Interstitial, trigger, funnel);
+    void ITracker.TrackInterstitialFail(string trigger, string errorCode, string funnel) => SendAd(AdFail, Interstitial, trigger, funnel);
+    void ITracker.TrackBannerClick(string trigger, string funnel) => SendAd(AdClick, "banner", trigger, funnel);
+    void ITracker.TrackRewardedVideoShow(string trigger, string funnel) => SendAd(AdShow, Rewarded, trigger, funnel);
 
-    public void TrackRewardedVideoComplete(string trigger, int total, string funnel)
+    void ITracker.TrackRewardedVideoComplete(string trigger, int total, string funnel)
     {
         analytics.SetUserProperty(UserPropertyTotalRewarded, total.AsText());
         SendAd(AdComplete, Rewarded, trigger, funnel);
     }
 
-    public void TrackRewardedVideoClick(string trigger, string funnel) => SendAd(AdClick, Rewarded, trigger, funnel);
-    public void TrackRewardedVideoFail(string trigger, string errorCode, string funnel) => SendAd(AdFail, Rewarded, trigger, funnel);
+    void ITracker.TrackRewardedVideoClick(string trigger, string funnel) => SendAd(AdClick, Rewarded, trigger, funnel);
+    void ITracker.TrackRewardedVideoFail(string trigger, string errorCode, string funnel) => SendAd(AdFail, Rewarded, trigger, funnel);
 
-    public void TrackRate() => Send(Rate);
-    public void TrackDeeplinkOpen(string linkId) => Send(DeeplinkOpen, (ParameterDeeplinkId, linkId));
-    public void TrackNotificationOpen(string messageId) => Send(NotificationOpen, (ParameterMessageId, messageId));
+    void ITracker.TrackRate() => Send(Rate);
+    void ITracker.TrackDeeplinkOpen(string linkId) => Send(DeeplinkOpen, (ParameterDeeplinkId, linkId));
+    void ITracker.TrackNotificationOpen(string messageId) => Send(NotificationOpen, (ParameterMessageId, messageId));
 
-    public void TrackGdprOptOut(bool advertising, bool analytics) => Send(GdprOptOut, OptOut(advertising, analytics));
+    void ITracker.TrackGdprOptOut(bool advertising, bool analytics) => Send(GdprOptOut, OptOut(advertising, analytics));
 
-    public void TrackScreen(string? game, string screen) => Send(
+    void ITracker.TrackScreen(string? game, string screen) => Send(
         IFirebaseAnalytics.EventScreenView,
         (IFirebaseAnalytics.ParameterScreenName, screen),
         (IFirebaseAnalytics.ParameterScreenClass, game));
 
-    public void TrackNotificationPermission(bool granted) =>
+    void ITracker.TrackNotificationPermission(bool granted) =>
         Send(NotificationPermission, (NotificationPermissionParamGranted, granted.AsText()));
 
-    public void TrackNetworkStatus(NetworkKind status) => analytics.SetUserProperty(UserPropertyNetworkStatus, status switch
+    void ITracker.TrackNetworkStatus(NetworkKind status) => analytics.SetUserProperty(UserPropertyNetworkStatus, status switch
     {
         NetworkKind.NotReachable => "offline",
         NetworkKind.CarrierData => "data",
@@ -111,17 +111,17 @@ public sealed class FirebaseTracker(Contexts contexts, IFirebaseAnalytics analyt
         _ => "",
     });
 
-    public void TrackSessionStart() => Send(IFirebaseAnalytics.EventLogin);
-    public void TrackSessionEnd(int duration) => Send(SessionEnd, (IFirebaseAnalytics.ParameterValue, duration));
-    public void TrackBundleMismatch() => Send(BundleMismatch);
+    void ITracker.TrackSessionStart() => Send(IFirebaseAnalytics.EventLogin);
+    void ITracker.TrackSessionEnd(int duration) => Send(SessionEnd, (IFirebaseAnalytics.ParameterValue, duration));
+    void ITracker.TrackBundleMismatch() => Send(BundleMismatch);
 
-    public void TrackButtonClicked(string button, string? value)
+    void ITracker.TrackButtonClicked(string button, string? value)
     {
         if (value is null) Send(GuiInteraction, (ParameterGuiElement, button));
         else Send(GuiInteraction, (ParameterGuiElement, button), (ParameterGuiElementValue, value));
     }
 
-    public void TrackXpromo(XpromoEntry entry) =>
+    void ITracker.TrackXpromo(XpromoEntry entry) =>
         Send(IFirebaseAnalytics.EventAddToWishlist, (IFirebaseAnalytics.ParameterContentType, entry.Name));
 
     private static EventParameter[] Shown(int shownLevel, bool reused) =>

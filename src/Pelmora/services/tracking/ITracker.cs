@@ -1,6 +1,9 @@
 namespace Corvane.Services;
 
-/// <summary>Turns events into the calls of one outside service, and ignores those it leaves out. Level numbers count from 1.</summary>
+/// <summary>
+/// Turns events into the calls of one outside service, and ignores those it leaves out. Level numbers count from 1. A tracker
+/// implements its operations explicitly, so that one with a misspelt name or other parameters does not compile.
+/// </summary>
 public interface ITracker
 {
     void TrackCurrencyReceived(string trigger, int amount, int balance) { }

@@ -106,7 +106,7 @@ public sealed class MaxAdProvider(Contexts contexts, IMediationSdk sdk) : IAdPro
 
             // A banner has neither a trigger nor a load of its own.
             Logger.Debug("Initialize banners");
-            sdk.Banners.Clicked += () => Tracking.TrackBannerClick(_interstitial.Trigger, RandomService.Game.String(FunnelLength));
+            sdk.Banners.Clicked += () => Tracking.TrackBannerClick(_interstitial.Trigger, RandomService.App.String(FunnelLength));
         }
 
         Logger.Debug("Initialize rewarded video");
