@@ -60,6 +60,28 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("Close", "Settings", "Privacy")]
+    [InlineData("Close", "PrivacyReminder")]
+    [InlineData(null, "Settings", "Privacy")]
+    [InlineData(null, "PrivacyReminder")]
+    public void OpenedFromTheGameThePrivacyChoicesCloseWithoutAChange(string? closeButton, params string[] way)
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "US" }
+            .Storing(("Corvane.Gdpr.Consent.Advertising", (int)GdprStatus.OptOut)));
+        game.RunUntil(() => game.CanTap("PrivacyReminder"), maxFrames: 400);
+
+        game.Tap([.. way, "Advertising", "Analytics"]);
+        if (closeButton is null) game.PressBack();
+        else game.Tap(closeButton);
+        game.RunSeconds(1);
+
+        Assert.False(ModalService.Instance.HasPopup<GdprOptOutPopup>());
+        Assert.False(game.Shows("GdprOptOutConfirmationScreen"));
+        Assert.Equal((GdprStatus.OptOut, GdprStatus.NotAffected), Purposes(game));
+        Assert.Empty(game.Tracked("TrackGdprOptOut"));
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(1, true)]
     public void OnlyTheAgreementOfAnOlderReleaseCarriesOver(int oldStatus, bool asksAgain)
