@@ -24,6 +24,7 @@ public sealed partial class HeadlessGame : IDisposable
         Device = new FakeDevice { Country = _options.Country, Language = _options.Language, DataFolder = DataFolder };
 
         foreach (var (name, text) in _options.Files) File.WriteAllText(Path.Combine(DataFolder, name), text);
+        if (_options.DebugOptions) File.WriteAllText(Path.Combine(DataFolder, DebugPanelSwitch.SwitchFile), "");
         if (_options.RemoteValues.Count > 0) WriteRemoteValues(_options.RemoteValues);
         if (_options.CompletedLevels > 0) StoreProgress(_options.CompletedLevels);
         Start();
