@@ -4,19 +4,21 @@ namespace Pelmora.Tests;
 
 public sealed class XpromoTests
 {
-    private static GameOptions Returning => ServiceFixture.Options.Storing(("Corvane.Session.FirstSession", 0));
+    private const string AnyAppId = "\"googlePlayAppId\": \"\"";
+
+    private static GameOptions Returning => ServiceFixture.Options.Storing(("Corvane.Session.FirstSession", 0)).WithStore();
 
     [Fact]
-    public void TheCardPlaysItsEntriesInTurnAndWithoutAddressesATapOnlyTracks()
+    public void TheCardPlaysItsEntriesInTurnAndWithoutAClickLinkATapOnlyTracksAndOpensTheStore()
     {
-        using var game = StartWithCard(Returning);
+        using var game = StartWithCard(Returning.Configuring((AnyAppId, "\"googlePlayAppId\": \"a&b\"")));
         game.RunUntil(() => game.Shows("Kitewhirl"));
         game.RunUntil(() => game.Shows("Finnabub"));
         game.Tap("XpromoCard");
 
         Assert.Equal(["TrackXpromo Finnabub"], game.Tracked("TrackXpromo"));
         Assert.Empty(game.Http.Requests);
-        Assert.Empty(game.Device.OpenedStorePages);
+        Assert.Equal([ServiceFixture.StorePageOf("a&b")], game.Device.OpenedUrls);
     }
 
     [Fact]
@@ -24,7 +26,7 @@ public sealed class XpromoTests
     {
         using var game = StartWithCard(Returning.Configuring(
             ("\"adjustClickEndpoint\": \"\"", "\"adjustClickEndpoint\": \"https://click.example\""),
-            ("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"a&b\""),
+            (AnyAppId, "\"googlePlayAppId\": \"a&b\""),
             ("kitewhirl-token", "t/1?"),
             ("finnabub-token", "t/1?")));
         game.Contexts.game.ReplaceCompletedLevels(7);
@@ -33,7 +35,7 @@ public sealed class XpromoTests
 
         var link = "https://click.example/t%2F1%3F?campaign=xpromo&adgroup=com.moskeld.pelmora_1.0.0&creative=7&gps_adid=";
         Assert.Equal(link + AdService.Instance.AdvertisingId, Assert.Single(game.Http.Requests).Url);
-        Assert.Equal(["a&b"], game.Device.OpenedStorePages);
+        Assert.Equal([ServiceFixture.StorePageOf("a&b")], game.Device.OpenedUrls);
     }
 
     [Theory]
@@ -41,16 +43,22 @@ public sealed class XpromoTests
     [InlineData("ads disabled")]
     [InlineData("only this app")]
     [InlineData("not for Europe")]
+    [InlineData("no store page")]
+    [InlineData("no store")]
     public void AHiddenCardTakesNoTaps(string reason)
     {
+        var storePages = (AnyAppId, "\"googlePlayAppId\": \"x\"");
         using var game = StartWithCard(reason switch
         {
-            "first session" => ServiceFixture.Options,
-            "ads disabled" => Returning.Storing(("Corvane.Session.FirstSession", 0), ("Corvane.Ads.AreAdsDisabled", 1)),
-            "only this app" => Returning.Configuring(("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"com.moskeld.pelmora\"")),
-            _ => Returning.Storing(("Corvane.Session.FirstSession", 0), (GdprAgeUserDataSystem.Key, (int)GdprStatus.OptIn))
-                .Configuring(("\"googlePlayAppId\"", "\"nonEuOnly\": true, \"googlePlayAppId\"")) with
+            "first session" => ServiceFixture.Options.WithStore().Configuring(storePages),
+            "ads disabled" => Returning.Storing(("Corvane.Session.FirstSession", 0), ("Corvane.Ads.AreAdsDisabled", 1))
+                .Configuring(storePages),
+            "only this app" => Returning.Configuring((AnyAppId, "\"googlePlayAppId\": \"com.moskeld.pelmora\"")),
+            "not for Europe" => Returning.Storing(("Corvane.Session.FirstSession", 0), (GdprAgeUserDataSystem.Key, (int)GdprStatus.OptIn))
+                .Configuring((AnyAppId, "\"nonEuOnly\": true, \"googlePlayAppId\": \"x\"")) with
             { Country = "DE" },
+            "no store page" => Returning,
+            _ => ServiceFixture.Options.Storing(("Corvane.Session.FirstSession", 0)).Configuring(storePages),
         });
 
         Assert.False(game.CanTap("XpromoCard"));

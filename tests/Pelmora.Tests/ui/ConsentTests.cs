@@ -133,10 +133,13 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void WithTheShippedEmptyAddressARequestFails()
+    public void ARequestToAMalformedAddressFails()
     {
         using var client = new Corvane.Desktop.NetworkHttpClient(Eventually.Limit);
-        using var game = OpenForm("AccessData", Email, new GameOptions { Http = client });
+        using var game = OpenForm("AccessData", Email, new GameOptions
+        {
+            Http = client, RemoteValues = { ["App.GdprAccessDataUrl"] = "data.example" },
+        });
 
         game.Tap("Send");
 
@@ -151,7 +154,10 @@ public sealed class ConsentTests
 
     private static HeadlessGame OpenForm(string button, string email, GameOptions options)
     {
-        var game = new HeadlessGame(options with { Country = "US" });
+        var addresses = new Dictionary<string, object?>(options.RemoteValues);
+        addresses.TryAdd("App.GdprAccessDataUrl", "https://data.example/access");
+        addresses.TryAdd("App.GdprDeleteDataUrl", "https://data.example/delete");
+        var game = new HeadlessGame(options with { Country = "US", RemoteValues = addresses });
         game.Tap(["Settings", "Privacy", button, "Email"]);
         game.Host.Type(email);
         return game;

@@ -158,7 +158,9 @@ public sealed partial class HeadlessGame : IDisposable
     // A fetched "config" replaces the shipped one as a whole, so it has to hold every key.
     private void WriteRemoteValues(Dictionary<string, object?> changes)
     {
-        var shipped = FirebaseRemoteConfigService.Parse(PelmoraApp.CreateResources().Get<TextResource>("RemoteConfig").Text);
+        var resources = PelmoraApp.CreateResources();
+        _options.Content?.Invoke(resources);
+        var shipped = FirebaseRemoteConfigService.Parse(resources.Get<TextResource>("RemoteConfig").Text);
         var parameters = JsonSerializer.Serialize(new { config = shipped?.Combine(changes) });
         File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), parameters);
     }

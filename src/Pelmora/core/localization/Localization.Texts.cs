@@ -134,8 +134,6 @@ public sealed partial class Localization
     public string LevelFailText => this["LevelFail.Text"];
     public string LevelFailContinue => this["LevelFail.Continue"];
 
-    public string LinksInstagram => this["Links.Instagram"];
-
     public string MainMenuPlayButton => this["MainMenu.PlayButton"];
     public string MainMenuXpromoButton => this["MainMenu.Xpromo.Button"];
 

@@ -18,6 +18,12 @@ public sealed class GdprOptOutPopup : GdprChoicePopup
         Advertising.Switch.SetIsToggled(IsAllowed(contexts.app.gdprAdvertising.Value), animated: false);
         Analytics.Switch.SetIsToggled(IsAllowed(contexts.app.gdprAnalytics.Value), animated: false);
         Transition.BackButton?.Object.IsActive = entity.parent.Value == contexts.game.gameCanvasEntity?.view.Value;
+
+        // A request with no address to go to could only ever fail.
+        var config = contexts.config.app;
+        AccessDataButton.Object.IsActive = config.GdprAccessDataUrl.Length > 0;
+        DeleteDataButton.Object.IsActive = config.GdprDeleteDataUrl.Length > 0;
+        AccessDataButton.Object.Parent?.IsActive = AccessDataButton.Object.IsActive || DeleteDataButton.Object.IsActive;
     }
 
     public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(AppPrivacyPolicy.FillBefore(onComplete));

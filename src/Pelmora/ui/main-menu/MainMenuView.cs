@@ -49,6 +49,7 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     {
         base.Show(onComplete);
         UpdateGdprReminderButton();
+        UpdateWaysOut();
 
         // The first one takes the splash screen's place, so it must be there at once.
         if (FirstShown is null)
@@ -64,6 +65,7 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     {
         base.Resume(onComplete);
         UpdateGdprReminderButton();
+        UpdateWaysOut();
     }
 
     public void AddListeners()
@@ -91,7 +93,14 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     private void OpenSocialPage()
     {
         TrackingService.Instance.TrackButtonClicked("instagram");
-        Device.Current.OpenUrl(Contexts.app.localization.value.LinksInstagram);
+        SocialPage.Open();
+    }
+
+    // The remote configuration may bring the addresses later than the first show.
+    private void UpdateWaysOut()
+    {
+        RateButton.Object.IsActive = AppRating.IsPossible;
+        InstagramButton.Object.IsActive = SocialPage.Exists;
     }
 
     private void UpdateGdprReminderButton()

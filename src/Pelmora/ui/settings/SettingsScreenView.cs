@@ -30,6 +30,7 @@ public sealed class SettingsScreenView : ModalUiScreen, IModalDelegate,
         SoundSwitch.SetIsToggled(!contexts.audio.isMuted, animated: false);
         VibrationSwitch.SetIsToggled(contexts.app.isVibrationEnabled, animated: false);
         GdprButton.Object.IsActive = contexts.app.isUserAffectedByGdpr || contexts.app.isUserAffectedByCcpa;
+        RateButton.Object.IsActive = AppRating.IsPossible;
     }
 
     public override void OnDestroyed(GameEntity entity)
