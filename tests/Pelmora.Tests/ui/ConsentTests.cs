@@ -138,7 +138,8 @@ public sealed class ConsentTests
         using var client = new Corvane.Desktop.NetworkHttpClient(Eventually.Limit);
         using var game = OpenForm("AccessData", Email, new GameOptions
         {
-            Http = client, RemoteValues = { ["App.GdprAccessDataUrl"] = "data.example" },
+            Http = client,
+            RemoteValues = { ["App.GdprAccessDataUrl"] = "data.example" },
         });
 
         game.Tap("Send");
