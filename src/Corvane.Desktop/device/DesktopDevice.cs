@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Corvane.Desktop;
 
 /// <summary>The machine that this process runs on.</summary>
-/// <param name="storePageUrl">The address of an app's store page, with "{0}" for the app's id; empty when there is no store.</param>
-public sealed class DesktopDevice(string dataFolder, string storePageUrl) : IDevice, IDisposable
+public sealed class DesktopDevice(string dataFolder) : IDevice, IDisposable
 {
     private readonly NetworkWatcher _network = new();
 
@@ -20,12 +19,6 @@ public sealed class DesktopDevice(string dataFolder, string storePageUrl) : IDev
 
     public void Vibrate(long milliseconds) => Log.Info($"Vibration of {milliseconds} ms");
     public void OpenUrl(string url) => UrlOpener.Open(url);
-
-    public void OpenStorePage(string appId)
-    {
-        if (storePageUrl == "") Log.Info($"There is no store in which to show {appId}.");
-        else OpenUrl(storePageUrl.Replace("{0}", Uri.EscapeDataString(appId)));
-    }
 
     public void Dispose() => _network.Dispose();
 }

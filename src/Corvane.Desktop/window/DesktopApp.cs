@@ -5,9 +5,6 @@ public sealed record DesktopOptions(AppIdentity App, ResourceCatalog Resources)
 {
     /// <summary>The name of the sprite that stands for the window.</summary>
     public string? IconSprite { get; init; }
-
-    /// <summary>The address of an app's store page, with "{0}" for the app's id; empty when there is no store.</summary>
-    public string StorePageUrl { get; init; } = "";
 }
 
 /// <summary>Runs an app in a window, on the player's data, until it is closed.</summary>
@@ -49,7 +46,7 @@ public static class DesktopApp
 
         using var quitRequest = new QuitRequest();
         using var preferences = new PreferenceFile(data.PreferencesPath);
-        using var device = new DesktopDevice(data.Folder, options.StorePageUrl);
+        using var device = new DesktopDevice(data.Folder);
         using var http = new NetworkHttpClient(RequestTimeout);
         using var window = GlWindow.Open(options.App);
         using var host = new Host(new Platform

@@ -5,7 +5,8 @@ namespace Corvane.Desktop;
 /// <summary>Draws a host's frame into a framebuffer: the bars round the letterboxed screen, the world, and the canvases on top.</summary>
 internal sealed class FramePainter : IDisposable
 {
-    private static readonly Color Bars = Color.Hex(0x1E2438);
+    /// <summary>For a host that has no camera to draw the screen.</summary>
+    private static readonly Color PlainBars = Color.Hex(0x1E2438);
 
     private readonly GL _gl;
     private readonly WorldRenderer _world;
@@ -26,7 +27,10 @@ internal sealed class FramePainter : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
-        _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+
+        // The bars continue the screen's own background, the colour that its camera clears to, so that a wide window looks filled.
+        var bars = host.Stage.ScreenCamera?.BackgroundColor ?? PlainBars;
+        _gl.ClearColor(bars.R, bars.G, bars.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
 
         var letterbox = new Letterbox(size);

@@ -12,9 +12,7 @@ public sealed class FakeDevice : IDevice
 
     public List<long> Vibrations { get; } = [];
     public List<string> OpenedUrls { get; } = [];
-    public List<string> OpenedStorePages { get; } = [];
 
     public void Vibrate(long milliseconds) => Vibrations.Add(milliseconds);
     public void OpenUrl(string url) => OpenedUrls.Add(url);
-    public void OpenStorePage(string appId) => OpenedStorePages.Add(appId);
 }

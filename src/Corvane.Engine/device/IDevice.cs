@@ -26,8 +26,6 @@ public interface IDevice
 
     /// <summary>Hands an http, https or mailto address to the system. Any other is refused with a warning.</summary>
     void OpenUrl(string url);
-
-    void OpenStorePage(string appId);
 }
 
 /// <summary>The machine that the current host runs on.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelmora.LocalServices;
 
 /// <summary>The placeholder for an interstitial or a rewarded video. It covers and pauses the app until the player closes it.</summary>
@@ -12,18 +14,19 @@ internal sealed class AdScreen : Behaviour
         var root = HouseLook.CreateLayer("HouseAd", HouseLayer.FullScreenAd);
         var screen = root.Add(new AdScreen());
         var backdrop = root.AddBackdrop();
-        backdrop.AddPill("Tag", "PLACEHOLDER AD", 36, HouseLook.Night, HouseLook.Paper).Sized(420, 84).At(Anchor.TopLeft, 72, -66);
+        var texts = HouseLook.Texts;
+        backdrop.AddPill("Tag", texts.PlaceholderAdTag, 36, HouseLook.Night, HouseLook.Paper).Sized(420, 84).At(Anchor.TopLeft, 72, -66);
         backdrop.AddCloseButton("CloseAd", screen.Close);
 
         var card = backdrop.AddCard(spacing: 36);
         AddStage(card).And(new Tappable(onClick, pressedScale: 0.98f));
-        card.AddText("Headline", HouseLook.Headline, 66, HouseLook.Ink, Font.ExtraBold).High(96);
-        card.AddText("Body", "This is only a placeholder,\nand it has nothing to sell.", 44, HouseLook.SoftInk).High(120);
+        card.AddText("Headline", texts.PlaceholderAdHeadline, 66, HouseLook.Ink, Font.ExtraBold).OnOneLine().ShrinkingTo(30).High(96);
+        card.AddText("Body", texts.PlaceholderAdText, 44, HouseLook.SoftInk).ShrinkingTo(26).High(120);
 
         var action = card.AddRect("Action").High(156);
         root.KeepAcrossScenes();
         if (isRewarded) screen.StartRoutine(screen.PlayVideo(action));
-        else action.AddButton("LeaveAd", "Back to the game", HouseLook.Violet, screen.Close);
+        else action.AddButton("LeaveAd", texts.PlaceholderAdBackButton, HouseLook.Violet, screen.Close);
 
         Host.Current.IsCovered = true;
         return screen;
@@ -51,20 +54,20 @@ internal sealed class AdScreen : Behaviour
     private IEnumerable<Wait> PlayVideo(SceneObject action)
     {
         var countdown = action.AddRect("Countdown");
-        var caption = countdown.AddText("Caption", "", 48, HouseLook.Violet, Font.ExtraBold).AlongTop(84);
+        var caption = countdown.AddText("Caption", "", 48, HouseLook.Violet, Font.ExtraBold).OnOneLine().ShrinkingTo(24).AlongTop(84);
         var bar = countdown.AddBox("Track", HouseLook.Mist, RoundedBox.Pill).Sized(600, 36).At(Anchor.Bottom, 0, 24)
             .AddBox("Bar", HouseLook.Violet, RoundedBox.Pill);
 
         for (var left = VideoSeconds; left > 0; left -= Time.UnscaledDelta)
         {
-            caption.Text = $"Your reward in {MathF.Ceiling(left)}";
+            caption.Text = HouseLook.Texts.PlaceholderAdCountdown(((int)MathF.Ceiling(left)).ToString(CultureInfo.InvariantCulture));
             bar.FillAmount = 1 - left / VideoSeconds;
             yield return Wait.NextFrame;
         }
 
         HasEarnedReward = true;
         countdown.Destroy();
-        action.AddButton("CollectReward", "Collect reward", HouseLook.Green, Close);
+        action.AddButton("CollectReward", HouseLook.Texts.PlaceholderAdCollectButton, HouseLook.Green, Close);
     }
 
     private void Close()

@@ -1,9 +1,11 @@
 namespace Pelmora.LocalServices;
 
-/// <summary>The look that the placeholder ads share. They stand in for another company's screens, so they follow no theme.</summary>
+/// <summary>
+/// The look that the placeholder ads share. They stand in for another company's screens, so they follow no theme; but they speak the
+/// player's language, as that company's would.
+/// </summary>
 internal static class HouseLook
 {
-    public const string Headline = "Your ad could be here";
 
     public static readonly Color Ink = Color.Hex(0x2B2853);
     public static readonly Color SoftInk = Color.Hex(0x5C5886);
@@ -15,6 +17,8 @@ internal static class HouseLook
     public static readonly Color Coral = Color.Hex(0xFF7D6E);
     public static readonly Color Sun = Color.Hex(0xFFC944);
     public static readonly Color Mint = Color.Hex(0x4FD6B0);
+
+    public static Localization Texts => Contexts.sharedInstance.app.localization.value;
 
     /// <summary>A lasting canvas over all of the app's own.</summary>
     public static SceneObject CreateLayer(string name, HouseLayer layer) => new SceneObject(name).With(new Canvas((int)layer));
@@ -38,7 +42,7 @@ internal static class HouseLook
         public RoundedBox AddPill(string name, string text, float textSize, Color fill, Color ink)
         {
             var pill = parent.AddBox(name, fill, RoundedBox.Pill);
-            pill.AddText("Text", text, textSize, ink, Font.ExtraBold).OnOneLine();
+            pill.AddText("Text", text, textSize, ink, Font.ExtraBold).OnOneLine().ShrinkingTo(textSize / 2);
             return pill;
         }
 

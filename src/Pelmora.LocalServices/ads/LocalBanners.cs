@@ -24,9 +24,12 @@ public sealed class LocalBanners : IBannerAds
             .And(new Tappable(() => Clicked?.Invoke(), pressedScale: 0.98f));
         card.AddMascot(HouseLook.Coral, 72).At(Anchor.Left, 36, 3);
         card.AddMascot(HouseLook.Sun, 72).At(Anchor.Left, 120, 3);
-        card.AddText("Headline", HouseLook.Headline, 40, HouseLook.Ink, Font.ExtraBold).Aligned(Anchor.Left).Inset(228, 12, 156, 60);
-        card.AddText("Body", "A placeholder with nothing to sell", 34, HouseLook.SoftInk).Aligned(Anchor.Left).Inset(228, 63, 156, 15);
-        card.AddPill("Tag", "AD", 34, HouseLook.Mist, HouseLook.Violet).Sized(108, 60).At(Anchor.Right, -36);
+        var texts = HouseLook.Texts;
+        card.AddText("Headline", texts.PlaceholderAdHeadline, 40, HouseLook.Ink, Font.ExtraBold).Aligned(Anchor.Left).OnOneLine()
+            .ShrinkingTo(20).Inset(228, 12, 240, 60);
+        card.AddText("Body", texts.PlaceholderAdBannerText, 34, HouseLook.SoftInk).Aligned(Anchor.Left).OnOneLine()
+            .ShrinkingTo(16).Inset(228, 63, 240, 15);
+        card.AddPill("Tag", texts.PlaceholderAdBannerTag, 34, HouseLook.Mist, HouseLook.Violet).Sized(192, 60).At(Anchor.Right, -24);
         root.KeepAcrossScenes();
     }
 

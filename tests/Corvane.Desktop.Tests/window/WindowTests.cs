@@ -147,6 +147,20 @@ public sealed class WindowTests : IDisposable
         Assert.NotEqual(SKColors.White, picture.GetPixel(49, 0));
     }
 
+    [Fact]
+    public void TheBarsOfAWideWindowContinueTheBackgroundOfTheScreensCamera()
+    {
+        using var host = new HeadlessHost();
+        using var capture = new FrameCapture(208, 96);
+        var sea = Color.Hex(0x35AEE2);
+        new SceneObject("Camera").With(new Camera { BackgroundColor = sea }).SetParent(null);
+        host.RunFrames();
+
+        using var picture = capture.Capture(host);
+
+        Assert.Equal(new SKColor(0x35, 0xAE, 0xE2), picture.GetPixel(4, 48));
+    }
+
     private static double ShareOfACore(RunningProgram program)
     {
         var (before, span) = (program.ProcessorTime, TimeSpan.FromSeconds(1));

@@ -60,7 +60,7 @@ public sealed partial class FrameOrderTests
             Localization: LanguageUserData Localization
             Notification: InitializeNotificationService NotificationPermissionUserData CheckNotificationPermission
             Ads: InitAds AdsDisabledUserData TotalInterstitialsUserData TotalRewardedVideosUserData EnableBanner
-            Gdpr: Gdpr GdprMigration0390 GdprAdvertisingUserData GdprAnalyticsUserData GdprAgeUserData ShowGdprPopup
+            Gdpr: Gdpr GdprMigration0390 GdprAdvertisingUserData GdprAnalyticsUserData GdprAgeUserData ShowGdprPopup KeepIdentifiers
             Reachability: Reachability NetworkStatus TrackNetworkStatus
             Session: FirstSessionUserData LastSessionUserData TotalSessionsUserData StartInitialSession Session TotalSessions
             Initialization: InitializeGame

@@ -51,8 +51,11 @@ public sealed class RemoteConfigTests
 
         Assert.Equal(7, config.AdFreeSeconds);
         Assert.Equal(
-            ["firstAdFreeSeconds", "adFreeSeconds", "adFreeSkips", "gdprAccessDataUrl", "gdprDeleteDataUrl", "useReachability"],
-            game.Log.Errors.TakeLast(6).Select(error => error.Replace(Refusal, "")));
+            [
+                "firstAdFreeSeconds", "adFreeSeconds", "adFreeSkips", "storePageUrl", "socialPageUrl", "gdprAccessDataUrl",
+                "gdprDeleteDataUrl", "useReachability",
+            ],
+            game.Log.Errors.TakeLast(8).Select(error => error.Replace(Refusal, "")));
     }
 
     [Fact]

@@ -140,6 +140,23 @@ public sealed class IdlePanelTests
         }
     }
 
+    [Fact]
+    public void TheBackKeyClosesTheBuildPanelAndThenLeavesTheWorld()
+    {
+        using var game = Visit(coins: 20);
+        game.Tap("Build");
+        game.RunSeconds(1);
+
+        game.PressBack();
+        game.RunSeconds(1);
+        Assert.False(game.Contexts.game.hasIdleAreaSelected || game.Contexts.game.hasIdleCameraTargetPosition);
+        Assert.Equal((false, true), (game.CanTap("Buy"), game.CanTap("Leave")));
+
+        game.PressBack();
+        game.RunUntil(() => !game.Contexts.gameState.isPause && game.CanTap("Islands"));
+        Assert.False(game.Shows("Leave"));
+    }
+
     private static HeadlessGame Visit(int coins)
     {
         var game = new HeadlessGame(new GameOptions { CompletedLevels = 3 });

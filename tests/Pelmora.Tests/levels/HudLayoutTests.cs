@@ -37,7 +37,7 @@ public sealed class HudLayoutTests
             .Configuring(("\"bannerPosition\": \"Bottom\"", $"\"bannerPosition\": \"{side}\""));
         using var game = new HeadlessGame(options);
         game.RunUntil(() => game.CanTap("Play") && game.CanTap("BannerLink"));
-        AssertClear("Settings", "Daily", "Play", "Social");
+        AssertClear("Settings", "Daily", "Play");
 
         game.StartPlaying();
         game.RestartLevel();

@@ -62,12 +62,13 @@ public sealed class LevelEndTests
     }
 
     [Theory]
-    [InlineData(1, false, true)]
-    [InlineData(1, true, false)]
-    [InlineData(0, false, false)]
-    public void ARatingIsAskedForAtItsLevelsUntilItIsGiven(int level, bool isRated, bool isAsked)
+    [InlineData(1, false, ServiceFixture.StorePage, true)]
+    [InlineData(1, true, ServiceFixture.StorePage, false)]
+    [InlineData(0, false, ServiceFixture.StorePage, false)]
+    [InlineData(1, false, "", false)]
+    public void ARatingIsAskedForAtItsLevelsUntilItIsGivenWhereThereIsAStore(int level, bool isRated, string store, bool isAsked)
     {
-        using var game = LevelFixture.Playing(LevelFixture.At(level, ("Level.RatePopupLevelStart", 2)));
+        using var game = LevelFixture.Playing(LevelFixture.At(level, ("Level.RatePopupLevelStart", 2), ("App.StorePageUrl", store)));
         game.Contexts.app.isAppRated = isRated;
 
         game.WinLevel();

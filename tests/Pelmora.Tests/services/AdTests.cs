@@ -147,6 +147,20 @@ public sealed class AdTests : IDisposable
         Assert.Equal(4, SecondsToNextLoad());
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.German, "Ein Platzhalter ohne Angebot", "Deine Belohnung in 3", "Belohnung holen")]
+    [InlineData(SystemLanguage.French, "Un exemple sans rien à vendre", "Ta récompense dans 3", "Prendre la récompense")]
+    [InlineData(SystemLanguage.Spanish, "Una muestra sin nada que vender", "Tu premio en 3", "Recoger el premio")]
+    public void ThePlaceholdersSpeakThePlayersLanguage(SystemLanguage language, string banner, string countdown, string collect)
+    {
+        StartOver(ServiceFixture.Options with { Language = language });
+        Assert.True(_game.Shows(banner));
+
+        RequestVideo("a");
+        _game.RunUntil(() => _game.Shows(countdown));
+        _game.RunUntil(() => _game.CanTap(collect));
+    }
+
     [Fact]
     public void WithAdsDisabledOnlyRewardedVideosRemain()
     {

@@ -28,15 +28,50 @@ internal static class ServiceFixture
         return options with { Preferences = preferences };
     }
 
+    /// <summary>A publisher's address of store pages, by which a test sees which app's page was opened.</summary>
+    public const string StorePage = "https://store.example/app?id={0}";
+
     /// <summary>Replaces a piece of the shipped service configuration.</summary>
-    public static GameOptions Configuring(this GameOptions options, params (string Old, string New)[] edits) => options with
-    {
-        Content = catalog =>
+    public static GameOptions Configuring(this GameOptions options, params (string Old, string New)[] edits) =>
+        options.Configuring<ScriptableServiceConfig>("Service Config", edits);
+
+    /// <summary>Replaces pieces of one shipped configuration, keeping the content given before.</summary>
+    public static GameOptions Configuring<T>(this GameOptions options, string name, params (string Old, string New)[] edits)
+        where T : Resource => options with
         {
-            var json = edits.Aggregate(catalog.Get<TextResource>("Service Config").Text, (text, edit) => text.Replace(edit.Old, edit.New));
-            catalog.Add("Service Config", () => JsonSerializer.Deserialize<ScriptableServiceConfig>(json, ResourceJson.Options)!);
-        },
-    };
+            Content = catalog =>
+            {
+                options.Content?.Invoke(catalog);
+                var json = edits.Aggregate(catalog.Get<TextResource>(name).Text, (text, edit) => text.Replace(edit.Old, edit.New));
+                catalog.Add(name, () => JsonSerializer.Deserialize<T>(json, ResourceJson.Options)!);
+            },
+        };
+
+    /// <summary>Ships the app with <see cref="StorePage"/>.</summary>
+    public static GameOptions WithStore(this GameOptions options) => options.ShippingApp(("storePageUrl", StorePage));
+
+    /// <summary>
+    /// Ships the app with texts of "App Config" in place of the empty ones, as a publisher would: in the file, and in the shipped
+    /// remote values that must agree with it.
+    /// </summary>
+    public static GameOptions ShippingApp(this GameOptions options, params (string Name, string Value)[] texts)
+    {
+        var configured = options.Configuring<ScriptableAppConfig>("App Config", [.. texts.Select(text => Filling(text.Name, text.Value))]);
+        return configured with
+        {
+            Content = catalog =>
+            {
+                configured.Content?.Invoke(catalog);
+                var remote = texts.Select(text => Filling($"App.{char.ToUpperInvariant(text.Name[0])}{text.Name[1..]}", text.Value))
+                    .Aggregate(catalog.Get<TextResource>("RemoteConfig").Text, (json, edit) => json.Replace(edit.Old, edit.New));
+                catalog.Add("RemoteConfig", () => new TextResource(remote));
+            },
+        };
+
+        static (string Old, string New) Filling(string key, string value) => ($"\"{key}\": \"\"", $"\"{key}\": \"{value}\"");
+    }
+
+    public static string StorePageOf(string appId) => StorePage.Replace("{0}", Uri.EscapeDataString(appId));
 
     extension(HeadlessGame game)
     {

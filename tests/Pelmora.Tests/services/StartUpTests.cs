@@ -40,6 +40,7 @@ public sealed class StartUpTests
                 ("Corvane.Session.FirstSession", 0),
                 (GdprAnalyticsUserDataSystem.Key, (int)analytics),
                 (GdprAdvertisingUserDataSystem.Key, (int)advertising))
+            .WithStore()
             .Configuring(
                 ("\"adjustClickEndpoint\": \"\"", "\"adjustClickEndpoint\": \"https://click.example\""),
                 ("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"other.app\"")) with
@@ -60,7 +61,7 @@ public sealed class StartUpTests
         Assert.Equal(analyses, File.Exists(Path.Combine(game.AnalyticsFolder, "crashes.jsonl")));
         Assert.Equal(analyses, File.Exists(Path.Combine(game.AnalyticsFolder, "engine.jsonl")));
         Assert.Equal(analyses, game.Http.Requests.Any(request => request.Url.StartsWith("https://click.example/")));
-        Assert.Single(game.Device.OpenedStorePages);
+        Assert.Single(game.Device.OpenedUrls);
         if (!analyses) Assert.False(Directory.Exists(game.AnalyticsFolder));
 
         var facebook = (LocalFacebook)game.StandIns.Services.Facebook;

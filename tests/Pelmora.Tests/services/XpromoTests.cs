@@ -4,19 +4,21 @@ namespace Pelmora.Tests;
 
 public sealed class XpromoTests
 {
-    private static GameOptions Returning => ServiceFixture.Options.Storing(("Corvane.Session.FirstSession", 0));
+    private const string AnyAppId = "\"googlePlayAppId\": \"\"";
+
+    private static GameOptions Returning => ServiceFixture.Options.Storing(("Corvane.Session.FirstSession", 0)).WithStore();
 
     [Fact]
-    public void TheCardPlaysItsEntriesInTurnAndWithoutAddressesATapOnlyTracks()
+    public void TheCardPlaysItsEntriesInTurnAndWithoutAClickLinkATapOnlyTracksAndOpensTheStore()
     {
-        using var game = StartWithCard(Returning);
+        using var game = StartWithCard(Returning.Configuring((AnyAppId, "\"googlePlayAppId\": \"a&b\"")));
         game.RunUntil(() => game.Shows("Kitewhirl"));
         game.RunUntil(() => game.Shows("Finnabub"));
         game.Tap("XpromoCard");
 
         Assert.Equal(["TrackXpromo Finnabub"], game.Tracked("TrackXpromo"));
         Assert.Empty(game.Http.Requests);
-        Assert.Empty(game.Device.OpenedStorePages);
+        Assert.Equal([ServiceFixture.StorePageOf("a&b")], game.Device.OpenedUrls);
     }
 
     [Fact]
@@ -24,7 +26,7 @@ public sealed class XpromoTests
     {
         using var game = StartWithCard(Returning.Configuring(
             ("\"adjustClickEndpoint\": \"\"", "\"adjustClickEndpoint\": \"https://click.example\""),
-            ("\"googlePlayAppId\": \"\"", "\"googlePlayAppId\": \"a&b\""),
+            (AnyAppId, "\"googlePlayAppId\": \"a&b\""),
             ("kitewhirl-token", "t/1?"),
             ("finnabub-token", "t/1?")));
         game.Contexts.game.ReplaceCompletedLevels(7);
@@ -33,29 +35,36 @@ public sealed class XpromoTests
 
         var link = "https://click.example/t%2F1%3F?campaign=xpromo&adgroup=com.moskeld.pelmora_1.0.0&creative=7&gps_adid=";
         Assert.Equal(link + AdService.Instance.AdvertisingId, Assert.Single(game.Http.Requests).Url);
-        Assert.Equal(["a&b"], game.Device.OpenedStorePages);
+        Assert.Equal([ServiceFixture.StorePageOf("a&b")], game.Device.OpenedUrls);
     }
 
     /// <summary>The card leaves out the entries it may not show, and shows no card at all when none is left or when ads are off.</summary>
     [Theory]
     [InlineData("first session", "")]
     [InlineData("ads disabled", "")]
+    [InlineData("no store page", "")]
+    [InlineData("no store", "")]
     [InlineData("another app", "Finnabub Kitewhirl")]
     [InlineData("only this app", "Finnabub")]
     [InlineData("not for Europe, in Europe", "Finnabub")]
     [InlineData("not for Europe, in America", "Finnabub Kitewhirl")]
     public void TheCardPlaysOnlyTheEntriesItMayShow(string reason, string entries)
     {
-        var european = Returning.Storing(("Corvane.Session.FirstSession", 0), (GdprAgeUserDataSystem.Key, (int)GdprStatus.OptIn));
+        var storePages = (AnyAppId, "\"googlePlayAppId\": \"x\"");
         var kitewhirl = "\"name\": \"Kitewhirl\",\n      \"googlePlayAppId\": \"\"";
+        var notForEurope = (kitewhirl, kitewhirl + ", \"nonEuOnly\": true");
+        var european = Returning.Storing(("Corvane.Session.FirstSession", 0), (GdprAgeUserDataSystem.Key, (int)GdprStatus.OptIn));
         using var game = StartWithCard(reason switch
         {
-            "first session" => ServiceFixture.Options,
-            "ads disabled" => Returning.Storing(("Corvane.Session.FirstSession", 0), ("Corvane.Ads.AreAdsDisabled", 1)),
-            "another app" => Returning.Configuring((kitewhirl, kitewhirl.Replace("\"\"", "\"com.moskeld.other\""))),
-            "only this app" => Returning.Configuring((kitewhirl, kitewhirl.Replace("\"\"", "\"com.moskeld.pelmora\""))),
-            "not for Europe, in Europe" => european.Configuring((kitewhirl, kitewhirl + ", \"nonEuOnly\": true")) with { Country = "DE" },
-            _ => Returning.Configuring((kitewhirl, kitewhirl + ", \"nonEuOnly\": true")) with { Country = "US" },
+            "first session" => ServiceFixture.Options.WithStore().Configuring(storePages),
+            "ads disabled" => Returning.Storing(("Corvane.Session.FirstSession", 0), ("Corvane.Ads.AreAdsDisabled", 1))
+                .Configuring(storePages),
+            "no store page" => Returning,
+            "no store" => ServiceFixture.Options.Storing(("Corvane.Session.FirstSession", 0)).Configuring(storePages),
+            "another app" => Returning.Configuring((kitewhirl, kitewhirl.Replace("\"\"", "\"com.moskeld.other\"")), storePages),
+            "only this app" => Returning.Configuring((kitewhirl, kitewhirl.Replace("\"\"", "\"com.moskeld.pelmora\"")), storePages),
+            "not for Europe, in Europe" => european.Configuring(notForEurope, storePages) with { Country = "DE" },
+            _ => Returning.Configuring(notForEurope, storePages) with { Country = "US" },
         });
 
         var shown = new SortedSet<string>();

@@ -60,6 +60,28 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("Close", "Settings", "Privacy")]
+    [InlineData("Close", "PrivacyReminder")]
+    [InlineData(null, "Settings", "Privacy")]
+    [InlineData(null, "PrivacyReminder")]
+    public void OpenedFromTheGameThePrivacyChoicesCloseWithoutAChange(string? closeButton, params string[] way)
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "US" }
+            .Storing(("Corvane.Gdpr.Consent.Advertising", (int)GdprStatus.OptOut)));
+        game.RunUntil(() => game.CanTap("PrivacyReminder"), maxFrames: 400);
+
+        game.Tap([.. way, "Advertising", "Analytics"]);
+        if (closeButton is null) game.PressBack();
+        else game.Tap(closeButton);
+        game.RunSeconds(1);
+
+        Assert.False(ModalService.Instance.HasPopup<GdprOptOutPopup>());
+        Assert.False(game.Shows("GdprOptOutConfirmationScreen"));
+        Assert.Equal((GdprStatus.OptOut, GdprStatus.NotAffected), Purposes(game));
+        Assert.Empty(game.Tracked("TrackGdprOptOut"));
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(1, true)]
     public void OnlyTheAgreementOfAnOlderReleaseCarriesOver(int oldStatus, bool asksAgain)
@@ -111,10 +133,14 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void WithTheShippedEmptyAddressARequestFails()
+    public void ARequestToAMalformedAddressFails()
     {
         using var client = new Corvane.Desktop.NetworkHttpClient(Eventually.Limit);
-        using var game = OpenForm("AccessData", Email, new GameOptions { Http = client });
+        using var game = OpenForm("AccessData", Email, new GameOptions
+        {
+            Http = client,
+            RemoteValues = { ["App.GdprAccessDataUrl"] = "data.example" },
+        });
 
         game.Tap("Send");
 
@@ -129,7 +155,10 @@ public sealed class ConsentTests
 
     private static HeadlessGame OpenForm(string button, string email, GameOptions options)
     {
-        var game = new HeadlessGame(options with { Country = "US" });
+        var addresses = new Dictionary<string, object?>(options.RemoteValues);
+        addresses.TryAdd("App.GdprAccessDataUrl", "https://data.example/access");
+        addresses.TryAdd("App.GdprDeleteDataUrl", "https://data.example/delete");
+        var game = new HeadlessGame(options with { Country = "US", RemoteValues = addresses });
         game.Tap(["Settings", "Privacy", button, "Email"]);
         game.Host.Type(email);
         return game;

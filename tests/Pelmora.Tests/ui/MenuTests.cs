@@ -99,19 +99,56 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData("nowhere")]
+    [InlineData("shipped")]
+    [InlineData("fetched")]
+    public void AButtonShowsOnlyWhereItsDestinationIsConfigured(string addresses)
+    {
+        (string Name, string Value)[] destinations =
+        [
+            ("storePageUrl", ServiceFixture.StorePage), ("socialPageUrl", "https://photos.example/pelmora"),
+            ("gdprAccessDataUrl", "https://data.example/access"), ("gdprDeleteDataUrl", "https://data.example/delete"),
+        ];
+        var options = new GameOptions { Country = "US" };
+        using var game = new HeadlessGame(addresses switch
+        {
+            "shipped" => options.ShippingApp(destinations),
+            "fetched" => options with
+            {
+                RemoteValues = destinations.ToDictionary(pair => $"App.{char.ToUpperInvariant(pair.Name[0])}{pair.Name[1..]}", object? (pair) => pair.Value),
+            },
+            _ => options,
+        });
+        var isShown = addresses != "nowhere";
+
+        game.RunUntil(() => game.CanTap("Play"));
+        Assert.Equal((isShown, isShown), (game.CanTap("Rate"), game.CanTap("Social")));
+        if (isShown) game.Tap(["Rate", "Social"]);
+        game.Tap("Settings");
+        game.RunSeconds(1);
+        Assert.Equal(isShown, game.CanTap("RateGame"));
+        game.Tap("Privacy");
+        game.RunSeconds(1);
+        Assert.Equal((isShown, isShown), (game.CanTap("AccessData"), game.CanTap("DeleteData")));
+
+        string[] opened = isShown ? [ServiceFixture.StorePageOf(PelmoraApp.Identity.PackageId), destinations[1].Value] : [];
+        Assert.Equal(opened, game.Device.OpenedUrls);
+    }
+
+    [Theory]
     [InlineData("RateNow", true, 1)]
     [InlineData("Later", false, 0)]
     [InlineData("Decline", true, 0)]
     public void OnlyLaterLetsTheRatingPopupAskAgain(string answer, bool isRated, int storeVisits)
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(new GameOptions().WithStore());
         game.Contexts.game.CreateGamePopup("AppRatingPopup", isPooled: false);
 
         game.Tap(answer);
         Assert.False(ModalService.Instance.HasPopup<AppRatingPopup>());
 
         game.Restart();
-        Assert.Equal((isRated, storeVisits), (game.Contexts.app.isAppRated, game.Device.OpenedStorePages.Count));
+        Assert.Equal((isRated, storeVisits), (game.Contexts.app.isAppRated, game.Device.OpenedUrls.Count));
     }
 
     [Fact]

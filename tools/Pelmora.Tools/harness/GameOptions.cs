@@ -24,6 +24,9 @@ public sealed record GameOptions
     /// <summary>What the data folder holds at the first start, by file name.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>The data folder switches the debug options on, as a tester's does.</summary>
+    public bool DebugOptions { get; init; } = true;
+
     /// <summary>Adds or replaces resources, for every start.</summary>
     public Action<ResourceCatalog>? Content { get; init; }
 

@@ -24,6 +24,7 @@ public sealed partial class HeadlessGame : IDisposable
         Device = new FakeDevice { Country = _options.Country, Language = _options.Language, DataFolder = DataFolder };
 
         foreach (var (name, text) in _options.Files) File.WriteAllText(Path.Combine(DataFolder, name), text);
+        if (_options.DebugOptions) File.WriteAllText(Path.Combine(DataFolder, DebugPanelSwitch.SwitchFile), "");
         if (_options.RemoteValues.Count > 0) WriteRemoteValues(_options.RemoteValues);
         if (_options.CompletedLevels > 0) StoreProgress(_options.CompletedLevels);
         if (_options.StartTime is { } time) Clock.UtcNow = time;
@@ -163,7 +164,9 @@ public sealed partial class HeadlessGame : IDisposable
     // A fetched "config" replaces the shipped one as a whole, so it has to hold every key.
     private void WriteRemoteValues(Dictionary<string, object?> changes)
     {
-        var shipped = FirebaseRemoteConfigService.Parse(PelmoraApp.CreateResources().Get<TextResource>("RemoteConfig").Text);
+        var resources = PelmoraApp.CreateResources();
+        _options.Content?.Invoke(resources);
+        var shipped = FirebaseRemoteConfigService.Parse(resources.Get<TextResource>("RemoteConfig").Text);
         var parameters = JsonSerializer.Serialize(new { config = shipped?.Combine(changes) });
         File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), parameters);
     }

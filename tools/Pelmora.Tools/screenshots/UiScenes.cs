@@ -4,7 +4,18 @@ namespace Pelmora.Tools;
 public sealed class UiScenes : ISceneList
 {
     private static readonly GameOptions InGermany = new() { Country = "DE" };
-    private static readonly GameOptions InAmerica = new() { Country = "US" };
+    /// <summary>With the addresses that a publisher would give, so that every button that leads out of the game is there.</summary>
+    private static readonly GameOptions InAmerica = new()
+    {
+        Country = "US",
+        RemoteValues =
+        {
+            ["App.StorePageUrl"] = "https://store.example/app?id={0}",
+            ["App.SocialPageUrl"] = "https://photos.example/pelmora",
+            ["App.GdprAccessDataUrl"] = "https://data.example/access",
+            ["App.GdprDeleteDataUrl"] = "https://data.example/delete",
+        },
+    };
 
     public IEnumerable<StagedScene> Scenes =>
     [

@@ -39,7 +39,7 @@ public sealed class AppSystems : Feature
         Add(new GoBackSystem(contexts));
         Add(new GdprFeature(contexts));
         Add(new AsyncLoadingSystem(contexts));
-        Add(new InitAppStoreSystem());
+        Add(new InitAppStoreSystem(contexts));
         Add(new InitNativeUiSystem());
         Add(new InitAdjustSystem(contexts));
         Add(new InitEngineSystem(contexts));

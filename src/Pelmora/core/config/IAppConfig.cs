@@ -18,6 +18,12 @@ public interface IAppConfig : IRemoteConfig
     /// <summary>Whether remote values override any configuration at all.</summary>
     bool UseRemoteConfig { get; }
 
+    /// <summary>The address of an app's store page, with "{0}" for the app's id; empty where there is no store.</summary>
+    string StorePageUrl { get; }
+
+    /// <summary>The game's page on a photo network; empty where it has none.</summary>
+    string SocialPageUrl { get; }
+
     string GdprAccessDataUrl { get; }
     string GdprDeleteDataUrl { get; }
     string LoggingHost { get; }

@@ -9,6 +9,8 @@ public sealed class ScriptableAppConfig : RemoteConfigAsset, IAppConfig
     public int TargetFrameRate { get; init; }
     public IReadOnlyList<string> AssociatedDomains { get; init; } = [];
     public bool UseRemoteConfig { get; init; }
+    [RemoteConfigValue("App.StorePageUrl")] public string StorePageUrl { get; init; } = "";
+    [RemoteConfigValue("App.SocialPageUrl")] public string SocialPageUrl { get; init; } = "";
     [RemoteConfigValue("App.GdprAccessDataUrl")] public string GdprAccessDataUrl { get; init; } = "";
     [RemoteConfigValue("App.GdprDeleteDataUrl")] public string GdprDeleteDataUrl { get; init; } = "";
     public string LoggingHost { get; init; } = "";

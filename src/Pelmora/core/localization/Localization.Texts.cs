@@ -16,6 +16,15 @@ public sealed partial class Localization
     public string AdsSampleMaxMediationDebuggerButton => this["AdsSample.MaxMediationDebuggerButton"];
     public string AdsSampleAdvertisingIdButton => this["AdsSample.AdvertisingIdButton"];
 
+    public string PlaceholderAdTag => this["PlaceholderAd.Tag"];
+    public string PlaceholderAdHeadline => this["PlaceholderAd.Headline"];
+    public string PlaceholderAdText => this["PlaceholderAd.Text"];
+    public string PlaceholderAdBackButton => this["PlaceholderAd.BackButton"];
+    public string PlaceholderAdCountdown(string seconds) => Fill("PlaceholderAd.Countdown", ("seconds", seconds));
+    public string PlaceholderAdCollectButton => this["PlaceholderAd.CollectButton"];
+    public string PlaceholderAdBannerText => this["PlaceholderAd.Banner.Text"];
+    public string PlaceholderAdBannerTag => this["PlaceholderAd.Banner.Tag"];
+
     public string AllLevelsCompleteTile => this["AllLevelsComplete.Tile"];
     public string AllLevelsCompleteDescription => this["AllLevelsComplete.Description"];
     public string AllLevelsCompleteContinue => this["AllLevelsComplete.Continue"];
@@ -134,7 +143,6 @@ public sealed partial class Localization
     public string LevelFailText => this["LevelFail.Text"];
     public string LevelFailContinue => this["LevelFail.Continue"];
 
-    public string LinksInstagram => this["Links.Instagram"];
 
     public string MainMenuPlayButton => this["MainMenu.PlayButton"];
     public string MainMenuXpromoButton => this["MainMenu.Xpromo.Button"];

@@ -1,8 +1,5 @@
 namespace Corvane.Idle;
 
-/// <summary>The screen of a visit's buttons and coin counter.</summary>
-public sealed class IdleUiView : EngineView;
-
 /// <summary>What lies over the idle world: its buttons, its level bar and the areas' badges.</summary>
 public static class IdleHudTemplates
 {

@@ -5,7 +5,7 @@ public class LevelCompletePopupView(LevelEndParts parts) : LevelEndPopupView(par
 {
     protected override float ContinueListensAt => ContinueAppearsAt;
 
-    private bool IsTimeForRating => !Contexts.app.isAppRated && LevelService.CompletedLevels.IsInIntervalSequence(
+    private bool IsTimeForRating => !Contexts.app.isAppRated && AppRating.IsPossible && LevelService.CompletedLevels.IsInIntervalSequence(
         Contexts.config.level.RatePopupLevelStart - 1, Contexts.config.level.RatePopupLevelInterval);
 
     public override void Link(Contexts contexts, GameEntity entity)

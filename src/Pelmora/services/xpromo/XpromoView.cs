@@ -9,8 +9,6 @@ public sealed class XpromoView(VideoPlayer videoPlayer, Label title, CanvasGroup
     private const float FadeDuration = 0.3f;
     private const float PressedScale = 0.95f;
 
-    private static readonly Logger Logger = new(nameof(XpromoView));
-
     private Vector2 _initialPosition;
     private Quaternion _initialRotation;
     private Vector3 _initialScale;
@@ -66,14 +64,12 @@ public sealed class XpromoView(VideoPlayer videoPlayer, Label title, CanvasGroup
         _showTween?.Kill();
     }
 
+    // An entry whose store page cannot be opened would be a card that leads nowhere.
     private static bool MayShow(XpromoEntry entry) =>
-        entry.GooglePlayAppId != Device.App.PackageId && !(entry.NonEuOnly && App.isUserAffectedByGdpr);
+        entry.GooglePlayAppId != Device.App.PackageId && AppStoreService.Instance.HasPageOf(entry.GooglePlayAppId)
+        && !(entry.NonEuOnly && App.isUserAffectedByGdpr);
 
-    private static void OpenStorePage(XpromoEntry entry)
-    {
-        if (entry.GooglePlayAppId.Length == 0) Logger.Info($"{entry.Name} has no store page to open");
-        else AppStoreService.Instance.OpenPlayStore(entry.GooglePlayAppId);
-    }
+    private static void OpenStorePage(XpromoEntry entry) => AppStoreService.Instance.OpenPlayStore(entry.GooglePlayAppId);
 
     private void ShowXpromoEntry(XpromoEntry entry)
     {

@@ -23,7 +23,7 @@ public static class ConsentTemplates
 
     public static SceneObject BuildOptOutPopup()
     {
-        var popup = new PopupFrame("Gdpr.OptOut.Title", ribbon: Palette.Teal);
+        var popup = new PopupFrame("Gdpr.OptOut.Title", canClose: true, Palette.Teal);
         popup.AddCopy("Gdpr.OptOut.Subtitle");
         var rows = popup.AddColumn("Rows", spacing: 12);
         var policy = PolicyText.Add(popup, height: 420);

@@ -1,6 +1,10 @@
 namespace Corvane.Ui;
 
-/// <summary>The privacy settings: the two purposes, the data requests and the policy. A refusal must then be confirmed.</summary>
+/// <summary>
+/// The privacy settings: the two purposes, the data requests and the policy. A refusal must then be confirmed.
+/// Opened on the game's canvas, from the settings or the menu's reminder, it can be closed without a change; in the first-run
+/// flow, on the app's canvas, only a choice ends it.
+/// </summary>
 public sealed class GdprOptOutPopup : GdprChoicePopup
 {
     public required UiButton AccessDataButton { get; init; }
@@ -13,6 +17,13 @@ public sealed class GdprOptOutPopup : GdprChoicePopup
         base.Link(contexts, entity);
         Advertising.Switch.SetIsToggled(IsAllowed(contexts.app.gdprAdvertising.Value), animated: false);
         Analytics.Switch.SetIsToggled(IsAllowed(contexts.app.gdprAnalytics.Value), animated: false);
+        Transition.BackButton?.Object.IsActive = entity.parent.Value == contexts.game.gameCanvasEntity?.view.Value;
+
+        // A request with no address to go to could only ever fail.
+        var config = contexts.config.app;
+        AccessDataButton.Object.IsActive = config.GdprAccessDataUrl.Length > 0;
+        DeleteDataButton.Object.IsActive = config.GdprDeleteDataUrl.Length > 0;
+        AccessDataButton.Object.Parent?.IsActive = AccessDataButton.Object.IsActive || DeleteDataButton.Object.IsActive;
     }
 
     public override void Show(Action<ModalEngineView>? onComplete = null) => base.Show(AppPrivacyPolicy.FillBefore(onComplete));

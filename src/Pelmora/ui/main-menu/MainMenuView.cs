@@ -12,6 +12,7 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     private Tween? _playButtonTween;
     private Tween? _gdprReminderButtonTween;
     private Vector2 _initialGdprReminderButtonPosition;
+    private (Vector2 Rate, Vector2 Social) _wayOutPositions;
 
     public required UiButton PlayButton { get; init; }
     public required UiImageButton SettingsButton { get; init; }
@@ -49,6 +50,7 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     {
         base.Show(onComplete);
         UpdateGdprReminderButton();
+        UpdateWaysOut();
 
         // The first one takes the splash screen's place, so it must be there at once.
         if (FirstShown is null)
@@ -64,6 +66,7 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     {
         base.Resume(onComplete);
         UpdateGdprReminderButton();
+        UpdateWaysOut();
     }
 
     public void AddListeners()
@@ -80,7 +83,11 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     public void OnAnyGdprConsentUpdated(AppEntity entity) => UpdateGdprReminderButton();
     public void OnAnyAdsDisabled(AppEntity entity) => GdprReminderButton.Inactive();
 
-    protected override void OnWake() => _initialGdprReminderButtonPosition = GdprReminderButton.Rect.AnchoredPosition;
+    protected override void OnWake()
+    {
+        _initialGdprReminderButtonPosition = GdprReminderButton.Rect.AnchoredPosition;
+        _wayOutPositions = (RateButton.Rect.AnchoredPosition, InstagramButton.Rect.AnchoredPosition);
+    }
 
     private void Play()
     {
@@ -91,7 +98,15 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
     private void OpenSocialPage()
     {
         TrackingService.Instance.TrackButtonClicked("instagram");
-        Device.Current.OpenUrl(Contexts.app.localization.value.LinksInstagram);
+        SocialPage.Open();
+    }
+
+    // The remote configuration may bring the addresses later than the first show. Alone, the rate button takes the lower place.
+    private void UpdateWaysOut()
+    {
+        RateButton.Object.IsActive = AppRating.IsPossible;
+        InstagramButton.Object.IsActive = SocialPage.Exists;
+        RateButton.Rect.AnchoredPosition = SocialPage.Exists ? _wayOutPositions.Rate : _wayOutPositions.Social;
     }
 
     private void UpdateGdprReminderButton()

@@ -27,10 +27,13 @@ public static class SettingsScreenTemplate
         });
     }
 
+    /// <summary>Puts a row into its place in the list, counted from the top.</summary>
+    public static void PlaceRow(UiButton button, int row) => button.At(Anchor.Top, 0, -96 - row * (RowHeight + 36));
+
     private static UiButton AddSetting(this ScreenFrame screen, int row, string name, string key, string icon, Color color)
     {
-        var button = screen.AddButton(name, key, UiButtonStyle.Light, height: RowHeight)
-            .Wide(936).At(Anchor.Top, 0, -96 - row * (RowHeight + 36));
+        var button = screen.AddButton(name, key, UiButtonStyle.Light, height: RowHeight).Wide(936);
+        PlaceRow(button, row);
         button.Label.Flexible().Label.Aligned(Anchor.Left);
         button.Content.AddMedallion(icon, color, side: 132).Object.SiblingIndex = 0;
 

@@ -17,6 +17,8 @@ public sealed class SettingsScreenView : ModalUiScreen, IModalDelegate,
     public required UiButton RateButton { get; init; }
     public required UiButton GdprButton { get; init; }
 
+    private UiButton[] Rows => [SoundButton, VibrationButton, RateButton, GdprButton];
+
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
@@ -30,6 +32,11 @@ public sealed class SettingsScreenView : ModalUiScreen, IModalDelegate,
         SoundSwitch.SetIsToggled(!contexts.audio.isMuted, animated: false);
         VibrationSwitch.SetIsToggled(contexts.app.isVibrationEnabled, animated: false);
         GdprButton.Object.IsActive = contexts.app.isUserAffectedByGdpr || contexts.app.isUserAffectedByCcpa;
+        RateButton.Object.IsActive = AppRating.IsPossible;
+
+        // The rows that are left close up.
+        var row = 0;
+        foreach (var button in Rows.Where(button => button.Object.IsActive)) SettingsScreenTemplate.PlaceRow(button, row++);
     }
 
     public override void OnDestroyed(GameEntity entity)
@@ -43,8 +50,7 @@ public sealed class SettingsScreenView : ModalUiScreen, IModalDelegate,
     {
         base.Show(onComplete);
 
-        UiButton[] buttons = [SoundButton, VibrationButton, RateButton, GdprButton];
-        foreach (var (i, button) in buttons.Index())
+        foreach (var (i, button) in Rows.Index())
         {
             button.Rect.MoveAnchors(button.Rect.AnchorMin with { X = 1.5f });
             Transition.ShowTween.Insert(i * FlyInStagger, button.Rect.TweenAnchors(Axis.X, 0.5f, FlyInDuration).WithEase(Ease.OutBack));

@@ -44,7 +44,9 @@ public sealed class CoinTests : IDisposable
             return NumberOn(counter) == amount && _game.FlyingParticles == 0;
         });
         Assert.Equal(particles, flights.Count);
-        Assert.All(flights.Values, end => Assert.InRange(Vector2.Distance(end, counter.GetPosition()), 0, 96));
+
+        // The last place shown is a frame short of the counter, and a coin on a wide bend can cover more than a hundred pixels in it.
+        Assert.All(flights.Values, end => Assert.InRange(Vector2.Distance(end, counter.GetPosition()), 0, 144));
     }
 
     [Fact]

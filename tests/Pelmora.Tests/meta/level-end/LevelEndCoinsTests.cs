@@ -67,7 +67,7 @@ public sealed class LevelEndCoinsTests
     [Fact]
     public void ALevelThatAsksForARatingPaysLikeAnyOther()
     {
-        using var game = Rewards.StartAt(level: 15, ("Skin.ChestLevelStart", 99));
+        using var game = Rewards.StartAt(level: 15, ("Skin.ChestLevelStart", 99), ("App.StorePageUrl", ServiceFixture.StorePage));
         var coins = game.WinAtOnce();
         game.Tap("Continue");
         game.RunUntil(() => game.CanTap("RateNow"));

@@ -8,7 +8,7 @@ public sealed class SkinSelectionInstagramUnlockView(SkinSelectionView view) : S
     protected override void TryToUnlock()
     {
         TrackingService.Instance.TrackInstagramSkinButton();
-        Device.Current.OpenUrl(Contexts.app.localization.value.LinksInstagram);
+        SocialPage.Open();
         Tween.Delay(UnlockDelay, UnlockAndApply);
     }
 }
