@@ -36,6 +36,21 @@ public sealed class IdleVisitTests : IDisposable
     }
 
     [Fact]
+    public void TheIdleScreensComeWithTheWorldAndNeverOverTheBoard()
+    {
+        _game.Play();
+        Game.CreateEntity().isIdleOpenWorld = true;
+
+        var frames = _game.RunUntil(() =>
+        {
+            var screens = _game.All<IdleUiView>().Any() || _game.All<IdleLevelUiView>().Any() || _game.All<IdleBuildUiView>().Any();
+            Assert.False(screens && Camera.Main == Game.camera.Value, "The idle screens show over the board.");
+            return screens && _game.All<IdleIslandView>().Any();
+        });
+        Assert.InRange(frames, 1, 3);
+    }
+
+    [Fact]
     public void ALevelThatStartsDuringAVisitOutlivesIt()
     {
         _game.OpenIdleWorld();
