@@ -120,6 +120,26 @@ public sealed class IdleVisitTests : IDisposable
         Assert.False(Game.hasIdleCameraTargetPosition);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAreaTappedDuringALevelUpOrAnUnlockKeepsTheCamera(bool unlock)
+    {
+        _game.OpenIdleWorld();
+        var village = _game.All<IdleAreaView>().ElementAt(1);
+        if (unlock) Game.ReplaceCompletedLevels(24);
+        else Game.GetEntityWithIdleBuilding(0, 0, 0)!.ReplaceIdleStructureLevel(1);
+        _game.RunSeconds(0.5f);
+        Assert.True(Game.hasIdleCameraTargetPosition);
+
+        // As a tap on the village does.
+        Game.ReplaceIdleAreaSelected(0, 1);
+        _game.RunSeconds(4);
+
+        Assert.True(Game.hasIdleAreaSelected && Game.hasIdleCameraTargetPosition);
+        Assert.Equal(village.Object.Position.X, CameraX, tolerance: 0.01f);
+    }
+
     [Fact]
     public void TheSecondIslandOpensAtItsLevelAndItsBarrierBurstsOnce()
     {

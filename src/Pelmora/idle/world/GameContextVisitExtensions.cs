@@ -14,6 +14,14 @@ public static class GameContextVisitExtensions
             if (game.hasIdleCameraTargetPosition) game.RemoveIdleCameraTargetPosition();
         }
 
+        /// <summary>Lets the camera go from a point that it was sent to, unless something has since sent it elsewhere.</summary>
+        public void ReleaseIdleCameraFrom(Vector3 point, float zoom)
+        {
+            if (game is { hasIdleCameraTargetPosition: true, idleCameraTargetPosition: var target }
+                && target.Value == point && target.Zoom == zoom)
+                game.RemoveIdleCameraTargetPosition();
+        }
+
         public void DeselectIdleArea()
         {
             if (game.hasIdleAreaSelected) game.RemoveIdleAreaSelected();
