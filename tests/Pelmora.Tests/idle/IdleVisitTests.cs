@@ -84,6 +84,30 @@ public sealed class IdleVisitTests : IDisposable
     }
 
     [Fact]
+    public void TheAreasOfALockedIslandCannotBeSelectedUntilItOpens()
+    {
+        _game.OpenIdleWorld();
+        var island = Game.GetEntityWithIdleIsland(1)!;
+        var harbour = _game.All<IdleAreaView>().Single(area => area.LinkedEntity.idleArea is { IslandIndex: 1, AreaIndex: 0 });
+        void TapOnHarbour()
+        {
+            Game.FocusIdleCamera(harbour.Object.Position, zoom: 0);
+            _game.RunSeconds(1.2f);
+            _game.Host.Click(Camera.Main!.WorldToScreenPoint(harbour.Buildings[0].Object.Position).XY);
+        }
+
+        TapOnHarbour();
+        _game.RunFrames(2);
+        Assert.False(Game.hasIdleAreaSelected);
+
+        island.isIdleIslandUnlocked = true;
+        _game.RunUntil(() => island.isIdleIslandUnlockSeen);
+        TapOnHarbour();
+        _game.RunFrames(2);
+        Assert.Equal((1, 0), (Game.idleAreaSelected.IslandIndex, Game.idleAreaSelected.AreaIndex));
+    }
+
+    [Fact]
     public void AFlingCoastsPastTheLineAndGlidesBack()
     {
         _game.OpenIdleWorld();

@@ -41,8 +41,11 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
         UpdateActionRequired();
     }
 
+    // A locked island can be seen past the end of the camera line, but its areas have nothing to offer yet.
     public void OnPointerClick(PointerEvent pointer)
     {
+        if (Game.GetEntityWithIdleIsland(Island) is not { isIdleIslandUnlocked: true }) return;
+
         if (Game.hasIdleAreaSelected && (Game.idleAreaSelected.IslandIndex, Game.idleAreaSelected.AreaIndex) == (Island, Area))
         {
             Game.RemoveIdleAreaSelected();
