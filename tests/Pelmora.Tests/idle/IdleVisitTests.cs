@@ -88,23 +88,25 @@ public sealed class IdleVisitTests : IDisposable
     {
         _game.OpenIdleWorld();
         var island = Game.GetEntityWithIdleIsland(1)!;
-        var harbour = _game.All<IdleAreaView>().Single(area => area.LinkedEntity.idleArea is { IslandIndex: 1, AreaIndex: 0 });
-        void TapOnHarbour()
+        var village = _game.All<IdleAreaView>().Single(area => area.LinkedEntity.idleArea is { IslandIndex: 1, AreaIndex: 1 });
+        void TapOnVillage()
         {
-            Game.FocusIdleCamera(harbour.Object.Position, zoom: 0);
+            Game.FocusIdleCamera(village.Object.Position, zoom: 0);
             _game.RunSeconds(1.2f);
-            _game.Host.Click(Camera.Main!.WorldToScreenPoint(harbour.Buildings[0].Object.Position).XY);
+            var point = Camera.Main!.WorldToScreenPoint(village.Buildings[0].Object.Position).XY;
+            Assert.True(Screen.Area.Contains(point), "The village of the second island is out of sight.");
+            _game.Host.Click(point);
+            _game.RunFrames(2);
         }
 
-        TapOnHarbour();
-        _game.RunFrames(2);
+        // As far past the camera line as a drag can take it.
+        TapOnVillage();
         Assert.False(Game.hasIdleAreaSelected);
 
         island.isIdleIslandUnlocked = true;
         _game.RunUntil(() => island.isIdleIslandUnlockSeen);
-        TapOnHarbour();
-        _game.RunFrames(2);
-        Assert.Equal((1, 0), (Game.idleAreaSelected.IslandIndex, Game.idleAreaSelected.AreaIndex));
+        TapOnVillage();
+        Assert.Equal((1, 1), (Game.idleAreaSelected.IslandIndex, Game.idleAreaSelected.AreaIndex));
     }
 
     [Fact]
