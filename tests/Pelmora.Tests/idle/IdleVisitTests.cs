@@ -110,6 +110,28 @@ public sealed class IdleVisitTests : IDisposable
     }
 
     [Fact]
+    public void ThePanelClosedOrAPurchaseBuiltLeavesTheIslandFramedAsBefore()
+    {
+        _game.OpenIdleWorld();
+        var framed = CameraX;
+        var harbour = _game.All<IdleAreaView>().First();
+
+        Game.ReplaceIdleAreaSelected(0, 0);
+        _game.RunSeconds(1.2f);
+        Assert.Equal(harbour.Object.Position.X, CameraX, tolerance: 0.01f);
+        harbour.OnPointerClick(default);
+        _game.RunSeconds(1.2f);
+        Assert.Equal(framed, CameraX, tolerance: 0.01f);
+
+        Game.ReplaceIdleAreaSelected(0, 0);
+        _game.RunSeconds(1.2f);
+        harbour.Buildings[0].LinkedEntity.ReplaceIdleStructureLevel(1);
+        _game.RunSeconds(4);
+        Assert.False(Game.hasIdleCameraTargetPosition);
+        Assert.Equal(framed, CameraX, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void AFlingCoastsPastTheLineAndGlidesBack()
     {
         _game.OpenIdleWorld();

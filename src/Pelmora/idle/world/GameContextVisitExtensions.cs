@@ -5,9 +5,12 @@ public static class GameContextVisitExtensions
 {
     extension(GameContext game)
     {
-        /// <summary>Flies the camera to the point. When it is released it stays in that part of the world.</summary>
-        public void FocusIdleCamera(Vector3 point, float zoom) =>
-            game.ReplaceIdleCameraTargetPosition(point, zoom, newOverwriteFreeTransform: true);
+        /// <summary>
+        /// Flies the camera to the point. When it is released it goes back to the view that the player had, unless it is to stay
+        /// in that part of the world.
+        /// </summary>
+        public void FocusIdleCamera(Vector3 point, float zoom, bool staysThere = false) =>
+            game.ReplaceIdleCameraTargetPosition(point, zoom, newOverwriteFreeTransform: staysThere);
 
         public void ReleaseIdleCamera()
         {
