@@ -36,6 +36,21 @@ public sealed class IdleVisitTests : IDisposable
     }
 
     [Fact]
+    public void TheIdleScreensComeWithTheWorldAndNeverOverTheBoard()
+    {
+        _game.Play();
+        Game.CreateEntity().isIdleOpenWorld = true;
+
+        var frames = _game.RunUntil(() =>
+        {
+            var screens = _game.All<IdleUiView>().Any() || _game.All<IdleLevelUiView>().Any() || _game.All<IdleBuildUiView>().Any();
+            Assert.False(screens && Camera.Main == Game.camera.Value, "The idle screens show over the board.");
+            return screens && _game.All<IdleIslandView>().Any();
+        });
+        Assert.InRange(frames, 1, 3);
+    }
+
+    [Fact]
     public void ALevelThatStartsDuringAVisitOutlivesIt()
     {
         _game.OpenIdleWorld();
@@ -73,6 +88,54 @@ public sealed class IdleVisitTests : IDisposable
     }
 
     [Fact]
+    public void TheAreasOfALockedIslandCannotBeSelectedUntilItOpens()
+    {
+        _game.OpenIdleWorld();
+        var island = Game.GetEntityWithIdleIsland(1)!;
+        var village = _game.All<IdleAreaView>().Single(area => area.LinkedEntity.idleArea is { IslandIndex: 1, AreaIndex: 1 });
+        void TapOnVillage()
+        {
+            Game.FocusIdleCamera(village.Object.Position, zoom: 0);
+            _game.RunSeconds(1.2f);
+            var point = Camera.Main!.WorldToScreenPoint(village.Buildings[0].Object.Position).XY;
+            Assert.True(Screen.Area.Contains(point), "The village of the second island is out of sight.");
+            _game.Host.Click(point);
+            _game.RunFrames(2);
+        }
+
+        // As far past the camera line as a drag can take it.
+        TapOnVillage();
+        Assert.False(Game.hasIdleAreaSelected);
+
+        island.isIdleIslandUnlocked = true;
+        _game.RunUntil(() => island.isIdleIslandUnlockSeen);
+        TapOnVillage();
+        Assert.Equal((1, 1), (Game.idleAreaSelected.IslandIndex, Game.idleAreaSelected.AreaIndex));
+    }
+
+    [Fact]
+    public void ThePanelClosedOrAPurchaseBuiltLeavesTheIslandFramedAsBefore()
+    {
+        _game.OpenIdleWorld();
+        var framed = CameraX;
+        var harbour = _game.All<IdleAreaView>().First();
+
+        Game.ReplaceIdleAreaSelected(0, 0);
+        _game.RunSeconds(1.2f);
+        Assert.Equal(harbour.Object.Position.X, CameraX, tolerance: 0.01f);
+        harbour.OnPointerClick(default);
+        _game.RunSeconds(1.2f);
+        Assert.Equal(framed, CameraX, tolerance: 0.01f);
+
+        Game.ReplaceIdleAreaSelected(0, 0);
+        _game.RunSeconds(1.2f);
+        harbour.Buildings[0].LinkedEntity.ReplaceIdleStructureLevel(1);
+        _game.RunSeconds(4);
+        Assert.False(Game.hasIdleCameraTargetPosition);
+        Assert.Equal(framed, CameraX, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void AFlingCoastsPastTheLineAndGlidesBack()
     {
         _game.OpenIdleWorld();
@@ -107,6 +170,26 @@ public sealed class IdleVisitTests : IDisposable
         Assert.Same(view.Visuals, Assert.Single(view.Object.FindAll<IdleBuildingAssetView>()).Object);
         Assert.Equal(1, view.Visuals!.LocalScale.Y, tolerance: 0.05f);
         Assert.False(Game.hasIdleCameraTargetPosition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAreaTappedDuringALevelUpOrAnUnlockKeepsTheCamera(bool unlock)
+    {
+        _game.OpenIdleWorld();
+        var village = _game.All<IdleAreaView>().ElementAt(1);
+        if (unlock) Game.ReplaceCompletedLevels(24);
+        else Game.GetEntityWithIdleBuilding(0, 0, 0)!.ReplaceIdleStructureLevel(1);
+        _game.RunSeconds(0.5f);
+        Assert.True(Game.hasIdleCameraTargetPosition);
+
+        // As a tap on the village does.
+        Game.ReplaceIdleAreaSelected(0, 1);
+        _game.RunSeconds(4);
+
+        Assert.True(Game.hasIdleAreaSelected && Game.hasIdleCameraTargetPosition);
+        Assert.Equal(village.Object.Position.X, CameraX, tolerance: 0.01f);
     }
 
     [Fact]

@@ -56,4 +56,34 @@ public sealed class HudLayoutTests
 
         static Rect AreaOf(string name) => Scenes.AllObjects.First(node => node.IsActiveInHierarchy && node.Name == name).Rect.ScreenArea;
     }
+
+    [Fact]
+    public void TheFloorRunsPastEveryEdgeOfTheViewAndTheBoardStaysCentred()
+    {
+        using var game = LevelFixture.Playing(LevelFixture.At(LevelFixture.OrdinaryLevel, ("Service.RandomLevelsStart", int.MaxValue)));
+        var tiled = FloorTemplates.TiledArea;
+        var floor = new Plane(Vector3.Up, -FloorTemplates.Surface);
+        Vector2[] corners = [Vector2.Zero, new(Screen.Width, 0), Screen.Size, new(0, Screen.Height)];
+
+        var paint = Resources.Get<Material>(FloorTemplates.Paint);
+        var laid = game.All<MeshRenderer>().Where(renderer => renderer.Material == paint).Select(renderer => renderer.WorldBounds).ToArray();
+        Assert.All([tiled.Min, tiled.Max], corner => Assert.Contains(laid, bounds =>
+            bounds.Min.X <= corner.X && corner.X <= bounds.Max.X && bounds.Min.Z <= corner.Y && corner.Y <= bounds.Max.Z));
+
+        Assert.All(Enumerable.Range(0, LevelService.LevelCount), level =>
+        {
+            LevelService.StartLevel(level);
+            game.RunUntilAtRest();
+
+            var camera = game.State.camera.Value;
+            Assert.All(corners, corner =>
+            {
+                var sight = camera.ScreenPointToRay(corner);
+                Assert.True(sight.Hits(floor, out var distance) && distance > 0, $"The corner at {corner} looks past the floor.");
+                var seen = sight.PointAt(distance);
+                Assert.True(tiled.Contains(new Vector2(seen.X, seen.Z)), $"The corner at {corner} shows the floor's edge, at {seen}.");
+            });
+            Assert.Equal(Screen.Width / 2f, camera.WorldToScreenPoint(game.State.levelBounds.Value.Center).X, tolerance: 1);
+        });
+    }
 }

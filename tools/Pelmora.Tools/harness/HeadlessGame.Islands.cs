@@ -36,7 +36,7 @@ public sealed partial class HeadlessGame
     /// <summary>Takes the idle camera along the row of islands to a point, and leaves it free there.</summary>
     public void LookAt(Vector3 point)
     {
-        Contexts.game.FocusIdleCamera(point, zoom: 0);
+        Contexts.game.FocusIdleCamera(point, zoom: 0, staysThere: true);
         RunSeconds(1.1f);
         Contexts.game.ReleaseIdleCamera();
         RunSeconds(1.1f);

@@ -9,7 +9,7 @@ public static class IdleHudTemplates
     private const float Margin = 36;
 
     /// <summary>World units to a unit of a badge's canvas.</summary>
-    private const float BadgeScale = 0.02f;
+    private const float BadgeScale = 0.018f;
 
     public static void Register(ResourceCatalog catalog)
     {
@@ -25,10 +25,10 @@ public static class IdleHudTemplates
         return place.With(new IdleWorldOpenButton(button, button.AddBadge()));
     }
 
-    /// <summary>A badge in the world, which the area's view keeps above its buildings.</summary>
-    public static IdleAreaWorldUiView AddAreaBadge(this SceneObject area)
+    /// <summary>A badge in the world at a place of the area, which the area's view keeps above its buildings.</summary>
+    public static IdleAreaWorldUiView AddAreaBadge(this SceneObject area, Vector3 place)
     {
-        var badge = area.AddChild("Area Badge").With(new Canvas { IsInWorld = true, FacesCamera = true })
+        var badge = area.AddChild("Area Badge", place).With(new Canvas { IsInWorld = true, FacesCamera = true })
             .Sized(168, 216).Pivoted(Anchor.Bottom);
         badge.LocalScale = new Vector3(BadgeScale);
         var visuals = badge.AddRect("Visuals");

@@ -6,6 +6,9 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
     IAnyIdleStructureUpgradableListener, IAnyIdleStructureUpgradableRemovedListener,
     IAnyIdleStructureUnlockableListener, IAnyIdleStructureUnlockableRemovedListener
 {
+    /// <summary>How far the badge floats above what stands before it, in height.</summary>
+    private const float BadgeClearance = 0.4f;
+
     public required IdleAreaWorldUiView WorldUi { get; init; }
 
     public required IReadOnlyList<IdleBuildingView> Buildings { get; init; }
@@ -38,8 +41,11 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
         UpdateActionRequired();
     }
 
+    // A locked island can be seen past the end of the camera line, but its areas have nothing to offer yet.
     public void OnPointerClick(PointerEvent pointer)
     {
+        if (Game.GetEntityWithIdleIsland(Island) is not { isIdleIslandUnlocked: true }) return;
+
         if (Game.hasIdleAreaSelected && (Game.idleAreaSelected.IslandIndex, Game.idleAreaSelected.AreaIndex) == (Island, Area))
         {
             Game.RemoveIdleAreaSelected();
@@ -71,16 +77,20 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
         foreach (var building in Game.GetEntitiesWithIdleBuilding(Island, Area)) building.RemoveIdleStructureConfigListener(this);
     }
 
-    /// <summary>The height of a building as it stands when it is at rest, whatever it is in the middle of.</summary>
-    private static float TopOf(IdleBuildingView building)
+    /// <summary>
+    /// The top of a building along its back, which is the highest that it reaches on the screen: as it stands when it is at rest,
+    /// whatever it is in the middle of.
+    /// </summary>
+    private static Vector3 TopOf(IdleBuildingView building)
     {
-        if (building.Visuals is not { } visual) return 0;
+        var place = building.Object.Position;
+        if (building.Visuals is not { } visual) return place;
 
         var before = (visual.IsActive, visual.LocalScale);
         (visual.IsActive, visual.LocalScale) = (true, Vector3.One);
-        var top = visual.WorldBounds().Max.Y;
+        var bounds = visual.WorldBounds();
         (visual.IsActive, visual.LocalScale) = before;
-        return top;
+        return new Vector3(place.X, bounds.Max.Y, bounds.Max.Z);
     }
 
     private void LinkEach(IEnumerable<IdleStructureView> views, Func<int, int, int, GameEntity?> find)
@@ -95,8 +105,18 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
         UpdateWorldUiPosition(0.2f);
     }
 
-    private void UpdateWorldUiPosition(float duration) =>
-        WorldUi.Object.TweenLocalPosition(Axis.Y, Buildings.Select(TopOf).Append(0).Max() + 1, duration);
+    /// <summary>
+    /// The badge stands behind the area's buildings, and floats just above the highest of them as they look from the camera:
+    /// so it clears them on the screen without rising over the plots of the areas beyond.
+    /// </summary>
+    private void UpdateWorldUiPosition(float duration)
+    {
+        var up = IdleScene.Tilt.Rotate(Vector3.Up);
+        var badge = WorldUi.Object.Position;
+        var highest = Buildings.Select(building => Vector3.Dot(TopOf(building) - badge, up)).Append(-badge.Y * up.Y).Max();
+        var rise = highest / up.Y + BadgeClearance;
+        WorldUi.Object.TweenLocalPosition(Axis.Y, WorldUi.Object.LocalPosition.Y + rise, duration);
+    }
 
     private void UpdateActionRequired() => Animations.Toggle(
         Game.GetEntitiesWithIdleBuilding(Island, Area).Any(it => it.isIdleStructureUpgradable && it.isIdleStructureAffordable) ||

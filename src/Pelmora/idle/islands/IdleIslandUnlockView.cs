@@ -29,13 +29,14 @@ public class IdleIslandUnlockView : VisitView, IIdleIslandUnlockedListener
     {
         (Object.IsActive, Object.LocalScale) = (true, Vector3.One);
         _unlockAnimation?.Kill();
+        var (focus, zoom) = (Object.Position, Config.StructureZoomOnLevelUp);
         _unlockAnimation = Tween.Sequence()
-            .AppendCallback(() => Contexts.game.FocusIdleCamera(Object.Position, Config.StructureZoomOnLevelUp))
+            .AppendCallback(() => Contexts.game.FocusIdleCamera(focus, zoom))
             .AppendInterval(1)
             .AppendCallback(Rumble)
             .Append(Tween.Value(0, 1, Config.IslandUnlockAnimationDuration, Squash).WithEase(Ease.Linear))
             .AppendCallback(Burst)
-            .OnKill(Contexts.game.ReleaseIdleCamera);
+            .OnKill(() => Contexts.game.ReleaseIdleCameraFrom(focus, zoom));
     }
 
     private void Rumble()

@@ -41,7 +41,7 @@ public static class IslandTemplate
 
         return focus.Add(new IdleAreaView
         {
-            WorldUi = area.AddAreaBadge(),
+            WorldUi = area.AddAreaBadge(plan.Badge.Position * mirror),
             Buildings = [.. plan.Buildings.Select(site => AddBuilding(At("Building", site)))],
             Decorations = [At("Decoration", plan.Decoration).Add(new IdleDecorationView())],
             IslandUpgrades = [.. plan.IslandUpgrades.Select(site => At("Island Upgrade", site).Add(new IdleIslandUpgradeView()))],

@@ -16,6 +16,12 @@ public sealed record AreaPlan(string Name, Vector3 Centre, Site[] Buildings, Sit
     public Vector3 Focus => new(Centre.X, 0, Centre.Z < 0 ? Centre.Z - 15 : Centre.Z + 2);
 
     public IEnumerable<Site> Sites => [.. Buildings, Decoration, .. IslandUpgrades];
+
+    /// <summary>
+    /// Where the coin badge floats: behind the back row, so that on the screen it stands above the area, and clear of every
+    /// plot, hammer and badge.
+    /// </summary>
+    public required Site Badge { get; init; }
 }
 
 /// <summary>
@@ -38,13 +44,13 @@ public static class IslandPlan
     public static IReadOnlyList<AreaPlan> Areas { get; } =
     [
         new("Harbour", new(-5.6f, 0, -11), [new(-1.4f, -3.4f, 12), new(2.5f, 2.6f, 14), new(-2.9f, 3.6f, -14)],
-            Decoration: new(5.6f, -12, Y: Sea.Level), new Site(-3.6f, -11.4f)),
+            Decoration: new(5.6f, -12, Y: Sea.Level), new Site(-3.6f, -11.4f)) { Badge = new(2.5f, 6) },
         new("Village", new(5.8f, 0, -10), [new(-2.7f, -3.6f, -14), new(2.9f, 3.2f, 16), new(-2.4f, 3.2f, -10)],
-            Decoration: new(2.4f, -2.8f)),
+            Decoration: new(2.4f, -2.8f)) { Badge = new(0, 7) },
         new("Market", new(-5.8f, 0, 9), [new(-3, -3.2f, -16), new(-3, 3.2f, -16), new(1.7f, 5.8f, 8)],
-            Decoration: new(2.2f, -1.8f), new Site(5.8f, -9)),
+            Decoration: new(2.2f, -1.8f), new Site(5.8f, -9)) { Badge = new(-3.5f, 6) },
         new("Hilltop", new(6.2f, HillHeight, 10.6f), [new(-2.3f, -2.9f, -12), new(2.7f, 2.2f, 16), new(-1.8f, 4, 10)],
-            Decoration: new(2.6f, -3.4f)),
+            Decoration: new(2.6f, -3.4f)) { Badge = new(0, 7.5f) },
     ];
 
     public static Vector3 PositionOf(int island) => new(island * Spacing, 0, 0);

@@ -82,8 +82,9 @@ public abstract class IdleStructureView : VisitView,
     {
         Contexts.game.DeselectIdleArea();
         visual.IsActive = false;
+        var (focus, zoom) = (Object.Position, Config.StructureZoomOnLevelUp);
         SpawnAnimation = Tween.Sequence()
-            .AppendCallback(() => Contexts.game.FocusIdleCamera(Object.Position, Config.StructureZoomOnLevelUp))
+            .AppendCallback(() => Contexts.game.FocusIdleCamera(focus, zoom))
             .AppendInterval(1)
             .AppendCallback(() =>
             {
@@ -95,7 +96,7 @@ public abstract class IdleStructureView : VisitView,
             .OnKill(() =>
             {
                 previous?.Destroy();
-                Contexts.game.ReleaseIdleCamera();
+                Contexts.game.ReleaseIdleCameraFrom(focus, zoom);
             });
         AppendSpawnAnimation(SpawnAnimation, visual);
     }

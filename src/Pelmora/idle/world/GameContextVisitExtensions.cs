@@ -5,13 +5,24 @@ public static class GameContextVisitExtensions
 {
     extension(GameContext game)
     {
-        /// <summary>Flies the camera to the point. When it is released it stays in that part of the world.</summary>
-        public void FocusIdleCamera(Vector3 point, float zoom) =>
-            game.ReplaceIdleCameraTargetPosition(point, zoom, newOverwriteFreeTransform: true);
+        /// <summary>
+        /// Flies the camera to the point. When it is released it goes back to the view that the player had, unless it is to stay
+        /// in that part of the world.
+        /// </summary>
+        public void FocusIdleCamera(Vector3 point, float zoom, bool staysThere = false) =>
+            game.ReplaceIdleCameraTargetPosition(point, zoom, newOverwriteFreeTransform: staysThere);
 
         public void ReleaseIdleCamera()
         {
             if (game.hasIdleCameraTargetPosition) game.RemoveIdleCameraTargetPosition();
+        }
+
+        /// <summary>Lets the camera go from a point that it was sent to, unless something has since sent it elsewhere.</summary>
+        public void ReleaseIdleCameraFrom(Vector3 point, float zoom)
+        {
+            if (game is { hasIdleCameraTargetPosition: true, idleCameraTargetPosition: var target }
+                && target.Value == point && target.Zoom == zoom)
+                game.RemoveIdleCameraTargetPosition();
         }
 
         public void DeselectIdleArea()

@@ -1,6 +1,9 @@
 namespace Corvane.Idle;
 
-/// <summary>Begins a visit: pauses the puzzle, loads the idle scene, and hands it the screen when it has arrived.</summary>
+/// <summary>
+/// Begins a visit: pauses the puzzle, loads the idle scene, and hands it the screen when it has arrived. The idle screens come
+/// with the world, so that they never stand over the board for the frames of the load.
+/// </summary>
 public sealed class IdleOpenWorldSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.IdleOpenWorld)), IInitializeSystem, ITearDownSystem
 {
@@ -11,19 +14,17 @@ public sealed class IdleOpenWorldSystem(Contexts contexts)
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {
         if (!contexts.game.hasIdleRevertProperties) contexts.game.SetIdleRevertProperties(Scenes.Active, RenderSettings.Current);
-        if (!IdleScene.IsLoaded)
+        if (IdleScene.IsLoaded)
+        {
+            OpenScreens();
+        }
+        else
         {
             contexts.app.isAsyncLoading = true;
             Scenes.Load(IdleScene.Name);
         }
 
         contexts.gameState.isPause = true;
-        if (ModalService.Instance.GetModalEntity<IdleUiView>() is null)
-        {
-            foreach (var screen in (string[])[IdleHudTemplates.Ui, CardTemplates.Panel, IdleHudTemplates.LevelUi])
-                contexts.game.CreateAppScreen(screen, isPooled: true);
-        }
-
         RenderSettings.Current = Assets.Require<RenderSettings>(cache: true, IdleScene.Settings);
         TrackingService.Instance.TrackOpenIdleWorld();
     }
@@ -34,6 +35,15 @@ public sealed class IdleOpenWorldSystem(Contexts contexts)
         if (scene.Name != IdleScene.Name) return;
 
         contexts.game.SetPuzzleCameraAndLightActive(false);
+        OpenScreens();
         contexts.app.isAsyncLoading = false;
+    }
+
+    private void OpenScreens()
+    {
+        if (ModalService.Instance.GetModalEntity<IdleUiView>() is not null) return;
+
+        foreach (var screen in (string[])[IdleHudTemplates.Ui, CardTemplates.Panel, IdleHudTemplates.LevelUi])
+            contexts.game.CreateAppScreen(screen, isPooled: true);
     }
 }

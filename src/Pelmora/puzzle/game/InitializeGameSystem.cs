@@ -4,7 +4,7 @@ namespace Pelmora;
 public sealed class InitializeGameSystem(Contexts contexts) : IInitializeSystem
 {
     private static readonly string[] Fixtures =
-        [FloorTemplates.Ground, BeltTemplates.Sound, FloorTemplates.Tray, LevelEditorTemplate.Name, MaterialCleaner.Template];
+        [FloorTemplates.Ground, BeltTemplates.Sound, LevelEditorTemplate.Name, MaterialCleaner.Template];
 
     public void Initialize()
     {

@@ -1,11 +1,16 @@
 namespace Pelmora;
 
-/// <summary>The floor: tiles that slide with their level, over a tray and an endless ground that stay.</summary>
+/// <summary>
+/// The floor: tiles that slide with their level, over a ground that stays. The ground is laid with the same tiles, under the
+/// board and far beyond it, so that wherever the camera fits a board the floor runs on past every edge of the view.
+/// </summary>
 public static class FloorTemplates
 {
     public const string Tile = "FloorView";
-    public const string Tray = "Pelmora Floor";
     public const string Ground = "Pelmora BgBottom";
+
+    /// <summary>How many tiles the ground lays beyond the board on each side: more than any fitted view takes in.</summary>
+    public const int Reach = 12;
 
     /// <summary>The material that takes the texture of the selected background.</summary>
     public const string Paint = "Floor";
@@ -14,7 +19,6 @@ public static class FloorTemplates
     public const float Surface = 1;
 
     private const float TileHeight = 0.025f;
-    private const float TrayMargin = 0.14f;
 
     // Holes reach below the ground. So the ground is drawn last, and only where no mask has been drawn before it.
     private const int MaskOrder = 1;
@@ -34,9 +38,12 @@ public static class FloorTemplates
             return root.With(new FloorView());
         });
 
-        catalog.AddTemplate(Tray, () => Backdrop(Shapes.Flat(TrayOutline()).Painted(0xE4E4EA)));
-        catalog.AddTemplate(Ground, () => Backdrop(Shapes.Flat(Figure.Rectangle(120, 120), TrayOutline()).Painted(0xF1F1F5)));
+        catalog.AddTemplate(Ground, CreateGround);
     }
+
+    /// <summary>The part of the floor, seen from above, that carries tiles.</summary>
+    public static Rect TiledArea =>
+        Rect.Between(new Vector2(-Reach - 0.5f), new Vector2(GridSize.X + Reach - 0.5f, GridSize.Z + Reach - 0.5f));
 
     /// <summary>Keeps the ground from being drawn within a shape that lies on the floor.</summary>
     public static void CutGround(SceneObject onSurface, Mesh shape) =>
@@ -49,14 +56,25 @@ public static class FloorTemplates
 
     private static Vector3Int GridSize => Contexts.sharedInstance.config.pelmora.gridSize;
 
-    private static Figure TrayOutline() => Figure.Rectangle(GridSize.X + TrayMargin, GridSize.Z + TrayMargin).Rounded(0.24f);
-
-    private static SceneObject Backdrop(Mesh mesh)
+    // The board's own tiles lie a little higher, so that they slide over these and cover them exactly once in place.
+    private static SceneObject CreateGround()
     {
-        var centre = new Vector3((GridSize.X - 1) / 2f, Surface - TileHeight, (GridSize.Z - 1) / 2f);
-        var root = new SceneObject("Backdrop") { LocalPosition = centre };
+        var area = TiledArea;
+        var grout = Shapes.Flat(Figure.Rectangle(area.Width, area.Height)).At(area.Center.X, -TileHeight, area.Center.Y)
+            .Painted(0xE4E4EA);
+        var tile = Shapes.Flat(TileOutline);
+        var tiles =
+            from x in Enumerable.Range(-Reach, GridSize.X + 2 * Reach)
+            from z in Enumerable.Range(-Reach, GridSize.Z + 2 * Reach)
+            select tile.At(x, 0, z);
+
+        var root = new SceneObject("Backdrop") { LocalPosition = new Vector3(0, Surface - TileHeight, 0) };
         root.AddChild("Sheet")
-            .With(new MeshRenderer(mesh, Resources.Get<Material>(Paint)) { CastsShadows = false, Order = GroundOrder })
+            .With(new MeshRenderer(Mesh.Merge([grout, .. tiles]), Resources.Get<Material>(Paint))
+            {
+                CastsShadows = false,
+                Order = GroundOrder,
+            })
             .With(new DisableOnIdleView());
         return root.With(new SimpleView());
     }
