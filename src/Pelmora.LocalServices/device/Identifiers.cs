@@ -12,8 +12,14 @@ internal sealed class Identifiers(DataFiles files)
     public string Get(string purpose)
     {
         _known ??= files.ReadJsonOrWarn<Dictionary<string, Guid>>(FileName) ?? [];
-        if (_known.TryAdd(purpose, Guid.NewGuid()))
-            files.TryWrite(FileName, path => File.WriteAllText(path, JsonSerializer.Serialize(_known)));
+        if (_known.TryAdd(purpose, Guid.NewGuid())) files.TryWrite(FileName, Write);
         return _known[purpose].ToString();
+    }
+
+    private void Write(string path)
+    {
+        using var file = RegularFile.OpenToWrite(path);
+        file.SetLength(0);
+        JsonSerializer.Serialize(file, _known);
     }
 }

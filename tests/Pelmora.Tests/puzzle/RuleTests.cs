@@ -149,8 +149,9 @@ public sealed class RuleTests
         using var game = LevelReplay.Start(json, expectedErrors: "Standard_3");
         game.RunSeconds(1);
 
+        // A file that cannot be read is passed over, and the next level is played.
         Assert.Equal(isRejected, game.Log.Errors.Count > 0);
-        if (isRejected) Assert.Empty(game.Contexts.game.InPlay(GameMatcher.LevelEntity));
+        Assert.Equal(isRejected ? 4 : 3, LevelService.CurrentLevel);
     }
 
     [Fact]
