@@ -29,12 +29,12 @@ public sealed partial class BadDataTests
     private static readonly Dictionary<string, Damage> Named = new()
     {
         ["preferences.json is a pipe"] = new() { Preferences = Entry.Pipe },
-        ["preferences.json and its copy are folders"] = new() { Preferences = Entry.Folder, Backup = Entry.Folder },
+        ["preferences.json and its copy are folders"] = new() { Preferences = Entry.Folder, Backup = Entry.Folder, HasFoldersInTheWay = true },
         ["remote-config.json leads to an endless device"] = new() { Files = { ["remote-config.json"] = Entry.EndlessDevice } },
         ["every other file is a pipe"] = new() { Files = OtherFiles.ToDictionary(name => name, _ => Entry.Pipe) },
         ["one value of each wrong kind"] = new() { WrongKindShare = 1 },
         ["one value of the wrong kind, without a last good copy"] = new() { WrongKindShare = 0.3f, Backup = Entry.Absent },
-        ["folders in the way of every save"] = new() { Preferences = Entry.CutShort, Backup = Entry.Folder, HasFoldersInTheWay = true },
+        ["folders in the way of every save"] = new() { Backup = Entry.Absent, HasFoldersInTheWay = true },
         ["the level cannot be read"] = new() { IsLevelUnreadable = true },
         ["the disk is full"] = new() { Disk = DiskState.Full },
         ["the disk is read-only"] = new() { Disk = DiskState.ReadOnly },
@@ -137,9 +137,13 @@ public sealed partial class BadDataTests
     {
         var path = Path.Combine(folder, "log.txt");
         var written = File.Exists(path) ? File.ReadAllText(path) : "";
-        var lines = LogLine().Matches(written + game.StandardError).Select(line => line.Groups["message"].Value).ToHashSet();
+        var inFile = LogLine().Matches(written).Select(line => line.Groups["message"].Value).ToArray();
+        var elsewhere = LogLine().Matches(game.StandardError.ToString()).Select(line => line.Groups["message"].Value);
+        var messages = game.Log.Messages.Where(message => !message.Contains('\n')).ToArray();
+
         Assert.Equal(written.Length, LogLine().Matches(written).Sum(line => line.Length));
-        Assert.All(game.Log.Messages.Where(message => !message.Contains('\n')), message => Assert.Contains(message, lines));
+        Assert.All(inFile, line => Assert.Contains(line, messages));
+        Assert.All(messages, message => Assert.Contains(message, inFile.Concat(elsewhere)));
     }
 
     [GeneratedRegex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} (Info|Warning|Error) +(?<message>[^\n]*)\n", RegexOptions.Multiline)]
@@ -206,7 +210,7 @@ public sealed partial class BadDataTests
             Put(folder, $"{PreferencesFile}.bak", Backup, Json(older), random);
             if (HasFoldersInTheWay)
             {
-                foreach (var name in new[] { ".new", ".damaged-1", ".bak.damaged-1" })
+                foreach (var name in new[] { ".new", ".damaged-1", ".bak.damaged-1", Backup == Entry.Absent ? ".bak" : ".new" })
                     Directory.CreateDirectory(Path.Combine(folder, PreferencesFile + name, "something"));
             }
 
@@ -251,12 +255,12 @@ public sealed partial class BadDataTests
         }
     }
 
-    /// <summary>Writes into every pipe of a folder that is still there after a while, so that a reader held up by one goes on.</summary>
+    /// <summary>Writes into every pipe of a folder once the row has run for long, and again and again, so that a reader held up goes on.</summary>
     private sealed class PipeWatch : IDisposable
     {
         private readonly Timer _timer;
 
-        public PipeWatch(string folder) => _timer = new Timer(_ => Open(folder), null, TimeSpan.FromSeconds(30), Timeout.InfiniteTimeSpan);
+        public PipeWatch(string folder) => _timer = new Timer(_ => Open(folder), null, TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(5));
 
         public bool HadToBeOpened { get; private set; }
 
