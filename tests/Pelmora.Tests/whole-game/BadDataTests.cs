@@ -92,8 +92,14 @@ public sealed partial class BadDataTests
         game.FindTheWayToTheBoard();
 
         // The level's timer has it saved every few seconds, and the win logs much; both meet a disk that takes part of a line.
-        if (damage.Disk == DiskState.Full) disk!.Fill();
-        if (damage.Disk == DiskState.Full) AssertThePlayerIsToldOnce(game);
+        if (damage.Disk == DiskState.Full)
+        {
+            disk!.Fill();
+            AssertThePlayerIsToldOnce(game);
+
+            // However little the game logs meanwhile, its log's last page fills up, and the disk takes a line only in part.
+            for (var line = 0; line < 100 && game.StandardError.ToString() == ""; line++) Corvane.Engine.Log.Info($"Line {line} on a full disk");
+        }
 
         var completed = LevelService.CompletedLevels;
         new ScriptedPlayer(game).Win(takesOffers: false);
