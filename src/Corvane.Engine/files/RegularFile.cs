@@ -36,6 +36,19 @@ public static class RegularFile
         ? new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd()
         : null;
 
+    /// <summary>Whether a file with something in it is there, links followed. Nothing is opened to find out.</summary>
+    public static bool HasContent(string path)
+    {
+        try
+        {
+            return Final(path) is { Length: > 0 };
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Opens a file to read and write, and makes it when it is not there. The position is at its end.</summary>
     /// <exception cref="IOException">Something other than a file is there, or the disk refuses it.</exception>
     public static FileStream OpenToWrite(string path, FileShare share = FileShare.Read)
