@@ -91,7 +91,7 @@ public sealed partial class BadDataTests
         game.RunSeconds(2);
         game.FindTheWayToTheBoard();
 
-        // The level's timer has it saved every few seconds, and the win logs much; both meet a disk that takes part of a line.
+        // On the board, the level's timer has the progress saved every few seconds, and each save meets a disk without room.
         if (damage.Disk == DiskState.Full)
         {
             disk!.Fill();
@@ -160,7 +160,10 @@ public sealed partial class BadDataTests
         ? json[..random.Int(json.Length)]
         : Regex.Replace(json, @"(?<=: )-?\d+", number => random.Bool(0.08f) ? random.Element(BadJsonValues) : number.Value);
 
-    /// <summary>What is done to the data before a start. The lead's parts of it are drawn like the others.</summary>
+    /// <summary>
+    /// What is done to the data before a start. Another kind of damage is one more part here, drawn in <see cref="Draw"/>, laid out
+    /// in <see cref="Lay"/> with what it must read as, and set alone by a named row.
+    /// </summary>
     private sealed record Damage
     {
         public Entry Preferences { get; init; } = Entry.Fine;
