@@ -5,16 +5,19 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// Appends each line to a file at once. A full file becomes the one older file ("log.old.txt"), so the two never hold more than
-/// twice <paramref name="mostBytes"/>. A line that the disk refuses is dropped.
+/// twice <paramref name="mostBytes"/>. A line is written whole or not at all: one that the disk refuses goes to
+/// <paramref name="fallback"/>, standard error unless another is given.
 /// </summary>
-public sealed class FileLog(string path, int mostBytes = 1 << 20) : ILogSink, IDisposable
+public sealed class FileLog(string path, int mostBytes = 1 << 20, TextWriter? fallback = null) : ILogSink, IDisposable
 {
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
     private const int SeverityWidth = 7;
     private const int MessageStart = 23 + 1 + SeverityWidth + 1;
 
     private readonly Lock _lock = new();
+    private readonly TextWriter _fallback = fallback ?? Console.Error;
     private FileStream? _file;
+    private bool _isFailing;
 
     /// <summary>Reads a line as it was written; null for the further lines of a message that spans several.</summary>
     public static (LogSeverity Severity, string Message)? Read(string line) =>
@@ -27,16 +30,22 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20) : ILogSink, ID
     public void Write(LogSeverity severity, string message)
     {
         var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
-        var line = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{time} {severity,-SeverityWidth} {message}\n"));
+        var text = string.Create(CultureInfo.InvariantCulture, $"{time} {severity,-SeverityWidth} {message}\n");
+        var line = Encoding.UTF8.GetBytes(text);
         lock (_lock)
         {
             try
             {
-                Append(line.AsSpan(0, Math.Min(line.Length, mostBytes)));
+                Append(line.Length <= mostBytes ? line : [.. line.AsSpan(0, mostBytes - 1), (byte)'\n']);
+                _isFailing = false;
             }
             catch (Exception fault) when (fault.IsDiskFault())
             {
                 Close();
+                if (!_isFailing) _fallback.Write($"The log cannot be written to {path}, and comes here instead. {fault.Message}\n");
+                _isFailing = true;
+                _fallback.Write(text);
+                _fallback.Flush();
             }
         }
     }
@@ -46,7 +55,7 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20) : ILogSink, ID
         lock (_lock) Close();
     }
 
-    private void Append(ReadOnlySpan<byte> line)
+    private void Append(byte[] line)
     {
         _file ??= Open();
         if (_file.Position + line.Length > mostBytes)
@@ -56,10 +65,52 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20) : ILogSink, ID
             _file = Open();
         }
 
-        _file.Write(line);
+        var start = _file.Position;
+        try
+        {
+            _file.Write(line);
+        }
+        catch (Exception fault) when (fault.IsDiskFault())
+        {
+            // A full disk takes the part of a line that fits, and the next line would be glued to it.
+            CutBackTo(start);
+            throw;
+        }
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open()
+    {
+        var file = RegularFile.OpenToWrite(path);
+        try
+        {
+            // Should a line have been cut short anyway, by a crash or by a disk that also refused to cut it back, it is ended here.
+            if (file.Length > 0 && LastByte(file) != '\n') file.Write("\n"u8);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static int LastByte(FileStream file)
+    {
+        file.Position = file.Length - 1;
+        return file.ReadByte();
+    }
+
+    private void CutBackTo(long length)
+    {
+        try
+        {
+            _file?.SetLength(length);
+        }
+        catch (Exception fault) when (fault.IsDiskFault())
+        {
+            // The next opening ends the line.
+        }
+    }
 
     private void Close()
     {

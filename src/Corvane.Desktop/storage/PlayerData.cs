@@ -16,7 +16,7 @@ public sealed class PlayerData : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            _lock = new FileStream(Path.Combine(folder, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _lock = RegularFile.OpenToWrite(Path.Combine(folder, "instance.lock"), FileShare.None);
         }
         catch (IOException fault) when (fault.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
         {

@@ -8,6 +8,12 @@ namespace Corvane.Desktop;
 /// </summary>
 public sealed class PreferenceFile : IDisposable
 {
+    /// <summary>Far more than the values of any player, and still little to hold in memory.</summary>
+    private const int LargestFile = 16 << 20;
+
+    /// <summary>One failure may pass unnoticed; this many in a row are the player's to know of.</summary>
+    private const int FailuresToReport = 3;
+
     private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(0.25);
 
     private readonly string _path;
@@ -15,15 +21,19 @@ public sealed class PreferenceFile : IDisposable
     private Task _saving = Task.CompletedTask;
     private long _lastAttempt;
     private long? _savedRevision;
-    private bool _isFailing;
+    private int _failures;
 
     /// <exception cref="StartupException">A file is there but cannot be read. Playing on would save defaults over it.</exception>
     public PreferenceFile(string path)
     {
         _path = path;
-        var current = Read(path);
-        Store = current ?? Read(BackupPath) ?? new PreferenceStore();
-        if (current is not null) _savedRevision = Store.Revision;
+        var current = Read(path, out var unreadable);
+        Store = current ?? Read(BackupPath, out _) ?? new PreferenceStore();
+        if (current is null) return;
+
+        // What is taken from the last good copy is saved soon, so that the file is whole again.
+        _savedRevision = Store.Revision;
+        if (unreadable.Count > 0) TakeFromBackup(unreadable);
     }
 
     public PreferenceStore Store { get; }
@@ -51,19 +61,29 @@ public sealed class PreferenceFile : IDisposable
 
     private Task StartSaving(PreferenceStore values) => Task.Run(() => Save(values));
 
-    private PreferenceStore? Read(string path)
+    /// <summary>A value of the wrong kind costs only itself: it reads as in the last good copy, or as its key's default.</summary>
+    private void TakeFromBackup(IReadOnlyList<string> keys)
     {
+        var backup = Read(BackupPath, out _) ?? new PreferenceStore();
+        foreach (var key in keys) Store.Take(key, backup);
+    }
+
+    private PreferenceStore? Read(string path, out IReadOnlyList<string> unreadable)
+    {
+        var name = Path.GetFileName(path);
+        unreadable = [];
         try
         {
-            return PreferenceStore.FromJson(File.ReadAllBytes(path));
-        }
-        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
+            if (RegularFile.Read(path, LargestFile) is not { } json) return null;
+
+            var store = PreferenceStore.FromJson(json, out unreadable);
+            if (unreadable.Count > 0)
+                Log.Warning($"{name} holds values that are neither whole numbers nor texts, which are left out: {string.Join(", ", unreadable)}");
+            return store;
         }
         catch (InvalidDataException fault)
         {
-            Log.Warning($"{Path.GetFileName(path)} is damaged and will be set aside. {fault.Message}");
+            Log.Warning($"{name} is damaged and will be set aside. {fault.Message}");
             _damagedPaths.Enqueue(path);
             return null;
         }
@@ -79,35 +99,46 @@ public sealed class PreferenceFile : IDisposable
         {
             Write(values);
             _savedRevision = values.Revision;
-            if (_isFailing) Log.Info("The preferences are being saved again.");
-            _isFailing = false;
+            if (_failures > 0) Log.Info("The preferences are being saved again.");
+            _failures = 0;
+            Store.IsFailingToSave = false;
         }
         catch (Exception fault) when (fault.IsDiskFault())
         {
-            if (!_isFailing) Log.Error($"The preferences cannot be saved; trying again until they can. {fault.Message}");
-            _isFailing = true;
+            if (_failures == 0) Log.Error($"The preferences cannot be saved; trying again until they can. {fault.Message}");
+            if (++_failures >= FailuresToReport) Store.IsFailingToSave = true;
         }
     }
 
     private void Write(PreferenceStore values)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
-        using (var file = File.Create(NewPath))
+
+        // A new file that is still there is what a killed save left; but a folder of that name is not the app's to delete.
+        if (Directory.Exists(NewPath)) SetAside(NewPath);
+        else File.Delete(NewPath);
+
+        using (var file = new FileStream(NewPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             values.WriteJson(file);
             file.Flush(flushToDisk: true);
         }
 
         for (; _damagedPaths.TryPeek(out var damaged); _damagedPaths.Dequeue()) SetAside(damaged);
+        if (Directory.Exists(BackupPath)) SetAside(BackupPath);
 
         if (File.Exists(_path)) File.Replace(NewPath, _path, BackupPath);
         else File.Move(NewPath, _path);
     }
 
+    /// <summary>Keeps what is in the way, under a name of its own.</summary>
     private static void SetAside(string path)
     {
         var number = 1;
-        while (File.Exists($"{path}.damaged-{number}")) number++;
-        if (File.Exists(path)) File.Move(path, $"{path}.damaged-{number}");
+        while (Path.Exists($"{path}.damaged-{number}")) number++;
+
+        var aside = $"{path}.damaged-{number}";
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else if (File.Exists(path)) File.Move(path, aside);
     }
 }

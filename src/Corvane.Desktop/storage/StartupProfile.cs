@@ -9,13 +9,17 @@ internal static class StartupProfile
 
     public static void Play(string folder)
     {
+        var profile = Path.Combine(folder, FileName);
         try
         {
+            // The runtime reads whatever is there, and would wait for a pipe's writer or read a device without end.
+            if (Path.Exists(profile) && !RegularFile.HasContent(profile)) File.Delete(profile);
+
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(FileName);
 
             // The runtime has read it and will write a new one. A damaged one can crash it, and must not get to do so twice.
-            File.Delete(Path.Combine(folder, FileName));
+            File.Delete(profile);
         }
         catch (Exception fault) when (fault.IsDiskFault())
         {

@@ -15,4 +15,7 @@ public static class Preferences
     public static void SetString(string key, string value) => Store.SetString(key, value);
     public static void Delete(string key) => Store.Delete(key);
     public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Whether the values have not reached the disk for a while, as the saves keep failing.</summary>
+    public static bool AreFailingToSave => Store.IsFailingToSave;
 }

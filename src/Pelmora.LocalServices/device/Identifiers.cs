@@ -35,6 +35,13 @@ internal sealed class Identifiers(DataFiles files)
 
     private void Write()
     {
-        if (files.TryWrite(FileName, path => File.WriteAllText(path, JsonSerializer.Serialize(_known)))) _hasUnkept = false;
+        if (files.TryWrite(FileName, WriteTo)) _hasUnkept = false;
+    }
+
+    private void WriteTo(string path)
+    {
+        using var file = RegularFile.OpenToWrite(path);
+        file.SetLength(0);
+        JsonSerializer.Serialize(file, _known);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class DataFiles(string? folder)
 
     /// <summary>The content of a JSON file, or nothing when there is no such file. See <see cref="IsFault"/> for what it throws.</summary>
     public T? ReadJson<T>(string name) where T : class =>
-        PathOf(name) is { } path && File.Exists(path) ? Parse<T>(ReadText(path, LargestFile)) : null;
+        PathOf(name) is { } path && RegularFile.ReadText(path, LargestFile) is { } json ? Parse<T>(json) : null;
 
     /// <summary>For a file that the stand-ins can do without: a damaged one is logged and counts as absent.</summary>
     public T? ReadJsonOrWarn<T>(string name) where T : class
@@ -44,13 +44,6 @@ internal sealed class DataFiles(string? folder)
             return false;
         }
     }
-
-    public static string ReadText(string path, int mostBytes) => new FileInfo(path).Length switch
-    {
-        0 => throw new InvalidDataException("It is empty."),
-        var length when length > mostBytes => throw new InvalidDataException($"It is larger than {mostBytes} bytes."),
-        _ => File.ReadAllText(path),
-    };
 
     public static T Parse<T>(string json) where T : class =>
         JsonSerializer.Deserialize<T>(json, ResourceJson.Options) ?? throw new InvalidDataException("It holds nothing.");

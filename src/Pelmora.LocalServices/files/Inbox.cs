@@ -39,7 +39,7 @@ internal sealed class Inbox<T>(DataFiles files, string pattern, Func<string, T> 
         T content;
         try
         {
-            content = parse(DataFiles.ReadText(path, LargestFile));
+            content = parse(RegularFile.ReadText(path, LargestFile) ?? throw new FileNotFoundException("It has gone.", path));
             File.Delete(path);
         }
         catch (Exception fault) when (DataFiles.IsFault(fault))

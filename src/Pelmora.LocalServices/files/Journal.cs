@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -42,10 +43,16 @@ internal sealed class Journal(DataFiles files, string service)
 
     private static void Append(string path, string line)
     {
-        File.AppendAllLines(path, [line]);
-        if (new FileInfo(path).Length <= LargestFile) return;
+        using var file = RegularFile.OpenToWrite(path);
+        file.Write(Encoding.UTF8.GetBytes(line + "\n"));
+        if (file.Length <= LargestFile) return;
 
-        var newerHalf = File.ReadAllBytes(path).AsSpan(^(LargestFile / 2)..);
-        File.WriteAllBytes(path, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..]);
+        var newerHalf = new byte[LargestFile / 2];
+        file.Position = file.Length - newerHalf.Length;
+        file.ReadExactly(newerHalf);
+        var kept = newerHalf.AsSpan((newerHalf.AsSpan().IndexOf((byte)'\n') + 1)..);
+        file.Position = 0;
+        file.Write(kept);
+        file.SetLength(kept.Length);
     }
 }

@@ -31,10 +31,6 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("{ \"coins\": 2")]
     [InlineData("[2]")]
-    [InlineData("{ \"coins\": 2.5 }")]
-    [InlineData("{ \"coins\": 9999999999 }")]
-    [InlineData("{ \"coins\": null }")]
-    [InlineData("{ \"coins\": \"\\ud800\" }")]
     public void ADamagedFileIsSetAsideAndTheLastGoodCopyIsUsed(string damage)
     {
         SaveCoins(1);
@@ -63,19 +59,26 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatTheDiskRefusesIsLoggedOnceAndRetried()
+    public void ASaveThatTheDiskRefusesIsLoggedOnceRetriedAndReportedWhenItKeepsFailing()
     {
         SaveCoins(1);
-        var obstacle = Directory.CreateDirectory(FilePath + ".new");
         using var file = new PreferenceFile(FilePath);
         file.Store.SetInt("coins", 2);
+        var away = _folder.Root + "-away";
+        Directory.Move(_folder.Root, away);
+        File.WriteAllText(_folder.Root, "A file where the folder was");
 
-        SaveUntil(file, () => _log.Errors.Count > 0);
         file.Flush();
-        Assert.Equal(1, OnDisk.GetInt("coins"));
+        file.Flush();
+        Assert.False(file.Store.IsFailingToSave);
+        file.Flush();
+        Assert.True(file.Store.IsFailingToSave);
 
-        obstacle.Delete();
-        SaveUntil(file, () => OnDisk.GetInt("coins") == 2);
+        File.Delete(_folder.Root);
+        Directory.Move(away, _folder.Root);
+        file.Flush();
+        Assert.False(file.Store.IsFailingToSave);
+        Assert.Equal(2, OnDisk.GetInt("coins"));
         Assert.Single(_log.Errors);
     }
 

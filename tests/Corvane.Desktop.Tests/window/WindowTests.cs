@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -122,6 +123,22 @@ public sealed class WindowTests : IDisposable
 
         first.Click(OnButton);
         Eventually.True(() => first.Saved.GetInt("clicks") == 1);
+    }
+
+    [LinuxFact]
+    public void PipesAndDevicesInThePlaceOfItsFilesHoldNothingUpAndATermStillEndsIt()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_home.Root, SampleApp.Name)).FullName;
+        foreach (var name in new[] { "preferences.json", "start-up.profile" })
+            Process.Start("mkfifo", [Path.Combine(folder, name)]).WaitForExit();
+        File.CreateSymbolicLink(Path.Combine(folder, "preferences.json.bak"), "/dev/zero");
+
+        using var app = Start();
+        app.Click(OnButton);
+        Eventually.True(() => app.Saved.GetInt("clicks") == 1);
+
+        Assert.Equal((0, ""), app.Program.Terminate());
+        Assert.Empty(app.LoggedErrors);
     }
 
     [LinuxFact]

@@ -58,7 +58,7 @@ public sealed partial class FrameOrderTests
             """
             Time: Time
             Localization: LanguageUserData Localization
-            Notification: InitializeNotificationService NotificationPermissionUserData CheckNotificationPermission
+            Notification: InitializeNotificationService NotificationPermissionUserData CheckNotificationPermission SaveFailureNotice
             Ads: InitAds AdsDisabledUserData TotalInterstitialsUserData TotalRewardedVideosUserData EnableBanner
             Gdpr: Gdpr GdprMigration0390 GdprAdvertisingUserData GdprAnalyticsUserData GdprAgeUserData ShowGdprPopup KeepIdentifiers
             Reachability: Reachability NetworkStatus TrackNetworkStatus

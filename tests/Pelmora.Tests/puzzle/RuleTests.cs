@@ -141,7 +141,8 @@ public sealed class RuleTests
 
     /// <summary>
     /// A null list reads as empty; a belt that points nowhere stays still under its block; a null or empty record leaves the
-    /// camera alone; a file that cannot be read, or has a hole off the ground, builds nothing. The log names the file and the fault.
+    /// camera alone; a file that cannot be read, or has a hole off the ground, is passed over for the next. The log names the file and
+    /// the fault.
     /// </summary>
     [Theory]
     [InlineData("null", "", "")]
@@ -163,6 +164,10 @@ public sealed class RuleTests
         Assert.Equal(isRejected, game.Log.Errors.Count > 0);
         var logged = (isRejected ? game.Log.Errors : game.Log.Warnings).Where(line => line.StartsWith(file, StringComparison.Ordinal));
         Assert.Equal(fault.Length == 0 ? [] : [fault], logged.Select(line => line[file.Length..][..fault.Length]));
+
+        // A file that cannot be read is passed over, and the next level is played.
+        Assert.Equal(isRejected ? 4 : 3, LevelService.CurrentLevel);
+        if (isRejected) return;
 
         GameEntity[] pushables = [.. game.Contexts.game.InPlay(GameMatcher.Pushable)];
         Assert.Equal(blocks, string.Join(' ', pushables.Select(block => block.position3Int.Value)));

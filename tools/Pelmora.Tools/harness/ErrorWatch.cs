@@ -8,6 +8,9 @@ internal sealed class ErrorWatch(IEnumerable<string> expected) : ILogSink
 
     public MemoryLog Log { get; } = new();
 
+    /// <summary>Gets every line as it came.</summary>
+    public ILogSink? Next { get; set; }
+
     public void Expect(string part)
     {
         lock (_unexpected) _expected.Add(part);
@@ -15,6 +18,8 @@ internal sealed class ErrorWatch(IEnumerable<string> expected) : ILogSink
 
     public void Write(LogSeverity severity, string message)
     {
+        Next?.Write(severity, message);
+
         // Named loggers write every level as an ordinary line.
         if (LoggingSystem.IsError(severity, message)) severity = LogSeverity.Error;
 

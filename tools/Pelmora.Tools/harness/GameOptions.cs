@@ -21,6 +21,15 @@ public sealed record GameOptions
     /// <summary>What a fetch delivers in place of the shipped values, by remote key.</summary>
     public Dictionary<string, object?> RemoteValues { get; init; } = [];
 
+    /// <summary>
+    /// The preferences and the log are kept in files of the data folder, as the desktop keeps them, in place of in memory. The
+    /// preferences are then saved after every step, and whatever the log cannot write goes to <see cref="HeadlessGame.StandardError"/>.
+    /// </summary>
+    public bool IsOnDisk { get; init; }
+
+    /// <summary>A folder to play on in place of a new one, as the caller has laid it out. It is left where it is.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>What the data folder holds at the first start, by file name.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 

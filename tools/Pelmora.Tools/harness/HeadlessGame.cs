@@ -15,18 +15,22 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly GameOptions _options;
     private readonly ErrorWatch _errors;
     private long _framesOfEarlierStarts;
+    private PreferenceFile? _preferenceFile;
+    private FileLog? _fileLog;
 
     public HeadlessGame(GameOptions? options = null)
     {
         _options = options ?? new GameOptions();
         _errors = new ErrorWatch(_options.ExpectedErrors);
+        DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("pelmora-").FullName;
         Preferences = _options.Preferences ?? new PreferenceStore();
         Device = new FakeDevice { Country = _options.Country, Language = _options.Language, DataFolder = DataFolder };
 
+        if (_options.CompletedLevels > 0) StoreProgress(_options.CompletedLevels);
+        if (_options.IsOnDisk && Preferences.Keys.Count > 0) WritePreferences();
         foreach (var (name, text) in _options.Files) File.WriteAllText(Path.Combine(DataFolder, name), text);
         if (_options.DebugOptions) File.WriteAllText(Path.Combine(DataFolder, DebugPanelSwitch.SwitchFile), "");
         if (_options.RemoteValues.Count > 0) WriteRemoteValues(_options.RemoteValues);
-        if (_options.CompletedLevels > 0) StoreProgress(_options.CompletedLevels);
         if (_options.StartTime is { } time) Clock.UtcNow = time;
         Start();
     }
@@ -35,13 +39,16 @@ public sealed partial class HeadlessGame : IDisposable
     public Contexts Contexts { get; private set; }
     public StandIns StandIns { get; private set; }
 
-    // These outlive a restart, as they would on a real machine.
-    public PreferenceStore Preferences { get; }
+    // These outlive a restart, as they would on a real machine. On disk, the preferences are read again at each start.
+    public PreferenceStore Preferences { get; private set; }
     public FakeDevice Device { get; }
     public FakeHttpClient Http { get; } = new();
     public SteppedClock Clock { get; } = new();
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("pelmora-").FullName;
+    public string DataFolder { get; }
     public MemoryLog Log => _errors.Log;
+
+    /// <summary>The lines that the log could not write to its file, when it is on disk.</summary>
+    public StringWriter StandardError { get; } = new();
     public long FramesRun => _framesOfEarlierStarts + Host.FramesRun;
 
     /// <summary>After every frame of every start, when the desktop would save the preferences.</summary>
@@ -53,12 +60,14 @@ public sealed partial class HeadlessGame : IDisposable
     public void RunFrames(int count = 1)
     {
         Host.RunFrames(count);
+        Save();
         _errors.Check();
     }
 
     public void RunSeconds(float seconds)
     {
         Host.RunSeconds(seconds);
+        Save();
         _errors.Check();
     }
 
@@ -70,6 +79,7 @@ public sealed partial class HeadlessGame : IDisposable
 
         bool HoldsWithoutErrors()
         {
+            Save();
             _errors.Check();
             return condition();
         }
@@ -103,6 +113,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Quit()
     {
         Host.Quit();
+        _preferenceFile?.Flush();
         _errors.Check();
     }
 
@@ -118,6 +129,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         _framesOfEarlierStarts = FramesRun;
         Host.Dispose();
+        _fileLog?.Dispose();
         Clock.Advance(away);
         Start();
     }
@@ -132,13 +144,25 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        _errors.Next = null;
+        _fileLog?.Dispose();
+        if (_options.DataFolder is null) Directory.Delete(DataFolder, recursive: true);
         _errors.Check();
     }
 
     [MemberNotNull(nameof(Host), nameof(Contexts), nameof(StandIns))]
     private void Start()
     {
+        // The host sets a sink of its own, but the preferences are read before there is one.
+        Corvane.Engine.Log.Sink = _errors;
+        if (_options.IsOnDisk)
+        {
+            _fileLog = new FileLog(Path.Combine(DataFolder, "log.txt"), fallback: StandardError);
+            _errors.Next = _fileLog;
+            _preferenceFile = new PreferenceFile(Path.Combine(DataFolder, "preferences.json"));
+            Preferences = _preferenceFile.Store;
+        }
+
         var resources = PelmoraApp.CreateResources();
         _options.Content?.Invoke(resources);
         Host = new HeadlessHost(new Platform
@@ -159,6 +183,15 @@ public sealed partial class HeadlessGame : IDisposable
         PelmoraApp.Boot(StandIns.Services, _options.Games?.Invoke());
         Contexts = Contexts.sharedInstance;
         for (var frame = 0; frame < _options.StartFrames && !Contexts.app.isAppInitialized; frame++) RunFrames();
+    }
+
+    /// <summary>What the desktop does between frames, but at once, so that a test knows how many attempts a failing disk has seen.</summary>
+    private void Save() => _preferenceFile?.Flush();
+
+    private void WritePreferences()
+    {
+        using var file = File.Create(Path.Combine(DataFolder, "preferences.json"));
+        Preferences.WriteJson(file);
     }
 
     // A fetched "config" replaces the shipped one as a whole, so it has to hold every key.

@@ -159,6 +159,9 @@ public sealed partial class Localization
     public string ReachabilityCopy => this["Reachability.Copy"];
     public string ReachabilityRetryButton => this["Reachability.RetryButton"];
 
+    public string SaveFailedTitle => this["SaveFailed.Title"];
+    public string SaveFailedDescription => this["SaveFailed.Description"];
+
     public string SettingsTitle => this["Settings.Title"];
     public string SettingsSoundButton => this["Settings.SoundButton"];
     public string SettingsVibrationButton => this["Settings.VibrationButton"];

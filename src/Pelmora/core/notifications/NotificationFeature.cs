@@ -8,5 +8,6 @@ public sealed class NotificationFeature : Feature
         Add(new InitializeNotificationServiceSystem());
         Add(new NotificationPermissionUserDataSystem(contexts));
         Add(new CheckNotificationPermissionSystem(contexts));
+        Add(new SaveFailureNoticeSystem(contexts));
     }
 }

@@ -5,11 +5,16 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractDefaultSkin
 {
     public override void Initialize() => Contexts.game.ReplaceLevelCount(Contexts.config.pelmora.LevelCount);
 
-    public override void CreateLevel(int level)
+    public override bool CreateLevel(int level)
     {
+        // The board is built later in the frame. A file that cannot be read is found out now, while the level can still be passed over.
+        var name = LevelFile.NameOf(level);
+        if (!LevelFile.CanLoad(name, Contexts.config.pelmora.gridSize)) return false;
+
         Log.Info($"Create Level {level}");
-        Contexts.game.ReplaceCreateGrid(LevelFile.NameOf(level));
+        Contexts.game.ReplaceCreateGrid(name);
         Contexts.RecolourHalfwayThroughTransition();
+        return true;
     }
 
     public override void OnLevelStart(int level)

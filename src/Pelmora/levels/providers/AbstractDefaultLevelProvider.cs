@@ -15,7 +15,7 @@ public abstract class AbstractDefaultLevelProvider(Contexts contexts) : ILevelPr
     protected string CompletePopup => $"{contexts.app.ActiveGameName} LevelCompletePopup";
 
     public abstract void Initialize();
-    public abstract void CreateLevel(int level);
+    public abstract bool CreateLevel(int level);
 
     public virtual void CleanUp()
     {

@@ -4,7 +4,9 @@ namespace Corvane.Levels;
 public interface ILevelProvider
 {
     void Initialize();
-    void CreateLevel(int level);
+
+    /// <summary>Has the level built, or answers false when it cannot be, the log having said why.</summary>
+    bool CreateLevel(int level);
 
     /// <summary>Tears the running level down and clears its flags.</summary>
     void CleanUp();

@@ -10,7 +10,12 @@ public sealed class StartLevelSystem(Contexts contexts)
 
     private const int NoLevel = -1;
 
+    /// <summary>More broken level files than this in a row are a broken install, and no reason to count the player's progress on.</summary>
+    private const int MostPassedOverInARow = 10;
+
     private readonly GameContext _game = contexts.game;
+
+    private int _passedOver;
 
     // The first shuffled level is a remote value, so it is part of what names an order.
     private readonly Dictionary<(int FirstLevel, int Cycle), int[]> _orders = [];
@@ -45,19 +50,39 @@ public sealed class StartLevelSystem(Contexts contexts)
         // A number past the last file names no level, however it was chosen.
         var level = logic == LevelLogic.Random || _game.isLevelReused ? ConvertToRandomLevelIndex(number) : number;
         if (logic == LevelLogic.Random) NextRandomLevel = ConvertToRandomLevelIndex(number + 1) + 1;
-        CreateLevel(level);
+        if (!CreateLevel(level))
+        {
+            PassOver(level);
+            return;
+        }
 
+        _passedOver = 0;
         var (previousLevel, previousAttempt) = (_game.currentLevelMetaData.Level, _game.Attempt);
         OpenRecord(level, logic);
         TrackingService.Instance.TrackLevelStart(level, LevelService.CompletedLevels, _game.isLevelReused, previousAttempt, previousLevel);
     }
 
-    private void CreateLevel(int level)
+    private bool CreateLevel(int level)
     {
         _game.ReplaceLevelType(LevelType.Normal);
         _game.ReplaceCurrentLevel(level);
-        _game.levelProvider.Value.CreateLevel(level);
+        if (!_game.levelProvider.Value.CreateLevel(level)) return false;
+
         _game.levelProvider.Value.OnLevelStart(level);
+        return true;
+    }
+
+    /// <summary>A level that cannot be built would hold its player for good, so it counts as played, and the next one starts.</summary>
+    private void PassOver(int level)
+    {
+        if (++_passedOver > MostPassedOverInARow)
+        {
+            Log.Error($"Level {level} is left empty: the last {MostPassedOverInARow} levels could not be built either.");
+            return;
+        }
+
+        Log.Warning($"Level {level} is passed over.");
+        LevelService.StartNextLevel();
     }
 
     private void OpenRecord(int level, LevelLogic logic) =>

@@ -16,17 +16,7 @@ public static partial class LevelFile
     /// <param name="level">Null also on success, when the file holds nothing but <c>null</c>.</param>
     public static bool TryLoad(string name, Vector3Int gridSize, out LevelData? level)
     {
-        try
-        {
-            var resource = Resources.Find<TextResource>(name) ?? throw new InvalidDataException("There is no such file.");
-            level = Parse(resource.Text, gridSize);
-        }
-        catch (Exception fault) when (fault is InvalidDataException or IOException or ArgumentException)
-        {
-            Log.Error($"The level \"{name}\" cannot be loaded. {fault.Message}");
-            level = null;
-            return false;
-        }
+        if (!TryRead(name, gridSize, out level)) return false;
 
         foreach (var belt in level?.BeltData ?? [])
         {
@@ -35,6 +25,25 @@ public static partial class LevelFile
         }
 
         return true;
+    }
+
+    /// <summary>Whether a level resource can be read. When it cannot, the log says so.</summary>
+    public static bool CanLoad(string name, Vector3Int gridSize) => TryRead(name, gridSize, out _);
+
+    private static bool TryRead(string name, Vector3Int gridSize, out LevelData? level)
+    {
+        try
+        {
+            var resource = Resources.Find<TextResource>(name) ?? throw new InvalidDataException("There is no such file.");
+            level = Parse(resource.Text, gridSize);
+            return true;
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException or ArgumentException)
+        {
+            Log.Error($"The level \"{name}\" cannot be loaded. {fault.Message}");
+            level = null;
+            return false;
+        }
     }
 
     /// <returns>The level, or null when the text is <c>null</c>.</returns>

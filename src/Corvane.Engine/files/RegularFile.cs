@@ -1,0 +1,90 @@
+using System.Text;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// Opens the files of a folder that the player, or anything else on the machine, can put things into. Only a regular file is
+/// opened, and only so much of it is read, so that a pipe, a device, a folder or a huge file in the place of one can neither block
+/// the app, nor fill its memory, nor be taken for data.
+/// </summary>
+public static class RegularFile
+{
+    /// <summary>The bytes of a file, links followed.</summary>
+    /// <returns>Nothing when no file is there.</returns>
+    /// <exception cref="InvalidDataException">Something other than a file is there, or it is empty or larger than <paramref name="mostBytes"/>.</exception>
+    /// <exception cref="IOException">The disk refuses it (so can <see cref="UnauthorizedAccessException"/>).</exception>
+    public static byte[]? Read(string path, int mostBytes)
+    {
+        if (Final(path) is not { } file) return null;
+
+        // A pipe or a device says that it is empty, and opening a pipe waits for a writer. Nothing of length 0 is worth opening.
+        if (file.Length == 0) throw new InvalidDataException("It is empty, or no regular file.");
+        if (file.Length > mostBytes) throw TooLarge(mostBytes);
+
+        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (!stream.CanSeek) throw new InvalidDataException("It is no regular file.");
+
+        // The length may have changed since it was asked for, so it only sizes the buffer.
+        var content = new byte[Math.Min(file.Length, mostBytes) + 1];
+        var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        if (length > mostBytes) throw TooLarge(mostBytes);
+        return content[..length];
+    }
+
+    /// <summary>The text of a file, in the encoding that its byte order mark names, else UTF-8. See <see cref="Read"/>.</summary>
+    public static string? ReadText(string path, int mostBytes) => Read(path, mostBytes) is { } bytes
+        ? new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd()
+        : null;
+
+    /// <summary>Whether a file with something in it is there, links followed. Nothing is opened to find out.</summary>
+    public static bool HasContent(string path)
+    {
+        try
+        {
+            return Final(path) is { Length: > 0 };
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Opens a file to read and write, and makes it when it is not there. The position is at its end.</summary>
+    /// <exception cref="IOException">Something other than a file is there, or the disk refuses it.</exception>
+    public static FileStream OpenToWrite(string path, FileShare share = FileShare.Read)
+    {
+        // Opened for writing alone, a pipe waits for a reader; opened for both, it opens at once and can then be told apart.
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, share, bufferSize: 0);
+        if (!stream.CanSeek)
+        {
+            stream.Dispose();
+            throw new IOException($"{Path.GetFileName(path)} is no regular file.");
+        }
+
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>What a path leads to, when that is a file.</summary>
+    /// <exception cref="InvalidDataException">It leads to a folder, or round in a circle of links.</exception>
+    private static FileInfo? Final(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null)
+        {
+            try
+            {
+                entry = new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+            }
+            catch (IOException fault)
+            {
+                throw new InvalidDataException($"Its link leads nowhere: {fault.Message}", fault);
+            }
+        }
+
+        if (Directory.Exists(entry.FullName)) throw new InvalidDataException("It is a folder.");
+        return entry.Exists ? entry : null;
+    }
+
+    private static InvalidDataException TooLarge(int mostBytes) => new($"It is larger than {mostBytes} bytes.");
+}
