@@ -15,6 +15,7 @@ public sealed partial class BadDataTests
     private const int Seeds = 60;
     private const string CompletedLevels = $"Pelmora.{CompletedLevelsUserDataSystem.Name}";
     private const string Coins = "Game.Currency";
+    private const string HighestLevel = $"Pelmora.{HighestLevelUserDataSystem.Name}";
     private const string PreferencesFile = "preferences.json";
     private static readonly string[] OtherFiles = ["remote-config.json", "ads.json", "identifiers.json", "inbox/a.link", "inbox/a.json"];
 
@@ -38,6 +39,11 @@ public sealed partial class BadDataTests
         ["the level cannot be read"] = new() { IsLevelUnreadable = true },
         ["the disk is full"] = new() { Disk = DiskState.Full },
         ["the disk is read-only"] = new() { Disk = DiskState.ReadOnly },
+        ["counts and levels out of their range"] = new() { OutOfRange = [-7, int.MaxValue] },
+        ["a balance below nothing"] = new() { OutOfRange = [3, -500] },
+        ["times yet to come"] = new() { HasTimesToCome = true },
+        ["a link back to an early level"] = new() { Link = "2" },
+        ["a link to a level below nothing"] = new() { Link = "-5" },
     };
 
     private enum Entry { Fine, Absent, CutShort, Pipe, EndlessDevice, Folder, Huge }
@@ -83,6 +89,12 @@ public sealed partial class BadDataTests
         });
         if (damage.Disk == DiskState.ReadOnly) AssertThePlayerIsToldOnce(game);
         game.RunSeconds(3);
+
+        // A time that gates a reward and lies ahead, as a clock set forward and back leaves it, is taken as now.
+        var now = game.Clock.UtcNow;
+        Assert.All(game.Contexts.game.GetGroup(GameMatcher.IdleLastCollected), area => Assert.True(area.idleLastCollected.Value <= now));
+        Assert.All(game.Contexts.game.GetGroup(GameMatcher.DailyGoalInfo), goal => Assert.True(goal.dailyGoalInfo.StartTime <= game.Clock.Now));
+        Assert.True(game.Contexts.app.lastSessionStart.Value <= now);
 
         AssertNothingWasThrown();
         Assert.True(game.CanTap("Play"), string.Join(" | ", game.Texts));
@@ -176,6 +188,14 @@ public sealed partial class BadDataTests
         public bool IsLevelUnreadable { get; init; }
         public DiskState Disk { get; init; }
 
+        /// <summary>Stored in place of the completed levels and the balance.</summary>
+        public int[]? OutOfRange { get; init; }
+
+        public bool HasTimesToCome { get; init; }
+
+        /// <summary>The level of a link that waits in the inbox.</summary>
+        public string? Link { get; init; }
+
         public static Damage Draw(RandomService random)
         {
             Entry[] entries = OperatingSystem.IsWindows()
@@ -190,6 +210,7 @@ public sealed partial class BadDataTests
                 WrongKindShare = random.Bool(0.5f) ? 0.1f : 0,
                 HasFoldersInTheWay = random.Bool(0.3f),
                 IsLevelUnreadable = random.Bool(0.4f),
+                HasTimesToCome = random.Bool(0.3f),
             };
         }
 
@@ -205,6 +226,18 @@ public sealed partial class BadDataTests
                 var value = random.Element(BadValues);
                 if (value is int number) values.SetInt(key, number);
                 else values.SetString(key, (string)value);
+            }
+
+            if (OutOfRange is [var levels, var coins])
+            {
+                values.SetInt(CompletedLevels, levels);
+                values.SetInt(Coins, coins);
+            }
+
+            if (HasTimesToCome)
+            {
+                var later = new DateTime(2031, 1, 1).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                foreach (var key in keys.Except(badValues).Where(IsTimeThatGatesAReward)) values.SetString(key, later);
             }
 
             var wrongKinds = keys.Except(badValues).Where(_ => random.Bool(WrongKindShare)).ToHashSet();
@@ -234,13 +267,26 @@ public sealed partial class BadDataTests
                 ["inbox/a.json"] = DamageJson("""{ "id": 1, "title": 2 }""", random),
             };
             foreach (var (name, text) in texts) Put(folder, name, Files.GetValueOrDefault(name), text, random);
+            if (Link is { } level) File.WriteAllText(Path.Combine(folder, "inbox", "b.link"), $"https://pelmora.example/?level={level}");
 
-            // A value of the wrong kind reads as in the last good copy, and as its default without one.
+            // A value of the wrong kind reads as in the last good copy, and as its default without one; a number out of its range,
+            // or a text, reads as the default.
             var isBackupGood = Backup == Entry.Fine;
-            return new[] { CompletedLevels, Coins }
-                .Where(key => Preferences == Entry.Fine ? !badValues.Contains(key) && (isBackupGood || !wrongKinds.Contains(key)) : isBackupGood)
-                .ToDictionary(key => key, key => (Preferences == Entry.Fine && !wrongKinds.Contains(key) ? saved : older).GetInt(key));
+            var expected = new[] { CompletedLevels, Coins }
+                .Where(key => Preferences == Entry.Fine ? isBackupGood || !wrongKinds.Contains(key) : isBackupGood)
+                .ToDictionary(key => key, key => Preferences != Entry.Fine || wrongKinds.Contains(key) ? older.GetInt(key)
+                    : values.Has(key) && values.GetInt(key, -1) is var number && number >= 0
+                        && (key == Coins || number <= LevelDynamicLinkProcessor.MaxLevel) ? number : 0);
+
+            // A link plays its level, but never lowers the highest one reached; one below nothing is refused.
+            if (Link is { } linked && int.Parse(linked) >= 0) expected[CompletedLevels] = int.Parse(linked);
+            if (Link is not null) expected[HighestLevel] = values.GetInt(HighestLevel);
+            return expected;
         }
+
+        private static bool IsTimeThatGatesAReward(string key) =>
+            key.EndsWith(".LastCollected", StringComparison.Ordinal) || key.EndsWith(".StartTime", StringComparison.Ordinal)
+            || key == "Corvane.Session.LastSession";
 
         private static string Json(PreferenceStore values)
         {
@@ -256,7 +302,7 @@ public sealed partial class BadDataTests
             switch (entry)
             {
                 case Entry.Fine: File.WriteAllText(path, text); break;
-                case Entry.CutShort: File.WriteAllText(path, text[..random.Int(text.TrimEnd().Length - 1)]); break;
+                case Entry.CutShort: File.WriteAllText(path, text[..random.Int(Math.Max(1, text.TrimEnd().Length - 1))]); break;
                 case Entry.Pipe: Process.Start("mkfifo", [path]).WaitForExit(); break;
                 case Entry.EndlessDevice: File.CreateSymbolicLink(path, "/dev/zero"); break;
                 case Entry.Folder: Directory.CreateDirectory(Path.Combine(path, "something")); break;
