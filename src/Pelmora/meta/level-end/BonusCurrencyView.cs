@@ -60,12 +60,13 @@ public sealed class BonusCurrencyView : Behaviour
     }
 
     /// <summary>
-    /// Pays the plain amount, unless the level has paid. The popup calls it, since any popup on top disables the panel too.
+    /// Pays the plain amount, unless the level has paid: by a video, or as the game that it belongs to ended under the popup. The
+    /// popup calls it, since any popup on top disables the panel too.
     /// </summary>
     public void Settle()
     {
         BonusButton.IsInteractable = false;
-        if (!_claimed) Pay(_currency);
+        if (!_claimed && (_contexts.game.hasLevelEndCurrency || _contexts.game.isLevelFailed)) Pay(_currency);
     }
 
     protected override void OnWake() => BonusButton.AddClickListener(GetBonusRewardedCurrency);

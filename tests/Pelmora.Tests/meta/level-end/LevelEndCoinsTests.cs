@@ -23,6 +23,22 @@ public sealed class LevelEndCoinsTests
         Assert.Equal((1, coins), (LevelService.CompletedLevels, game.Balance));
     }
 
+    [Fact]
+    public void LoadingTheGameAgainOnTheWinPopupPaysItsCoinsOnce()
+    {
+        using var game = Rewards.StartAt(level: 1);
+        var coins = game.WinAtOnce();
+        game.RunUntil(() => game.CanTap("Continue"));
+
+        game.ReloadGame();
+        game.RunSeconds(2);
+
+        Assert.Equal([$"TrackCurrencyReceived Trigger: level_end Amount: {coins}"], game.Tracked("TrackCurrency"));
+        Assert.Empty(game.Contexts.game.GetGroup(GameMatcher.CurrencyAmount));
+        game.KillAndRestart();
+        Assert.Equal((1, coins), (LevelService.CompletedLevels, game.Balance));
+    }
+
     [Theory]
     [InlineData(3)]   // the popup with the progress skin
     [InlineData(99)]  // the one with coins alone
