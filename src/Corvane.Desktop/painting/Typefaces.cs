@@ -58,7 +58,9 @@ public sealed class Typefaces : ITextShaper
         }
     }
 
-    /// <summary>A letter's pen and glyph on its own, from its font's face or else a stand-in's. The pen is shared: set its size before each use.</summary>
+    /// <summary>
+    /// A letter's pen and glyph on its own, from its font's face or else a stand-in's. The pen is shared: set its size before each use.
+    /// </summary>
     internal (SKFont Pen, ushort Id, float Advance) Find(Font font, Rune letter)
     {
         if (_letters.TryGetValue((font, letter), out var known)) return known;

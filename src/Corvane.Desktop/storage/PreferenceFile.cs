@@ -78,7 +78,8 @@ public sealed class PreferenceFile : IDisposable
 
             var store = PreferenceStore.FromJson(json, out unreadable);
             if (unreadable.Count > 0)
-                Log.Warning($"{name} holds values that are neither whole numbers nor texts, which are left out: {string.Join(", ", unreadable)}");
+                Log.Warning(
+                    $"{name} holds values that are neither whole numbers nor texts, which are left out: {string.Join(", ", unreadable)}");
             return store;
         }
         catch (InvalidDataException fault)

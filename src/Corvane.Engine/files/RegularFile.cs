@@ -11,7 +11,9 @@ public static class RegularFile
 {
     /// <summary>The bytes of a file, links followed.</summary>
     /// <returns>Nothing when no file is there.</returns>
-    /// <exception cref="InvalidDataException">Something other than a file is there, or it is empty or larger than <paramref name="mostBytes"/>.</exception>
+    /// <exception cref="InvalidDataException">
+    /// Something other than a file is there, or it is empty or larger than <paramref name="mostBytes"/>.
+    /// </exception>
     /// <exception cref="IOException">The disk refuses it (so can <see cref="UnauthorizedAccessException"/>).</exception>
     public static byte[]? Read(string path, int mostBytes)
     {

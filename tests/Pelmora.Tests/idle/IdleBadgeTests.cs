@@ -45,7 +45,8 @@ public sealed class IdleBadgeTests
             Assert.NotEmpty(badges);
             Assert.All(badges, badge =>
             {
-                var covered = controls.Where(control => control.Name != NameOf(badge) && Overlaps(badge.Visuals.Rect.ScreenArea, control.Area));
+                var covered = controls.Where(control =>
+                    control.Name != NameOf(badge) && Overlaps(badge.Visuals.Rect.ScreenArea, control.Area));
                 Assert.True(!covered.Any(), $"{NameOf(badge)} covers {string.Join(", ", covered.Select(control => control.Name))}.");
             });
         }

@@ -66,7 +66,8 @@ public sealed class HudLayoutTests
         Vector2[] corners = [Vector2.Zero, new(Screen.Width, 0), Screen.Size, new(0, Screen.Height)];
 
         var paint = Resources.Get<Material>(FloorTemplates.Paint);
-        var laid = game.All<MeshRenderer>().Where(renderer => renderer.Material == paint).Select(renderer => renderer.WorldBounds).ToArray();
+        var laid = game.All<MeshRenderer>().Where(renderer => renderer.Material == paint)
+            .Select(renderer => renderer.WorldBounds).ToArray();
         Assert.All([tiled.Min, tiled.Max], corner => Assert.Contains(laid, bounds =>
             bounds.Min.X <= corner.X && corner.X <= bounds.Max.X && bounds.Min.Z <= corner.Y && corner.Y <= bounds.Max.Z));
 

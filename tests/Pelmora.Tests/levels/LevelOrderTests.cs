@@ -54,7 +54,8 @@ public sealed class LevelOrderTests
 
         Link("-5");
         Assert.Equal((40, highest), (LevelService.CompletedLevels, LevelService.HighestLevel));
-        Assert.Contains("[WARN]  LevelDynamicLinkProcessor: A link is refused: its level is not a number from 0 to 999999", game.Log.Messages);
+        Assert.Contains(
+            "[WARN]  LevelDynamicLinkProcessor: A link is refused: its level is not a number from 0 to 999999", game.Log.Messages);
 
         Link("12");
         Assert.Equal((12, 12, highest), (LevelService.CompletedLevels, LevelService.CurrentLevel, LevelService.HighestLevel));

@@ -115,7 +115,8 @@ public sealed class MenuTests
             "shipped" => options.ShippingApp(destinations),
             "fetched" => options with
             {
-                RemoteValues = destinations.ToDictionary(pair => $"App.{char.ToUpperInvariant(pair.Name[0])}{pair.Name[1..]}", object? (pair) => pair.Value),
+                RemoteValues = destinations.ToDictionary(
+                    pair => $"App.{char.ToUpperInvariant(pair.Name[0])}{pair.Name[1..]}", object? (pair) => pair.Value),
             },
             _ => options,
         });

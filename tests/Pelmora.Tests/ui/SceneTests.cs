@@ -17,7 +17,8 @@ public sealed class SceneTests
         var panels = game.All<UiPopup>().Select(popup => popup.Popup?.Rect.ScreenArea).OfType<Rect>();
 
         var clipped = shown.Where(label => label.Overflows).Select(label => $"\"{label.Text}\" is clipped in {label.Object}");
-        var wrapped = shown.Where(label => textTable != "double-length" && WrapsInALine(label)).Select(label => $"\"{label.Text}\" wraps in {label.Object}, which holds one line");
+        var wrapped = shown.Where(label => textTable != "double-length" && WrapsInALine(label))
+            .Select(label => $"\"{label.Text}\" wraps in {label.Object}, which holds one line");
         var faults = clipped.Concat(wrapped).ToArray();
         Assert.True(faults.Length == 0, string.Join('\n', faults));
         Assert.Empty(keyed.Where(label => label.Text == label.LocalizeTextKey).Select(label => $"{label.Object}: {label.Text}").ToArray());

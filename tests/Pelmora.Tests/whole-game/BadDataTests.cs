@@ -30,7 +30,8 @@ public sealed partial class BadDataTests
     private static readonly Dictionary<string, Damage> Named = new()
     {
         ["preferences.json is a pipe"] = new() { Preferences = Entry.Pipe },
-        ["preferences.json and its copy are folders"] = new() { Preferences = Entry.Folder, Backup = Entry.Folder, HasFoldersInTheWay = true },
+        ["preferences.json and its copy are folders"] =
+            new() { Preferences = Entry.Folder, Backup = Entry.Folder, HasFoldersInTheWay = true },
         ["remote-config.json leads to an endless device"] = new() { Files = { ["remote-config.json"] = Entry.EndlessDevice } },
         ["every other file is a pipe"] = new() { Files = OtherFiles.ToDictionary(name => name, _ => Entry.Pipe) },
         ["one value of each wrong kind"] = new() { WrongKindShare = 1 },
@@ -93,7 +94,8 @@ public sealed partial class BadDataTests
         // A time that gates a reward and lies ahead, as a clock set forward and back leaves it, is taken as now.
         var now = game.Clock.UtcNow;
         Assert.All(game.Contexts.game.GetGroup(GameMatcher.IdleLastCollected), area => Assert.True(area.idleLastCollected.Value <= now));
-        Assert.All(game.Contexts.game.GetGroup(GameMatcher.DailyGoalInfo), goal => Assert.True(goal.dailyGoalInfo.StartTime <= game.Clock.Now));
+        Assert.All(game.Contexts.game.GetGroup(GameMatcher.DailyGoalInfo), goal =>
+            Assert.True(goal.dailyGoalInfo.StartTime <= game.Clock.Now));
         Assert.True(game.Contexts.app.lastSessionStart.Value <= now);
 
         AssertNothingWasThrown();
@@ -111,7 +113,8 @@ public sealed partial class BadDataTests
             AssertThePlayerIsToldOnce(game);
 
             // However little the game logs meanwhile, its log's last page fills up, and the disk takes a line only in part.
-            for (var line = 0; line < 100 && game.StandardError.ToString() == ""; line++) Corvane.Engine.Log.Info($"Line {line} on a full disk");
+            for (var line = 0; line < 100 && game.StandardError.ToString() == ""; line++)
+                Corvane.Engine.Log.Info($"Line {line} on a full disk");
         }
 
         var completed = LevelService.CompletedLevels;
@@ -123,7 +126,11 @@ public sealed partial class BadDataTests
 
         Assert.False(pipes.HadToBeOpened, "A pipe held the game up.");
         if (damage.Disk != DiskState.ReadOnly)
-            Assert.Equal(completed + 1, PreferenceStore.FromJson(File.ReadAllBytes(Path.Combine(folder, PreferencesFile)), out _).GetInt(CompletedLevels));
+        {
+            var stored = PreferenceStore.FromJson(File.ReadAllBytes(Path.Combine(folder, PreferencesFile)), out _);
+            Assert.Equal(completed + 1, stored.GetInt(CompletedLevels));
+        }
+
         if (damage.Disk != DiskState.Roomy) AssertEveryLogLineIsWholeAndKept(game, folder);
 
         // A clear message about bad data is in order; an exception is not.
@@ -311,7 +318,9 @@ public sealed partial class BadDataTests
         }
     }
 
-    /// <summary>Writes into every pipe of a folder once the row has run for long, and again and again, so that a reader held up goes on.</summary>
+    /// <summary>
+    /// Writes into every pipe of a folder once the row has run for long, and again and again, so that a reader held up goes on.
+    /// </summary>
     private sealed class PipeWatch : IDisposable
     {
         private readonly Timer _timer;

@@ -185,7 +185,9 @@ public sealed partial class HeadlessGame : IDisposable
         for (var frame = 0; frame < _options.StartFrames && !Contexts.app.isAppInitialized; frame++) RunFrames();
     }
 
-    /// <summary>What the desktop does between frames, but at once, so that a test knows how many attempts a failing disk has seen.</summary>
+    /// <summary>
+    /// What the desktop does between frames, but at once, so that a test knows how many attempts a failing disk has seen.
+    /// </summary>
     private void Save() => _preferenceFile?.Flush();
 
     private void WritePreferences()

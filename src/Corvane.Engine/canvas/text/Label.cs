@@ -96,7 +96,8 @@ public sealed class Label : Graphic, IContentSize
     float IContentSize.MeasureWidth() => Break(0, FontSize, wraps: false).Width * FontSize;
     float IContentSize.MeasureHeight(float width)
     {
-        var oneLine = PrefersOneLine && (width <= 0 || Break(0, 1, wraps: false).Width * (MinFontSize ?? FontSize) <= width + TextFlow.Slack);
+        var oneLine = PrefersOneLine
+            && (width <= 0 || Break(0, 1, wraps: false).Width * (MinFontSize ?? FontSize) <= width + TextFlow.Slack);
         return Break(width, FontSize, Wraps && !oneLine).Height(LineHeight) * FontSize;
     }
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Corvane.Engine;
 
-/// <summary>Turns text into unshaped glyphs. It knows the tags b, u, color=#RRGGBB and link=id; anything else in angle brackets is text.</summary>
+/// <summary>
+/// Turns text into unshaped glyphs. It knows the tags b, u, color=#RRGGBB and link=id; anything else in angle brackets is text.
+/// </summary>
 internal struct Markup(List<Glyph> glyphs, Font font)
 {
     private Glyph _style = new(default, font, null, IsUnderlined: false, null);

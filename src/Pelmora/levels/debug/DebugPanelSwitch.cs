@@ -6,7 +6,7 @@ namespace Corvane.Levels;
 /// </summary>
 public sealed class DebugPanelSwitch(Contexts contexts) : Behaviour, IFrameStep
 {
-    /// <summary>A file of this name in the data folder, whatever it holds, lets a tester open the panel in the game that players get.</summary>
+    /// <summary>A file of this name in the data folder, whatever it holds, lets a tester open the panel in the game players get.</summary>
     public const string SwitchFile = "debug-options";
 
 #if DEBUG

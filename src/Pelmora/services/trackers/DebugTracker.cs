@@ -20,7 +20,8 @@ public sealed class DebugTracker : ITracker
     void ITracker.TrackLevelStart(int level, int shown, bool reused, LevelMetaData previous, int previousLevel) =>
         Write(Call(level, shown, reused, previous, previousLevel));
 
-    void ITracker.TrackLevelComplete(int level, int shown, bool reused, LevelMetaData attempt) => Write(Call(level, shown, reused, attempt));
+    void ITracker.TrackLevelComplete(int level, int shown, bool reused, LevelMetaData attempt) =>
+        Write(Call(level, shown, reused, attempt));
     void ITracker.TrackLevelRetry(int level, int shown, bool reused, LevelMetaData attempt) => Write(Call(level, shown, reused, attempt));
     void ITracker.TrackLevelFail(int level, int shown, bool reused, LevelMetaData attempt) => Write(Call(level, shown, reused, attempt));
     void ITracker.TrackLevelHint(int level, int shown, bool reused) => Write(Call(level, shown, reused));

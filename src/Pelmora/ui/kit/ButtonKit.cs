@@ -5,7 +5,7 @@ public static class ButtonKit
 {
     extension(ISceneNode parent)
     {
-        /// <summary>A chunky pill. Its content is a row, so a price can be added after the text, which shrinks to stay on one line.</summary>
+        /// <summary>A chunky pill. Its content is a row, so that a price can follow the text, which shrinks to stay on one line.</summary>
         public UiButton AddButton(
             string name, string? key, UiButtonStyle style = UiButtonStyle.Accent1, string? icon = null,
             float height = UiMetrics.ButtonHeight, float? textSize = null)

@@ -199,7 +199,8 @@ public sealed class SkinSelectorTests
 
     private static HeadlessGame Open(int page, int coins = 0)
     {
-        var game = new HeadlessGame(new GameOptions { CompletedLevels = 7 }.ShippingApp(("socialPageUrl", "https://photos.example/pelmora")));
+        var options = new GameOptions { CompletedLevels = 7 }.ShippingApp(("socialPageUrl", "https://photos.example/pelmora"));
+        var game = new HeadlessGame(options);
         game.OpenSkins(page);
         game.Contexts.game.ReplaceCurrency(coins);
         game.RunFrames();
