@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Engine.Texture;
 
@@ -7,6 +8,7 @@ namespace Corvane.Desktop;
 internal sealed class WorldRenderer : IDisposable
 {
     private readonly GL _gl;
+    private readonly DeviceWork _work;
     private readonly DrawList _list = new();
     private readonly BatchDrawer _drawer;
     private readonly ShadowPass _shadows;
@@ -17,15 +19,15 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
 
-    public WorldRenderer(GL gl)
+    public WorldRenderer(GL gl, DeviceWork work)
     {
-        _gl = gl;
+        (_gl, _work) = (gl, work);
         _drawer = new BatchDrawer(gl);
         _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
         _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
         (_screenTarget, _modelTarget) = (new SampledTarget(gl), new SampledTarget(gl));
         _shadows = new ShadowPass(gl, _drawer);
-        _surfaces = new SurfacePass(gl, _drawer, _textures.Of);
+        _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
     }
 
@@ -124,9 +126,12 @@ internal sealed class WorldRenderer : IDisposable
     // Textures run the app's code and read its files: a faulty one is reported once and shows as nothing.
     private DeviceTexture LoadOrBlank(Texture texture)
     {
+        var started = Stopwatch.GetTimestamp();
         try
         {
-            return Load(texture);
+            var loaded = Load(texture);
+            _work.Report(new LoadedTexture(texture, loaded.Size), started);
+            return loaded;
         }
         catch (Exception fault)
         {
@@ -172,5 +177,10 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         return new RasterImage(width, height, pixels);
+    }
+
+    private readonly record struct LoadedTexture(Texture Texture, Vector2Int Size)
+    {
+        public override string ToString() => $"loading {(Texture.Name is "" ? Texture.GetType().Name : Texture.Name)}, {Size.X}×{Size.Y}";
     }
 }

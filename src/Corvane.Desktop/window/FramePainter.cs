@@ -14,9 +14,12 @@ internal sealed class FramePainter : IDisposable
     public FramePainter(GL gl)
     {
         _gl = gl;
-        _world = new WorldRenderer(gl);
+        _world = new WorldRenderer(gl, Work);
         _canvases = new CanvasPainter(gl, _world);
     }
+
+    /// <summary>Tells of the slow pieces of drawing, for a benchmark.</summary>
+    internal DeviceWork Work { get; } = new();
 
     /// <summary>How long a frame may spend on loading its images' textures. A page of new icons fills up over a few frames.</summary>
     public TimeSpan LoadingTime { get; init; } = TimeSpan.FromMilliseconds(2);
