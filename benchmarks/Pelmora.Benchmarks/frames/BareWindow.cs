@@ -119,8 +119,8 @@ internal sealed unsafe class BareWindow : IDisposable
             return watch.Elapsed.TotalMilliseconds;
         }).ToList()[(frames / 4)..];
 
-        Reading.Write(new Reading(Yardstick.Frame, Reading.Median(times), "ms"));
-        Reading.Write(new Reading(Yardstick.PeakMemory, Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB"));
+        Reading.Write(Reading.Bare(Yardstick.Frame, Reading.Median(times), "ms"));
+        Reading.Write(Reading.Bare(Yardstick.PeakMemory, Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB"));
         return 0;
     }
 

@@ -45,21 +45,24 @@ internal static class FrameWatch
             var (drawn, finished) = window?.Show(host) ?? (logicEnd.Time, logicEnd.Time);
             var drawEnd = Mark.Now() with { Time = drawn };
             var milliseconds = Stopwatch.GetElapsedTime(start.Time, finished).TotalMilliseconds;
-            if (counts?.Invoke() ?? true) frames.Add(new FrameTime(milliseconds, CauseOf(start, logicEnd, drawEnd, finished, work)));
+            if (counts?.Invoke() ?? true)
+                frames.Add(new FrameTime(milliseconds, CauseOf(start, logicEnd, drawEnd, finished, work, window?.LastFrame ?? default)));
         }
     }
 
-    private static string CauseOf(Mark start, Mark logicEnd, Mark drawEnd, long finished, List<(string What, TimeSpan Time)> work)
+    private static string CauseOf(
+        Mark start, Mark logicEnd, Mark drawEnd, long finished, List<(string What, TimeSpan Time)> work,
+        (TimeSpan World, TimeSpan Canvases) drawing)
     {
         var (jit, collecting) = (drawEnd.Jit - start.Jit, drawEnd.Pauses - start.Pauses);
-        var worked = work.Aggregate(TimeSpan.Zero, (sum, piece) => sum + piece.Time);
         List<(string What, TimeSpan Time)> pieces =
         [
             .. work,
             ($"compiling {drawEnd.Methods - start.Methods} methods", jit),
             ("collecting garbage", collecting),
             ("the game's logic", Between(start, logicEnd)),
-            ("drawing", Between(logicEnd, drawEnd) - worked),
+            ("drawing the world", drawing.World),
+            ("painting the canvases", drawing.Canvases),
             ("the driver finishing the frame", Stopwatch.GetElapsedTime(drawEnd.Time, finished)),
         ];
         var (what, time) = pieces.MaxBy(piece => piece.Time);

@@ -26,6 +26,9 @@ internal sealed class GameWindow : IDisposable
         remove => _painter.Work.Done -= value;
     }
 
+    /// <summary>How long the last frame took to draw the world and to paint the canvases, short of the slow pieces told of.</summary>
+    public (TimeSpan World, TimeSpan Canvases) LastFrame => _painter.LastFrame;
+
     /// <returns>The time that the frame was drawn at, and that at which the driver had finished it.</returns>
     public (long Drawn, long Finished) Show(Host host)
     {

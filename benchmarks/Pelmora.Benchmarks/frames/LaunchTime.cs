@@ -23,7 +23,7 @@ internal static class LaunchTime
 
         var (firstEver, bareFirstEver) = (Game(), Bare());
         yield return new Reading("First launch ever, to the main menu", firstEver, "s", Yardstick.FirstFrameEver, 1.6);
-        yield return new Reading(Yardstick.FirstFrameEver, bareFirstEver, "s");
+        yield return Reading.Bare(Yardstick.FirstFrameEver, bareFirstEver, "s");
 
         var (game, bare) = (new List<double>(), new List<double>());
         for (var launch = 0; launch < Launches; launch++)
@@ -33,7 +33,7 @@ internal static class LaunchTime
         }
 
         yield return Reading.Of("Later launch, to the main menu", game, "s", Yardstick.FirstFrame, 1.6);
-        yield return new Reading(Yardstick.FirstFrame, Reading.Median(bare), "s");
+        yield return Reading.Bare(Yardstick.FirstFrame, Reading.Median(bare), "s");
 
         double Game() => Launch("Pelmora.Desktop.dll", [], home, pixel, color);
         double Bare() => Launch("Pelmora.Benchmarks.dll", ["frames", "bare-window"], bareHome, barePixel, BareWindow.ButtonColor);

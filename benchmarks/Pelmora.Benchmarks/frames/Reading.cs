@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Pelmora.Benchmarks;
 
@@ -13,10 +14,10 @@ internal enum Yardstick { None, FirstFrameEver, FirstFrame, Frame, PeakMemory }
 /// <param name="Note">What else the figure needs said: the longest of the times, or what the slowest frame did.</param>
 internal sealed record Reading(string Figure, double Value, string Unit, Yardstick Against = Yardstick.None, double Aim = 0, string Note = "")
 {
-    /// <summary>A figure of the bare window itself.</summary>
-    public Reading(Yardstick of, double value, string unit) : this($"{of}", value, unit) => Is = of;
-
+    /// <summary>Which of the bare window's figures this is, if it is one.</summary>
     public Yardstick Is { get; init; }
+
+    public static Reading Bare(Yardstick of, double value, string unit) => new($"{of}", value, unit) { Is = of };
 
     /// <summary>The median of some times, with the longest of them noted.</summary>
     public static Reading Of(string figure, IReadOnlyCollection<double> times, string unit, Yardstick against, double aim) =>
@@ -28,5 +29,6 @@ internal sealed record Reading(string Figure, double Value, string Unit, Yardsti
 
     public static Reading? Read(string line) => line.StartsWith('{') ? JsonSerializer.Deserialize<Reading>(line) : null;
 
+    [JsonIgnore]
     public string Shown => Unit == "bytes" || Unit == "MB" ? $"{Value:F0} {Unit}" : $"{Value:G3} {Unit}";
 }

@@ -8,9 +8,14 @@ internal sealed class DeviceWork
     /// <summary>What was done, and how long it took.</summary>
     public event Action<string, TimeSpan>? Done;
 
+    /// <summary>How long they have taken together.</summary>
+    public TimeSpan Total { get; private set; }
+
     /// <param name="started">The <see cref="Stopwatch"/> timestamp at which the work began.</param>
     public void Report<T>(T what, long started) where T : notnull
     {
-        if (Done is { } done) done($"{what}", Stopwatch.GetElapsedTime(started));
+        var time = Stopwatch.GetElapsedTime(started);
+        Total += time;
+        if (Done is { } done) done($"{what}", time);
     }
 }

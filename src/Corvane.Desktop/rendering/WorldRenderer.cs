@@ -16,6 +16,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly WorldGraphics _graphics;
     private readonly SampledTarget _screenTarget;
     private readonly SampledTarget _modelTarget;
+    private readonly DeviceTexture _screenPicture;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
 
@@ -25,7 +26,7 @@ internal sealed class WorldRenderer : IDisposable
         _drawer = new BatchDrawer(gl);
         _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
         _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
-        (_screenTarget, _modelTarget) = (new SampledTarget(gl), new SampledTarget(gl));
+        (_screenTarget, _modelTarget, _screenPicture) = (new SampledTarget(gl), new SampledTarget(gl), new DeviceTexture(gl));
         _shadows = new ShadowPass(gl, _drawer);
         _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
@@ -44,8 +45,14 @@ internal sealed class WorldRenderer : IDisposable
         if (host.Stage.ScreenCamera is { } screenCamera && !host.Canvases.HidesWorld)
         {
             var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
-            Draw(Compose(host, screenCamera, size), _screenTarget, size);
-            _screenTarget.CopyTo(framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
+            // Through a texture, so that a model's picture or a camera's view, copied the same way, needs no new program of the driver.
+            if (Draw(Compose(host, screenCamera, size), _screenTarget, size) || _screenPicture.Size != size)
+            {
+                _screenPicture.Resize(size);
+                _screenTarget.CopyTo(_screenPicture.Framebuffer, default);
+            }
+
+            Copy(_screenPicture, framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
         }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -61,7 +68,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [_surfaces, _shadows, _screenTarget, _modelTarget, _textureTargets, _textures, _drawer];
+        IDisposable[] parts = [_surfaces, _shadows, _screenTarget, _modelTarget, _screenPicture, _textureTargets, _textures, _drawer];
         foreach (var part in parts) part.Dispose();
     }
 
@@ -77,18 +84,31 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawView(Host host, Camera camera, RenderTexture view, float scale)
     {
         var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * scale));
-        if (texture.Size != size) texture.Replace(RasterImage.Clear(size));
-        DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view));
+        texture.Resize(size);
+        DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view), isView: true);
     }
 
-    private void DrawInto(DeviceTexture texture, DrawList list, SampledTarget target)
+    private void Copy(DeviceTexture picture, uint framebuffer, Vector2Int corner)
     {
-        Draw(list, target, texture.Size);
-        target.CopyTo(texture.Framebuffer, default);
-        texture.FinishChange();
+        var end = corner + picture.Size;
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(0, 0, picture.Size.X, picture.Size.Y, corner.X, corner.Y, end.X, end.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    private void Draw(DrawList list, SampledTarget target, Vector2Int size)
+    /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that
+    /// it still holds what the target last drew.</param>
+    private void DrawInto(DeviceTexture texture, DrawList list, SampledTarget target, bool isView)
+    {
+        if (!Draw(list, target, texture.Size) && isView) return;
+
+        target.CopyTo(texture.Framebuffer, default);
+        texture.FinishChange(isDrawnAgain: isView);
+    }
+
+    /// <returns>Whether the target has been drawn anew, rather than kept as it was.</returns>
+    private bool Draw(DrawList list, SampledTarget target, Vector2Int size)
     {
         // Maps are loaded first: that may mean taking a model's picture, which cannot be done in the middle of this one.
         var surfaceAge = 0.0;
@@ -99,7 +119,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         ResetState();
-        if (!target.Memory.Update(list, size, surfaceAge)) return;
+        if (!target.Memory.Update(list, size, surfaceAge)) return false;
 
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
@@ -109,6 +129,7 @@ internal sealed class WorldRenderer : IDisposable
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(0);
+        return true;
     }
 
     private void ResetState()
@@ -154,8 +175,9 @@ internal sealed class WorldRenderer : IDisposable
         var list = new DrawList();
         picture.Compose(list);
 
-        var texture = new DeviceTexture(_gl, picture.Size);
-        DrawInto(texture, list, _modelTarget);
+        var texture = new DeviceTexture(_gl);
+        texture.Resize(picture.Size);
+        DrawInto(texture, list, _modelTarget, isView: false);
         return texture;
     }
 
