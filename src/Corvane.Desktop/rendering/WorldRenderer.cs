@@ -7,6 +7,13 @@ namespace Corvane.Desktop;
 /// <summary>Draws a host's 3D world with OpenGL 3.3. The canvas painter shares the context, so it takes no state for granted.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    /// <summary>
+    /// Copying a picture out of its samples has the driver compile a program for each side that is or is not a power of two, and
+    /// the screen tries only one of the four. The others are tried in the frames after the first, one a frame, before a model's
+    /// picture needs them.
+    /// </summary>
+    private static readonly Vector2Int[] ShapesToCopy = [new(4, 4), new(4, 3), new(3, 4)];
+
     private readonly GL _gl;
     private readonly DeviceWork _work;
     private readonly DrawList _list = new();
@@ -19,6 +26,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DeviceTexture _screenPicture;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
+    private long _frames;
 
     public WorldRenderer(GL gl, DeviceWork work)
     {
@@ -55,6 +63,8 @@ internal sealed class WorldRenderer : IDisposable
             Copy(_screenPicture, framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
         }
 
+        if (++_frames > 1 && _frames - 2 < ShapesToCopy.Length) TryCopying(ShapesToCopy[_frames - 2]);
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
@@ -86,6 +96,15 @@ internal sealed class WorldRenderer : IDisposable
         var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * scale));
         texture.Resize(size);
         DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view), isView: true);
+    }
+
+    private void TryCopying(Vector2Int size)
+    {
+        using var target = new SampledTarget(_gl);
+        using var texture = new DeviceTexture(_gl);
+        texture.Resize(size);
+        target.Start(size, Color.Clear);
+        target.CopyTo(texture.Framebuffer, default);
     }
 
     private void Copy(DeviceTexture picture, uint framebuffer, Vector2Int corner)
