@@ -9,8 +9,8 @@ internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>
     /// Copying a picture out of its samples has the driver compile a program for each side that is or is not a power of two, and
-    /// the screen tries only one of the four. The others are tried in the frames after the first, one a frame, before a model's
-    /// picture needs them.
+    /// the screen tries only one of the four. The others are tried in quiet frames, one a frame, before a model's picture needs
+    /// them: frames after the first in which the world stood still.
     /// </summary>
     private static readonly Vector2Int[] ShapesToCopy = [new(4, 4), new(4, 3), new(3, 4)];
 
@@ -26,7 +26,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DeviceTexture _screenPicture;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
-    private long _frames;
+    private int _shapesCopied;
 
     public WorldRenderer(GL gl, DeviceWork work)
     {
@@ -54,16 +54,16 @@ internal sealed class WorldRenderer : IDisposable
         {
             var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
             // Through a texture, so that a model's picture or a camera's view, copied the same way, needs no new program of the driver.
-            if (Draw(Compose(host, screenCamera, size), _screenTarget, size) || _screenPicture.Size != size)
+            var isStill = !Draw(Compose(host, screenCamera, size), _screenTarget, size) && _screenPicture.Size == size;
+            if (!isStill)
             {
                 _screenPicture.Resize(size);
                 _screenTarget.CopyTo(_screenPicture.Framebuffer, default);
             }
 
             Copy(_screenPicture, framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
+            if (isStill && _shapesCopied < ShapesToCopy.Length) TryCopying(ShapesToCopy[_shapesCopied++]);
         }
-
-        if (++_frames > 1 && _frames - 2 < ShapesToCopy.Length) TryCopying(ShapesToCopy[_frames - 2]);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
