@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Desktop;
 using SDL;
 
@@ -18,12 +19,25 @@ internal sealed class GameWindow : IDisposable
         _window.Show();
     }
 
-    public void Show(Host host)
+    /// <summary>Tells of each slow piece of drawing as it is done.</summary>
+    public event Action<string, TimeSpan> Work
+    {
+        add => _painter.Work.Done += value;
+        remove => _painter.Work.Done -= value;
+    }
+
+    /// <summary>How long the last frame took to draw the world and to paint the canvases, short of the slow pieces told of.</summary>
+    public (TimeSpan World, TimeSpan Canvases) LastFrame => _painter.LastFrame;
+
+    /// <returns>The time that the frame was drawn at, and that at which the driver had finished it.</returns>
+    public (long Drawn, long Finished) Show(Host host)
     {
         SDL3.SDL_PumpEvents();
         _painter.Draw(host, framebuffer: 0, Size);
+        var drawn = Stopwatch.GetTimestamp();
         _window.Present();
         _window.Gl.Finish();
+        return (drawn, Stopwatch.GetTimestamp());
     }
 
     public void Dispose()

@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Pelmora.Benchmarks;
 
-/// <summary>The time from starting the real program until its Play button is on the display.</summary>
+/// <summary>
+/// The time from starting the real program until its Play button is on the display, beside the time from starting the bare window
+/// until its first frame is, the two started in turn.
+/// </summary>
 internal static class LaunchTime
 {
     private const int Launches = 5;
@@ -13,20 +16,36 @@ internal static class LaunchTime
     public static IEnumerable<Reading> Measure()
     {
         var (pixel, color) = FindPlayButton();
+        var barePixel = new Vector2Int(BareWindow.ButtonX, BareWindow.ButtonY) + Margin(new Vector2Int(BareWindow.Width, BareWindow.Height));
         using var display = new VirtualDisplay();
         using var home = new ScratchFolder();
+        using var bareHome = new ScratchFolder();
 
-        yield return new Reading("First launch ever, with no shaders in the driver's cache", $"{Launch():G3} s", "");
-        yield return Reading.Of("Launch to main menu", [.. Enumerable.Range(0, Launches).Select(_ => Launch())], "s", target: 1.5);
+        var (firstEver, bareFirstEver) = (Game(), Bare());
+        yield return new Reading("First launch ever, to the main menu", firstEver, "s", Yardstick.FirstFrameEver, 1.6);
+        yield return Reading.Bare(Yardstick.FirstFrameEver, bareFirstEver, "s");
 
-        double Launch()
+        var (game, bare) = (new List<double>(), new List<double>());
+        for (var launch = 0; launch < Launches; launch++)
+        {
+            game.Add(Game());
+            bare.Add(Bare());
+        }
+
+        yield return Reading.Of("Later launch, to the main menu", game, "s", Yardstick.FirstFrame, 1.6);
+        yield return Reading.Bare(Yardstick.FirstFrame, Reading.Median(bare), "s");
+
+        double Game() => Launch("Pelmora.Desktop.dll", [], home, pixel, color);
+        double Bare() => Launch("Pelmora.Benchmarks.dll", ["frames", "bare-window"], bareHome, barePixel, BareWindow.ButtonColor);
+
+        double Launch(string program, string[] arguments, ScratchFolder folder, Vector2Int at, SKColor shown)
         {
             var watch = Stopwatch.StartNew();
-            using var game = new RunningProgram(
-                "Pelmora.Desktop.dll", home.Root, [], ("DISPLAY", display.Name), ("XDG_CACHE_HOME", home["cache"]));
-            Eventually.True(() => AreAlike(display.ColorAt(pixel), color));
+            using var running = new RunningProgram(
+                program, folder.Root, arguments, ("DISPLAY", display.Name), ("XDG_CACHE_HOME", folder["cache"]));
+            Eventually.True(() => AreAlike(display.ColorAt(at), shown));
             watch.Stop();
-            game.Terminate();
+            running.Terminate();
             return watch.Elapsed.TotalSeconds;
         }
     }
@@ -41,9 +60,11 @@ internal static class LaunchTime
 
         using var capture = new FrameCapture();
         using var picture = capture.Capture(game.Host);
-        var pixel = new Vector2Int(x + (VirtualDisplay.Width - picture.Width) / 2, y + (VirtualDisplay.Height - picture.Height) / 2);
-        return (pixel, picture.GetPixel(x, y));
+        return (new Vector2Int(x, y) + Margin(new Vector2Int(picture.Width, picture.Height)), picture.GetPixel(x, y));
     }
+
+    private static Vector2Int Margin(Vector2Int window) =>
+        new((VirtualDisplay.Width - window.X) / 2, (VirtualDisplay.Height - window.Y) / 2);
 
     private static bool AreAlike(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 20;

@@ -9,13 +9,14 @@ internal static class LogicFrames
     {
         using var game = BusiestBoard.Open();
         var times = Enumerable.Range(0, Plays).SelectMany(_ => game.TimeMoves(window: null)).ToList();
-        yield return Reading.Of("Game logic in a frame, headless, blocks moving", times, "ms", target: 0.1);
+        yield return Reading.Of("Game logic in a frame, headless, blocks moving", times, "ms", Yardstick.None, 0.1);
 
         var onBoard = game.BytesAllocatedAtRest();
         game.Tap("Pause");
         var inMenu = game.BytesAllocatedAtRest();
         game.VisitIdleWorld(IslandTheme.All.Count, built: 1);
-        var bytes = $"{onBoard}, {inMenu} and {game.BytesAllocatedAtRest()} bytes";
-        yield return new Reading("Allocation in 600 frames at rest, headless: board, menu and idle world", bytes, "0 bytes");
+        var inIdleWorld = game.BytesAllocatedAtRest();
+        yield return new Reading("Allocation in 600 frames at rest, headless: board, menu and idle world",
+            onBoard + inMenu + inIdleWorld, "bytes", Note: $"{onBoard}, {inMenu} and {inIdleWorld} bytes");
     }
 }

@@ -11,9 +11,9 @@ internal static class SteadyFrames
     public static IEnumerable<Reading> Measure()
     {
         using var window = new GameWindow();
-        yield return Reading.Of("Frame on the busiest board, blocks moving", OnBusiestBoard(window), "ms", target: 10);
-        yield return Reading.Of("Frame in the finished idle world, at its dearest view", InIdleWorld(window), "ms", target: 16);
-        yield return Reading.Of("Frame of the test scene with 100 blocks", InTestScene(window), "ms", target: 10);
+        yield return Reading.Of("Frame on the busiest board, blocks moving", OnBusiestBoard(window), "ms", Yardstick.Frame, 2);
+        yield return Reading.Of("Frame in the finished idle world, at its dearest view", InIdleWorld(window), "ms", Yardstick.Frame, 2.5);
+        yield return Reading.Of("Frame of the test scene with 100 blocks", InTestScene(window), "ms", Yardstick.Frame, 2);
     }
 
     private static List<double> OnBusiestBoard(GameWindow window)

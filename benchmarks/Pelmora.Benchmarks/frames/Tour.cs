@@ -7,44 +7,80 @@ namespace Pelmora.Benchmarks;
 internal static class Tour
 {
     private const int Levels = 50;
-    private const string LongestAllowed = "33 ms";
+
+    /// <summary>How many frames on each screen, once it has settled, are looked at for what they allocate.</summary>
+    private const int FramesAtRest = 120;
 
     public static IEnumerable<Reading> Measure()
     {
         using var window = new GameWindow();
         using var game = new HeadlessGame();
         game.Host.Platform.Resources.MakeAhead();
-        var (changes, openings) = (new List<double>(), new List<(string Screen, double Longest)>());
+        var (changes, longest) = (new List<double>(), new List<(string Screen, FrameTime Longest)>());
+        var allocations = new List<(string Screen, long Bytes)>();
 
-        Longest(() => game.RunSeconds(2));
+        // The first frame is the launch's, which is measured on its own.
+        game.Host.Time(window, () => game.RunFrames());
+        Open("main menu", () => game.RunSeconds(2));
         Open("settings", () => game.Tap("Settings"));
-        Longest(game.PressBack);
+        Longest(game.PressBack, "back from the settings");
         Open("dailies", () => game.Tap("Daily"));
-        Longest(game.PressBack);
+        Longest(game.PressBack, "back from the dailies");
         Open("board", game.StartPlaying);
 
         for (var level = 1; level <= Levels; level++)
         {
             game.WinLevel();
-            Open($"end of level {level}", () => { }, seconds: 2);
-            changes.Add(Longest(game.ContinueToNextBoard));
+            Open($"end of level {level}", () => { }, seconds: 2, atRest: false);
+            changes.Add(Longest(game.ContinueToNextBoard, $"board {level + 1}").Milliseconds);
         }
 
         Open("skins", () => game.Tap("Skins"));
         for (var page = 2; page <= 4; page++) Open($"skins, page {page}", () => game.Tap($"Tab{page}"));
-        Longest(game.PressBack);
+        Longest(game.PressBack, "back from the skins");
         Open("idle world", game.OpenIdleWorld, seconds: 4);
         Open("building cards", () => game.Tap("Build"));
 
-        var slow = openings.OrderByDescending(opening => opening.Longest).Take(3).Select(slow => $"{slow.Longest:F0} ms ({slow.Screen})");
-        yield return Reading.Of("Longest frame of a level change", changes, "ms", target: 33);
-        yield return new Reading("Longest frames on opening a screen", string.Join(", ", slow), LongestAllowed);
-        yield return new Reading(
-            $"Peak memory after {Levels} levels and an idle visit", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB", "350 MB");
+        var slowest = longest.MaxBy(opening => opening.Longest.Milliseconds);
+        var slow = longest.OrderByDescending(opening => opening.Longest.Milliseconds).Take(4)
+            .Select(opening => $"{opening.Longest.Milliseconds:F0} ms ({opening.Screen}, {opening.Longest.Cause})");
+        var dearest = allocations.MaxBy(allocation => allocation.Bytes);
+        yield return Reading.Of("Longest frame of a level change", changes, "ms", Yardstick.Frame, 5);
+        yield return new Reading("Longest frame of the tour, first openings included", slowest.Longest.Milliseconds, "ms", Yardstick.Frame, 5,
+            $"{slowest.Screen}, {slowest.Longest.Cause}; then {string.Join("; ", slow.Skip(1))}");
+        yield return new Reading($"Peak memory after {Levels} levels and an idle visit",
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB", Yardstick.PeakMemory, 1.7);
+        yield return new Reading("Allocation in a frame at rest, drawn, on every screen", dearest.Bytes, "bytes", Note: $"most on {dearest.Screen}");
 
-        double Longest(Action steps) => game.Host.Time(window, steps).Max();
+        FrameTime Longest(Action steps, string screen)
+        {
+            var frame = game.Host.TimeWithCauses(window, steps).MaxBy(frame => frame.Milliseconds);
+            longest.Add((screen, frame));
+            return frame;
+        }
 
-        void Open(string screen, Action steps, float seconds = 1) =>
-            openings.Add((screen, Longest(steps + (() => game.RunSeconds(seconds)))));
+        void Open(string screen, Action steps, float seconds = 1, bool atRest = true)
+        {
+            Longest(steps + (() => game.RunSeconds(seconds)), screen);
+            if (atRest) allocations.Add((screen, BytesAtRest()));
+        }
+
+        // A frame that stores something, as the level's timer does every few seconds, is not at rest and is left out.
+        long BytesAtRest()
+        {
+            var most = 0L;
+            game.Host.FrameEnded += Show;
+            for (var frame = 0; frame < FramesAtRest; frame++)
+            {
+                var (revision, before) = (game.Preferences.Revision, GC.GetAllocatedBytesForCurrentThread());
+                game.RunFrames();
+                if (game.Preferences.Revision == revision) most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+
+            game.Host.FrameEnded -= Show;
+            return most;
+        }
+
+        void Show() => window.Show(game.Host);
     }
 }

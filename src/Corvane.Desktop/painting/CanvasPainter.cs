@@ -13,28 +13,33 @@ internal sealed class CanvasPainter : IDisposable
     private readonly GraphicPainter _painter;
     private readonly WorldRenderer _world;
     private long _frames;
+    private TimeSpan _lastLoad;
 
     /// <param name="world">Holds the textures that images show.</param>
-    public CanvasPainter(GL gl, WorldRenderer world)
+    /// <param name="work">Is told of each sprite that is rasterised.</param>
+    public CanvasPainter(GL gl, WorldRenderer world, DeviceWork work)
     {
         _world = world;
         _brush = new GlBrush(gl, world.TextureOf);
-        _painter = new GraphicPainter(_brush);
+        _painter = new GraphicPainter(_brush, work);
     }
 
-    /// <param name="loadingTime">Once loading textures has taken this long, images that still lack theirs wait a frame.</param>
+    /// <param name="loadingTime">What loading textures may take in a frame; images that still lack theirs wait a frame.</param>
     public void Paint(Host host, uint framebuffer, Letterbox letterbox, TimeSpan loadingTime)
     {
         var graphics = host.Canvases.Uncovered;
 
-        // Loading a texture may mean taking a model's picture, which cannot be done between strokes.
-        var start = Stopwatch.GetTimestamp();
+        // Loading a texture may mean taking a model's picture, which cannot be done between strokes. A load that would overrun the
+        // time, as the last one took, waits for the next frame, unless it would be the frame's first.
+        var (start, hasLoaded) = (Stopwatch.GetTimestamp(), false);
         foreach (var graphic in graphics)
         {
             if (TextureIn(graphic) is not { } texture || _world.HasLoaded(texture)) continue;
+            if (hasLoaded && Stopwatch.GetElapsedTime(start) + _lastLoad > loadingTime) break;
 
+            var loadStart = Stopwatch.GetTimestamp();
             _world.TextureOf(texture);
-            if (Stopwatch.GetElapsedTime(start) > loadingTime) break;
+            (_lastLoad, hasLoaded) = (Stopwatch.GetElapsedTime(loadStart), true);
         }
 
         var screenToPixels = Matrix4x4.CreateScale(new Vector3(letterbox.Scale, 1))

@@ -170,9 +170,6 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         // The driver compiles anew for blending, for mipmaps, and for each side of a picture that is or is not a power of two.
         Vector2Int[] sizes = [new(3, 3), new(3, 4), new(4, 3), new(4, 4)];
 
-        // Making a texture's mipmaps is drawing too.
-        foreach (var size in sizes) new DeviceTexture(_gl, size).Dispose();
-
         var area = new Rect(0, 0, 100, 100);
         using var texture = new DeviceTexture(_gl, new Vector2Int(4, 4));
         Begin(framebuffer: 0, new Vector2Int(100, 100));

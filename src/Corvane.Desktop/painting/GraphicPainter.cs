@@ -1,16 +1,24 @@
+using System.Diagnostics;
+
 namespace Corvane.Desktop;
 
 /// <summary>
 /// Breaks graphics down into a brush's strokes. Sprites and text are rasterised when first seen at a size, and then copied.
 /// </summary>
-internal sealed class GraphicPainter(IBrush brush) : IDisposable
+/// <param name="work">Is told of each sprite that is rasterised.</param>
+internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : IDisposable
 {
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private readonly PaintCache<Graphic, Appearance> _appearances = new(static _ => new Appearance());
 
-    private readonly PaintCache<(Sprite Sprite, Vector2Int Size), Picture> _sprites =
-        new(static key => new Picture(Rasteriser.ToImage(key.Sprite, key.Size)));
+    private readonly PaintCache<(Sprite Sprite, Vector2Int Size), Picture> _sprites = new(key =>
+    {
+        var started = Stopwatch.GetTimestamp();
+        var picture = new Picture(Rasteriser.ToImage(key.Sprite, key.Size));
+        work?.Report(new Rasterising(key.Sprite, key.Size), started);
+        return picture;
+    });
 
     public static bool ShowsAnything(Graphic graphic) =>
         graphic is { FillAmount: > 0, PaintedArea: { Width: > 0, Height: > 0 } } and not Label { Glyphs.IsEmpty: true };
@@ -89,5 +97,10 @@ internal sealed class GraphicPainter(IBrush brush) : IDisposable
 
         static Rect Slice(ReadOnlySpan<Vector2> cuts, int cell) =>
             Rect.Between(new Vector2(cuts[cell % 3].X, cuts[cell / 3].Y), new Vector2(cuts[cell % 3 + 1].X, cuts[cell / 3 + 1].Y));
+    }
+
+    private readonly record struct Rasterising(Sprite Sprite, Vector2Int Size)
+    {
+        public override string ToString() => $"rasterising {Sprite.Name}, {Size.X}×{Size.Y}";
     }
 }

@@ -1,24 +1,55 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Desktop;
 
-/// <summary>Things that are dear to make, kept for as long as they are asked for between one <see cref="Sweep"/> and the next.</summary>
+/// <summary>
+/// Things that are dear to make, kept for as long as they are asked for between one <see cref="Sweep"/> and the next. Asking
+/// for what it holds allocates nothing.
+/// </summary>
 internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable where TKey : notnull where TValue : IDisposable
 {
-    private Dictionary<TKey, TValue> _used = [];
-    private Dictionary<TKey, TValue> _unused = [];
+    private readonly Dictionary<TKey, (TValue Value, int Sweep)> _kept = [];
+    private int _sweeps;
 
-    public TValue this[TKey key] =>
-        _used.TryGetValue(key, out var value) ? value : _used[key] = _unused.Remove(key, out value) ? value : make(key);
+    public TValue this[TKey key]
+    {
+        get
+        {
+            ref var kept = ref CollectionsMarshal.GetValueRefOrAddDefault(_kept, key, out var exists);
+            if (!exists) kept.Value = MakeOrForget(key);
+            kept.Sweep = _sweeps;
+            return kept.Value;
+        }
+    }
 
     public void Sweep()
     {
-        foreach (var value in _unused.Values) value.Dispose();
-        _unused.Clear();
-        (_used, _unused) = (_unused, _used);
+        foreach (var (key, kept) in _kept)
+        {
+            if (kept.Sweep == _sweeps) continue;
+            kept.Value.Dispose();
+            _kept.Remove(key);
+        }
+
+        _sweeps++;
     }
 
     public void Dispose()
     {
-        Sweep();
-        Sweep();
+        foreach (var kept in _kept.Values) kept.Value.Dispose();
+        _kept.Clear();
+    }
+
+    private TValue MakeOrForget(TKey key)
+    {
+        try
+        {
+            return make(key);
+        }
+        catch
+        {
+            _kept.Remove(key);
+            throw;
+        }
     }
 }

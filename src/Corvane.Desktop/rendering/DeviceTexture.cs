@@ -8,6 +8,7 @@ internal sealed class DeviceTexture : IDisposable
 {
     private readonly GL _gl;
     private uint _framebuffer;
+    private MipChain? _drawn;
 
     public DeviceTexture(GL gl, RasterImage image)
     {
@@ -42,38 +43,70 @@ internal sealed class DeviceTexture : IDisposable
         }
     }
 
+    /// <summary>Takes new pixels.</summary>
     public void Replace(RasterImage image)
     {
         var (width, height, pixels) = image;
-        var fromBottom = new byte[pixels.Length];
-        for (var row = 0; row < height; row++) Array.Copy(pixels, 4 * width * row, fromBottom, 4 * width * (height - 1 - row), 4 * width);
-
         Size = new Vector2Int(width, height);
-        _gl.BindTexture(TextureTarget.Texture2D, Id);
-        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        _gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, fromBottom);
-        FinishChange();
+        var levels = new MipChain(Size);
+        for (var row = 0; row < height; row++) Array.Copy(pixels, 4 * width * row, levels[0], 4 * width * (height - 1 - row), 4 * width);
 
+        Upload(levels, firstLevel: 0);
         var colors = MemoryMarshal.Cast<byte, uint>(pixels);
-        if (!colors.ContainsAnyExcept(colors[0])) OnlyColor = new Vector4(pixels[0], pixels[1], pixels[2], pixels[3]) / byte.MaxValue;
+        OnlyColor = colors.ContainsAnyExcept(colors[0]) ? null : new Vector4(pixels[0], pixels[1], pixels[2], pixels[3]) / byte.MaxValue;
     }
 
-    /// <summary>To be called after drawing into it.</summary>
-    public void FinishChange()
+    /// <summary>Makes it of that size, as a target to draw into. What it holds is undefined until it has been drawn into.</summary>
+    public unsafe void Resize(Vector2Int size)
     {
+        if (size == Size) return;
+        Size = size;
         Revision++;
         OnlyColor = null;
         _gl.BindTexture(TextureTarget.Texture2D, Id);
-        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+    }
+
+    /// <summary>To be called after drawing into it.</summary>
+    /// <param name="isDrawnAgain">Whether it will be drawn into again, so that the memory for making its mipmaps is worth keeping.</param>
+    public void FinishChange(bool isDrawnAgain)
+    {
+        // The mipmaps are made from a copy here: a software driver would compile a program for each new shape of picture,
+        // in the frame that first shows one.
+        if (_drawn?.SizeOf(0) != Size) _drawn = new MipChain(Size);
+        var levels = _drawn;
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        _gl.ReadPixels<byte>(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, levels[0]);
+        Upload(levels, firstLevel: 1);
+        OnlyColor = null;
+        if (!isDrawnAgain) _drawn = null;
     }
 
     public void Dispose()
     {
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(Id);
+    }
+
+    /// <summary>Makes the smaller sizes from the largest, and gives the device those from the first level on.</summary>
+    private void Upload(MipChain levels, int firstLevel)
+    {
+        levels.Reduce();
+        Revision++;
+        _gl.BindTexture(TextureTarget.Texture2D, Id);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        for (var level = firstLevel; level < levels.Count; level++)
+        {
+            var size = levels.SizeOf(level);
+            _gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, levels[level]);
+        }
+
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Engine.Texture;
 
@@ -12,15 +13,16 @@ internal sealed class SurfacePass : IDisposable
     private const float ShadowLift = 0.8f;
 
     private readonly GL _gl;
+    private readonly DeviceWork _work;
     private readonly BatchDrawer _drawer;
     private readonly Func<Texture, DeviceTexture> _textureOf;
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
     private readonly uint _mapSampler;
     private readonly bool _isSoftware;
 
-    public SurfacePass(GL gl, BatchDrawer drawer, Func<Texture, DeviceTexture> textureOf)
+    public SurfacePass(GL gl, BatchDrawer drawer, Func<Texture, DeviceTexture> textureOf, DeviceWork work)
     {
-        (_gl, _drawer, _textureOf, _mapSampler) = (gl, drawer, textureOf, gl.GenSampler());
+        (_gl, _drawer, _textureOf, _work, _mapSampler) = (gl, drawer, textureOf, work, gl.GenSampler());
         _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
 
         // Blending between two sizes of a map doubles its cost, which only a graphics card can spare.
@@ -121,13 +123,16 @@ internal sealed class SurfacePass : IDisposable
 
     private ShaderProgram Compile(Features features)
     {
+        var started = Stopwatch.GetTimestamp();
         var defines = Enum.GetValues<Features>()
             .Where(one => features.HasFlag(one))
             .Select(one => $"#define {one.ToString().ToUpperInvariant()}\n");
         var shared = string.Concat(defines) + (_isSoftware ? "#define SOFTWARE\n" : "") + ShaderProgram.ReadSource("Surface.glsl");
-        return new ShaderProgram(
+        var program = new ShaderProgram(
             _gl,
             "#define PASSED out\n" + shared + ShaderProgram.ReadSource("Surface.vert"),
             "#define PASSED in\n" + shared + ShaderProgram.ReadSource("Surface.frag"));
+        _work.Report($"compiling the surface shaders for {features}", started);
+        return program;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Engine.Texture;
 
@@ -6,7 +7,15 @@ namespace Corvane.Desktop;
 /// <summary>Draws a host's 3D world with OpenGL 3.3. The canvas painter shares the context, so it takes no state for granted.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    /// <summary>
+    /// Copying a picture out of its samples has the driver compile a program for each side that is or is not a power of two, and
+    /// the screen tries only one of the four. The others are tried in quiet frames, one a frame, before a model's picture needs
+    /// them: frames after the first in which the world stood still.
+    /// </summary>
+    private static readonly Vector2Int[] ShapesToCopy = [new(4, 4), new(4, 3), new(3, 4)];
+
     private readonly GL _gl;
+    private readonly DeviceWork _work;
     private readonly DrawList _list = new();
     private readonly BatchDrawer _drawer;
     private readonly ShadowPass _shadows;
@@ -14,18 +23,20 @@ internal sealed class WorldRenderer : IDisposable
     private readonly WorldGraphics _graphics;
     private readonly SampledTarget _screenTarget;
     private readonly SampledTarget _modelTarget;
+    private readonly DeviceTexture _screenPicture;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
+    private int _shapesCopied;
 
-    public WorldRenderer(GL gl)
+    public WorldRenderer(GL gl, DeviceWork work)
     {
-        _gl = gl;
+        (_gl, _work) = (gl, work);
         _drawer = new BatchDrawer(gl);
         _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
         _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
-        (_screenTarget, _modelTarget) = (new SampledTarget(gl), new SampledTarget(gl));
+        (_screenTarget, _modelTarget, _screenPicture) = (new SampledTarget(gl), new SampledTarget(gl), new DeviceTexture(gl));
         _shadows = new ShadowPass(gl, _drawer);
-        _surfaces = new SurfacePass(gl, _drawer, _textures.Of);
+        _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
     }
 
@@ -42,8 +53,16 @@ internal sealed class WorldRenderer : IDisposable
         if (host.Stage.ScreenCamera is { } screenCamera && !host.Canvases.HidesWorld)
         {
             var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
-            Draw(Compose(host, screenCamera, size), _screenTarget, size);
-            _screenTarget.CopyTo(framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
+            // Through a texture, so that a model's picture or a camera's view, copied the same way, needs no new program of the driver.
+            var isStill = !Draw(Compose(host, screenCamera, size), _screenTarget, size) && _screenPicture.Size == size;
+            if (!isStill)
+            {
+                _screenPicture.Resize(size);
+                _screenTarget.CopyTo(_screenPicture.Framebuffer, default);
+            }
+
+            Copy(_screenPicture, framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
+            if (isStill && _shapesCopied < ShapesToCopy.Length) TryCopying(ShapesToCopy[_shapesCopied++]);
         }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -59,7 +78,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [_surfaces, _shadows, _screenTarget, _modelTarget, _textureTargets, _textures, _drawer];
+        IDisposable[] parts = [_surfaces, _shadows, _screenTarget, _modelTarget, _screenPicture, _textureTargets, _textures, _drawer];
         foreach (var part in parts) part.Dispose();
     }
 
@@ -75,18 +94,40 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawView(Host host, Camera camera, RenderTexture view, float scale)
     {
         var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * scale));
-        if (texture.Size != size) texture.Replace(RasterImage.Clear(size));
-        DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view));
+        texture.Resize(size);
+        DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view), isView: true);
     }
 
-    private void DrawInto(DeviceTexture texture, DrawList list, SampledTarget target)
+    private void TryCopying(Vector2Int size)
     {
-        Draw(list, target, texture.Size);
+        using var target = new SampledTarget(_gl);
+        using var texture = new DeviceTexture(_gl);
+        texture.Resize(size);
+        target.Start(size, Color.Clear);
         target.CopyTo(texture.Framebuffer, default);
-        texture.FinishChange();
     }
 
-    private void Draw(DrawList list, SampledTarget target, Vector2Int size)
+    private void Copy(DeviceTexture picture, uint framebuffer, Vector2Int corner)
+    {
+        var end = corner + picture.Size;
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(0, 0, picture.Size.X, picture.Size.Y, corner.X, corner.Y, end.X, end.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that
+    /// it still holds what the target last drew.</param>
+    private void DrawInto(DeviceTexture texture, DrawList list, SampledTarget target, bool isView)
+    {
+        if (!Draw(list, target, texture.Size) && isView) return;
+
+        target.CopyTo(texture.Framebuffer, default);
+        texture.FinishChange(isDrawnAgain: isView);
+    }
+
+    /// <returns>Whether the target has been drawn anew, rather than kept as it was.</returns>
+    private bool Draw(DrawList list, SampledTarget target, Vector2Int size)
     {
         // Maps are loaded first: that may mean taking a model's picture, which cannot be done in the middle of this one.
         var surfaceAge = 0.0;
@@ -97,7 +138,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         ResetState();
-        if (!target.Memory.Update(list, size, surfaceAge)) return;
+        if (!target.Memory.Update(list, size, surfaceAge)) return false;
 
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
@@ -107,6 +148,7 @@ internal sealed class WorldRenderer : IDisposable
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(0);
+        return true;
     }
 
     private void ResetState()
@@ -124,9 +166,12 @@ internal sealed class WorldRenderer : IDisposable
     // Textures run the app's code and read its files: a faulty one is reported once and shows as nothing.
     private DeviceTexture LoadOrBlank(Texture texture)
     {
+        var started = Stopwatch.GetTimestamp();
         try
         {
-            return Load(texture);
+            var loaded = Load(texture);
+            _work.Report(new LoadedTexture(texture, loaded.Size), started);
+            return loaded;
         }
         catch (Exception fault)
         {
@@ -149,8 +194,9 @@ internal sealed class WorldRenderer : IDisposable
         var list = new DrawList();
         picture.Compose(list);
 
-        var texture = new DeviceTexture(_gl, picture.Size);
-        DrawInto(texture, list, _modelTarget);
+        var texture = new DeviceTexture(_gl);
+        texture.Resize(picture.Size);
+        DrawInto(texture, list, _modelTarget, isView: false);
         return texture;
     }
 
@@ -172,5 +218,10 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         return new RasterImage(width, height, pixels);
+    }
+
+    private readonly record struct LoadedTexture(Texture Texture, Vector2Int Size)
+    {
+        public override string ToString() => $"loading {(Texture.Name is "" ? Texture.GetType().Name : Texture.Name)}, {Size.X}×{Size.Y}";
     }
 }

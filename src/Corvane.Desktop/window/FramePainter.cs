@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
@@ -15,9 +16,15 @@ internal sealed class FramePainter : IDisposable
     public FramePainter(GL gl)
     {
         _gl = gl;
-        _world = new WorldRenderer(gl);
-        _canvases = new CanvasPainter(gl, _world);
+        _world = new WorldRenderer(gl, Work);
+        _canvases = new CanvasPainter(gl, _world, Work);
     }
+
+    /// <summary>Tells of the slow pieces of drawing, for a benchmark.</summary>
+    internal DeviceWork Work { get; } = new();
+
+    /// <summary>How long the last frame took to draw the world and to paint the canvases, short of the <see cref="Work"/>.</summary>
+    internal (TimeSpan World, TimeSpan Canvases) LastFrame { get; private set; }
 
     /// <summary>How long a frame may spend on loading its images' textures. A page of new icons fills up over a few frames.</summary>
     public TimeSpan LoadingTime { get; init; } = TimeSpan.FromMilliseconds(2);
@@ -34,8 +41,12 @@ internal sealed class FramePainter : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit);
 
         var letterbox = new Letterbox(size);
+        var (started, worked) = (Stopwatch.GetTimestamp(), Work.Total);
         _world.Draw(host, framebuffer, letterbox.Viewport);
+        var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
         _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
+        LastFrame = (Stopwatch.GetElapsedTime(started, worldDrawn) - (workedInWorld - worked),
+            Stopwatch.GetElapsedTime(worldDrawn) - (Work.Total - workedInWorld));
     }
 
     public void Dispose()

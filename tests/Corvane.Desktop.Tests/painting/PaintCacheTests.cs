@@ -1,0 +1,56 @@
+namespace Corvane.Desktop.Tests;
+
+public sealed class PaintCacheTests
+{
+    [Fact]
+    public void WhatIsAskedForBetweenSweepsIsKeptAndTheRestIsLetGo()
+    {
+        var made = new List<Kept>();
+        var cache = new PaintCache<int, Kept>(_ =>
+        {
+            made.Add(new Kept());
+            return made[^1];
+        });
+        var (one, two) = (cache[1], cache[2]);
+
+        cache.Sweep();
+        Assert.Same(one, cache[1]);
+        cache.Sweep();
+
+        Assert.Same(one, cache[1]);
+        Assert.NotSame(two, cache[2]);
+        Assert.Equal([false, true, false], made.Select(kept => kept.IsDisposed));
+
+        cache.Dispose();
+        Assert.All(made, kept => Assert.True(kept.IsDisposed));
+    }
+
+    [Fact]
+    public void AskingForWhatItHoldsAllocatesNothing()
+    {
+        // The first run only has the code compiled.
+        AllocatedInEachRound();
+        Assert.Equal([0, 0, 0], AllocatedInEachRound());
+
+        static List<long> AllocatedInEachRound()
+        {
+            var cache = new PaintCache<(int, int), Kept>(_ => new Kept());
+            for (var key = 0; key < 100; key++) _ = cache[(key, key)];
+            cache.Sweep();
+            return [.. Enumerable.Range(0, 3).Select(round =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var key = 0; key < 100; key++) _ = cache[(key, key)];
+                cache.Sweep();
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            })];
+        }
+    }
+
+    private sealed class Kept : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
+}
