@@ -48,8 +48,9 @@ internal sealed class DeviceTexture : IDisposable
     {
         var (width, height, pixels) = image;
         Size = new Vector2Int(width, height);
-        var levels = new MipChain(Size);
-        for (var row = 0; row < height; row++) Array.Copy(pixels, 4 * width * row, levels[0], 4 * width * (height - 1 - row), 4 * width);
+        using var levels = new MipChain(Size);
+        var rowLength = 4 * width;
+        for (var row = 0; row < height; row++) pixels.AsSpan(rowLength * row, rowLength).CopyTo(levels[0][(rowLength * (height - 1 - row))..]);
 
         Upload(levels, firstLevel: 0);
         var colors = MemoryMarshal.Cast<byte, uint>(pixels);
@@ -74,18 +75,26 @@ internal sealed class DeviceTexture : IDisposable
     {
         // The mipmaps are made from a copy here: a software driver would compile a program for each new shape of picture,
         // in the frame that first shows one.
-        if (_drawn?.SizeOf(0) != Size) _drawn = new MipChain(Size);
+        if (_drawn?.SizeOf(0) != Size)
+        {
+            _drawn?.Dispose();
+            _drawn = new MipChain(Size);
+        }
+
         var levels = _drawn;
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
         _gl.ReadPixels<byte>(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, levels[0]);
         Upload(levels, firstLevel: 1);
         OnlyColor = null;
-        if (!isDrawnAgain) _drawn = null;
+        if (isDrawnAgain) return;
+        _drawn.Dispose();
+        _drawn = null;
     }
 
     public void Dispose()
     {
+        _drawn?.Dispose();
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(Id);
     }
@@ -104,7 +113,7 @@ internal sealed class DeviceTexture : IDisposable
             var size = levels.SizeOf(level);
             _gl.TexImage2D<byte>(
                 TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, levels[level]);
+                PixelFormat.Rgba, PixelType.UnsignedByte, (ReadOnlySpan<byte>)levels[level]);
         }
 
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);

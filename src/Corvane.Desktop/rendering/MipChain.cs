@@ -1,36 +1,53 @@
+using System.Buffers;
+
 namespace Corvane.Desktop;
 
 /// <summary>
 /// The pixels of a picture at each of its sizes, from its own down to one pixel: premultiplied RGBA. Each smaller size is the mean of
 /// the larger one's pixels, two by two; an odd last row or column is folded into the one before it.
 /// </summary>
-internal sealed class MipChain
+/// <remarks>
+/// Its levels lie in one buffer, borrowed from the shared pool and given back on disposal: pictures come one after the other, so
+/// their uploads share a few buffers instead of leaving one large array behind each.
+/// </remarks>
+internal sealed class MipChain : IDisposable
 {
     private readonly Vector2Int[] _sizes;
-    private readonly byte[][] _pixels;
+    private readonly int[] _starts;
+    private byte[]? _buffer;
 
     public MipChain(Vector2Int size)
     {
         var sizes = new List<Vector2Int> { size };
         while (sizes[^1] != new Vector2Int(1, 1)) sizes.Add(new Vector2Int(Math.Max(1, sizes[^1].X / 2), Math.Max(1, sizes[^1].Y / 2)));
         _sizes = [.. sizes];
-        _pixels = Array.ConvertAll(_sizes, level => new byte[4 * level.X * level.Y]);
+        _starts = new int[_sizes.Length + 1];
+        for (var level = 0; level < _sizes.Length; level++) _starts[level + 1] = _starts[level] + 4 * _sizes[level].X * _sizes[level].Y;
+        _buffer = ArrayPool<byte>.Shared.Rent(_starts[^1]);
     }
 
     public int Count => _sizes.Length;
 
     /// <summary>The pixels of a level, bottom row first. Those of the first are to be filled in.</summary>
-    public byte[] this[int level] => _pixels[level];
+    public Span<byte> this[int level] =>
+        (_buffer ?? throw new ObjectDisposedException(nameof(MipChain))).AsSpan(_starts[level], _starts[level + 1] - _starts[level]);
 
     public Vector2Int SizeOf(int level) => _sizes[level];
 
     /// <summary>Makes every level after the first from the one before it.</summary>
     public void Reduce()
     {
-        for (var level = 1; level < Count; level++) Halve(_sizes[level - 1], _pixels[level - 1], _sizes[level], _pixels[level]);
+        for (var level = 1; level < Count; level++) Halve(_sizes[level - 1], this[level - 1], _sizes[level], this[level]);
     }
 
-    private static void Halve(Vector2Int size, byte[] pixels, Vector2Int half, byte[] halved)
+    public void Dispose()
+    {
+        if (_buffer is null) return;
+        ArrayPool<byte>.Shared.Return(_buffer);
+        _buffer = null;
+    }
+
+    private static void Halve(Vector2Int size, ReadOnlySpan<byte> pixels, Vector2Int half, Span<byte> halved)
     {
         for (var y = 0; y < half.Y; y++)
         {

@@ -9,7 +9,7 @@ public sealed class MipChainTests
     [InlineData(1, 1, "")]
     public void EachLevelHalvesTheOneBeforeDownToOnePixel(int width, int height, string smaller)
     {
-        var chain = new MipChain(new Vector2Int(width, height));
+        using var chain = new MipChain(new Vector2Int(width, height));
 
         var sizes = Enumerable.Range(1, chain.Count - 1).Select(level => $"{chain.SizeOf(level).X}x{chain.SizeOf(level).Y}");
         Assert.Equal(smaller, string.Join(' ', sizes));
@@ -19,13 +19,14 @@ public sealed class MipChainTests
     public void APixelIsTheMeanOfThoseItStandsForAndAnOddColumnIsFoldedIn()
     {
         // Red only: five columns make two, of the first two and of the last three.
-        var chain = new MipChain(new Vector2Int(5, 1));
+        using var chain = new MipChain(new Vector2Int(5, 1));
         byte[] reds = [10, 20, 60, 30, 30];
+        chain[0].Clear();
         for (var pixel = 0; pixel < reds.Length; pixel++) chain[0][4 * pixel] = reds[pixel];
 
         chain.Reduce();
 
-        Assert.Equal<byte>([15, 0, 0, 0, 40, 0, 0, 0], chain[1]);
-        Assert.Equal<byte>([28, 0, 0, 0], chain[2]);
+        Assert.Equal<byte>([15, 0, 0, 0, 40, 0, 0, 0], chain[1].ToArray());
+        Assert.Equal<byte>([28, 0, 0, 0], chain[2].ToArray());
     }
 }

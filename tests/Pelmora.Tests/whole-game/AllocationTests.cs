@@ -15,6 +15,6 @@ public sealed class AllocationTests
 
         game.Tap("Pause");
         game.VisitIdleWorld(IslandTheme.All.Count, built: 1);
-        Assert.Equal(0, game.BytesAllocatedAtRest());
+        Assert.Equal(0, game.BytesAllocatedAtRest(settleSeconds: 1));
     }
 }

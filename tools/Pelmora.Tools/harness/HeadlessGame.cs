@@ -89,9 +89,10 @@ public sealed partial class HeadlessGame : IDisposable
     /// Lets things settle, and counts what the next 600 frames allocate between them. A frame that stores something,
     /// as the level's timer does every few seconds, is not at rest and is left out.
     /// </summary>
-    public long BytesAllocatedAtRest()
+    /// <param name="settleSeconds">How long things are left to settle first: shorter, to count what ends in the first seconds too.</param>
+    public long BytesAllocatedAtRest(float settleSeconds = 10)
     {
-        RunSeconds(10);
+        RunSeconds(settleSeconds);
         return Enumerable.Range(0, 600).Sum(_ =>
         {
             var (revision, before) = (Preferences.Revision, GC.GetAllocatedBytesForCurrentThread());
