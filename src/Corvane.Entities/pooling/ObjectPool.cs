@@ -5,7 +5,10 @@ namespace Corvane.Entities;
 /// <param name="reset">Runs on each object that is put back.</param>
 public class ObjectPool<T>(Func<T> factory, Action<T>? reset = null)
 {
-    private readonly Stack<T> _stored = new();
+    /// <summary>Room for the few that are usually out at once, so that putting back the first ones takes no memory in a frame.</summary>
+    private const int FirstRoom = 16;
+
+    private readonly Stack<T> _stored = new(FirstRoom);
 
     public int Count => _stored.Count;
 
