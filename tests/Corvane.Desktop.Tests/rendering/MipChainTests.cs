@@ -29,4 +29,20 @@ public sealed class MipChainTests
         Assert.Equal<byte>([15, 0, 0, 0, 40, 0, 0, 0], chain[1].ToArray());
         Assert.Equal<byte>([28, 0, 0, 0], chain[2].ToArray());
     }
+
+    [Fact]
+    public void TheLevelsOfAPictureOfSeveralRowsStayApart()
+    {
+        // Red only, two rows of four: the levels share one buffer, and none may write over another.
+        using var chain = new MipChain(new Vector2Int(4, 2));
+        byte[] reds = [10, 20, 30, 40, 50, 60, 70, 80];
+        chain[0].Clear();
+        for (var pixel = 0; pixel < reds.Length; pixel++) chain[0][4 * pixel] = reds[pixel];
+
+        chain.Reduce();
+
+        Assert.Equal<byte>([35, 0, 0, 0, 55, 0, 0, 0], chain[1].ToArray());
+        Assert.Equal<byte>([45, 0, 0, 0], chain[2].ToArray());
+        Assert.Equal(reds, Enumerable.Range(0, reds.Length).Select(pixel => chain[0][4 * pixel]));
+    }
 }
