@@ -25,6 +25,12 @@ public abstract class BaseLabel(Label label) : UiWidget, IAnyLocalizationListene
     public string Text { get => label.Text; set => SetText(value); }
     public Color Color { get => label.Color; set => label.Color = value; }
 
+    /// <summary>Takes a text that is written anew, as a countdown's, only when it differs from the one shown.</summary>
+    public void Show(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(label.Text)) Text = new string(text);
+    }
+
     protected static string Language => Contexts.app.hasLanguage ? Contexts.app.language.Value : Device.Current.Language.ToString();
 
     public void OnAnyLocalization(AppEntity entity, Localization value) => Localize();

@@ -29,9 +29,16 @@ public sealed class SkinSelectionTimeUnlockView(SkinSelectionView view, UiLabel 
         do
         {
             now = TimeService.Instance.UtcNow;
-            remainingTime.Text = TimeService.Instance.GetReadableTimeSpan(now, target);
+            ShowTimeLeft(now, target);
             yield return Wait.Seconds((1000 - now.Millisecond) / 1000f);
         }
         while (now < target);
+    }
+
+    // Most seconds show the same "1d 2h" as the one before.
+    private void ShowTimeLeft(DateTime now, DateTime target)
+    {
+        Span<char> text = stackalloc char[TimeService.ReadableTimeSpanLength];
+        remainingTime.Show(text[..TimeService.WriteReadableTimeSpan(now, target, text)]);
     }
 }
