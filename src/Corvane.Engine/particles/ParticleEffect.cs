@@ -26,6 +26,9 @@ public sealed class ParticleEffect : Renderer, IFrameStep
 {
     private const int MostParticles = 1000;
 
+    /// <summary>A particle lives out its lifetime in whole frames, each of which may be as long as a tenth of a second.</summary>
+    private const float LastFrame = 0.1f;
+
     private readonly List<Particle> _particles = [];
     private float _secondsPlayed;
     private float _particlesOwed;
@@ -86,6 +89,9 @@ public sealed class ParticleEffect : Renderer, IFrameStep
 
     public void Play()
     {
+        // Room for all that can be in flight at once, so that a stream that goes on takes no memory in a frame.
+        var inFlight = Burst + MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max + LastFrame)) + 1;
+        _particles.EnsureCapacity((int)MathF.Min(MostParticles, inFlight));
         (IsEmitting, _secondsPlayed, _particlesOwed) = (Rate > 0, 0, 0);
         Emit(Burst);
     }

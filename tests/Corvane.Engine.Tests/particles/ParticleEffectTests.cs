@@ -21,4 +21,17 @@ public sealed class ParticleEffectTests
         effect.Object.IsActive = false;
         Assert.Equal(0, effect.ParticleCount);
     }
+
+    [Fact]
+    public void AStreamThatGoesOnTakesNoMemoryOnceItPlays()
+    {
+        using var host = new HeadlessHost();
+        var effect = new ParticleEffect { Duration = float.PositiveInfinity, Rate = 5, Lifetime = (1.2f, 1.8f) };
+        new SceneObject("Effect").With(effect).SetParent(null);
+        effect.Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunSeconds(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
