@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvane.Desktop;
 
 /// <summary>
@@ -52,15 +54,23 @@ internal sealed class Appearance : IDisposable
         return new Rect(_toPixels.Unproject(corner) ?? rect.Min, size);
     }
 
-    public Picture PictureOf(Label label)
+    /// <param name="work">Is told of each lettering that is rasterised.</param>
+    public Picture PictureOf(Label label, DeviceWork? work)
     {
         var resolution = Resolution(label.PaintedArea.Size);
         if (_lettering is { } kept && kept.Revision == label.Revision && kept.Resolution == resolution) return kept.Picture;
 
+        var started = Stopwatch.GetTimestamp();
         Dispose();
         _lettering = (new Picture(Rasteriser.ToImage(label, resolution)), label.Revision, resolution);
+        work?.Report(new Rasterising(label, resolution), started);
         return _lettering.Value.Picture;
     }
 
     public void Dispose() => _lettering?.Picture.Dispose();
+
+    private readonly record struct Rasterising(Label Label, Vector2Int Size)
+    {
+        public override string ToString() => $"rasterising \"{Label.Text}\", {Size.X}×{Size.Y}";
+    }
 }

@@ -32,7 +32,7 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
         switch (graphic)
         {
             case RoundedBox box: PaintBox(box, appearance, opacity); break;
-            case Label label: brush.Copy(appearance.PictureOf(label), Whole, area, Color.White.WithAlpha(opacity)); break;
+            case Label label: brush.Copy(appearance.PictureOf(label, work), Whole, area, Color.White.WithAlpha(opacity)); break;
             case Image { Sprite.Texture: { } texture }: brush.Copy(texture, Whole, area, tint); break;
             case Image { Sprite: { } sprite } image: PaintSprite(image, sprite, appearance, area, tint); break;
             case RawImage { Texture: { } texture } image: brush.Copy(texture, image.Crop, area, tint); break;
