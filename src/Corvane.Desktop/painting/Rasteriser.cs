@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -15,7 +15,8 @@ public static class Rasteriser
 {
     private const int LongestSide = 4096;
 
-    private static readonly ConditionalWeakTable<Sprite, SKSvg> Drawings = [];
+    /// <summary>Each drawing by its text, read once and kept: there are few, and they are small.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<Drawing>> Drawings = [];
 
     public static RasterImage Rasterise(Sprite sprite, int width, int height) => Read(ToImage(sprite, new Vector2Int(width, height)));
 
@@ -41,7 +42,16 @@ public static class Rasteriser
     internal static Vector2Int WholePixels(Vector2 size) =>
         new(Math.Clamp(Maths.RoundToInt(size.X), 1, LongestSide), Math.Clamp(Maths.RoundToInt(size.Y), 1, LongestSide));
 
-    internal static SKImage ToImage(Sprite sprite, Vector2Int size) => Drawings.GetValue(sprite, Parse).Picture is { } picture
+    /// <summary>
+    /// Reads the drawings on another core, so that a screen's first frame spends no time on reading those that it shows. One that
+    /// is asked for while it is being read is waited for.
+    /// </summary>
+    public static Task ReadAhead(IEnumerable<string> paths) => Task.Run(() =>
+    {
+        foreach (var path in paths) _ = DrawingOf(File.ReadAllText(path));
+    });
+
+    internal static SKImage ToImage(Sprite sprite, Vector2Int size) => DrawingOf(sprite) is { } picture
         ? Draw(size, picture.CullRect, canvas => canvas.DrawPicture(picture))
         : Draw(size, SKRect.Create(size.X, size.Y), static _ => { });
 
@@ -58,20 +68,21 @@ public static class Rasteriser
         return surface.Snapshot();
     }
 
+    private static Drawing DrawingOf(string svg) => Drawings.GetOrAdd(svg, static svg => new Lazy<Drawing>(() => Drawing.Read(svg))).Value;
+
     // A damaged drawing is reported once and shows as nothing: it must not end the frame.
-    private static SKSvg Parse(Sprite sprite)
+    private static SKPicture? DrawingOf(Sprite sprite)
     {
-        var drawing = new SKSvg();
-        try
+        if (sprite.Svg is null) return null;
+
+        var drawing = DrawingOf(sprite.Svg);
+        if (drawing.Fault is { } fault && !drawing.IsReported)
         {
-            if (sprite.Svg is not null) drawing.FromSvg(sprite.Svg);
-        }
-        catch (Exception fault)
-        {
-            Log.Error($"{sprite} cannot be drawn: {fault.Message}");
+            drawing.IsReported = true;
+            Log.Error($"{sprite} cannot be drawn: {fault}");
         }
 
-        return drawing;
+        return drawing.Svg.Picture;
     }
 
     private static RasterImage Read(SKImage image)
@@ -79,5 +90,26 @@ public static class Rasteriser
         using (image)
         using (var pixels = image.PeekPixels())
             return new RasterImage(image.Width, image.Height, pixels.GetPixelSpan().ToArray());
+    }
+
+    private sealed class Drawing(SKSvg svg, string? fault)
+    {
+        public SKSvg Svg => svg;
+        public string? Fault => fault;
+        public bool IsReported { get; set; }
+
+        public static Drawing Read(string text)
+        {
+            var svg = new SKSvg();
+            try
+            {
+                svg.FromSvg(text);
+                return new Drawing(svg, null);
+            }
+            catch (Exception fault)
+            {
+                return new Drawing(svg, fault.Message);
+            }
+        }
     }
 }

@@ -76,6 +76,14 @@ public sealed class ResourceCatalog
     public IEnumerable<string> RegisteredNames<T>() where T : Resource =>
         _factories.Keys.Where(key => key.Type == typeof(T)).Select(key => key.Name);
 
+    /// <summary>The paths of the files that are read as resources of a type.</summary>
+    public string[] FilesOf<T>() where T : Resource =>
+    [
+        .. from path in _pathsByFileName.Values
+           where FileTypes.Any(file => file.Type == typeof(T) && path.EndsWith(file.Extension, StringComparison.Ordinal))
+           select path,
+    ];
+
     /// <exception cref="InvalidDataException">The resource's file is damaged.</exception>
     public T? Find<T>(string name) where T : Resource => (T?)Find(typeof(T), name);
 

@@ -80,6 +80,27 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal([255, 0, 0, 255, 0, 0, 255, 255], (byte[])[.. pixels[..4], .. pixels[^4..]]);
     }
 
+    [Fact]
+    public async Task DrawingsReadAheadAreDrawnAndADamagedOneIsReportedOnceAndShowsAsNothing()
+    {
+        const string Damaged = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><rect width="4"></svg>""";
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        string[] paths = [Path.Combine(folder, "Sign.svg"), Path.Combine(folder, "Damaged.svg")];
+        File.WriteAllText(paths[0], RedOverBlue);
+        File.WriteAllText(paths[1], Damaged);
+
+        // Asked for while they are still being read, as on a first frame.
+        var reading = Rasteriser.ReadAhead(paths);
+        var (sign, damaged) = (new Sprite(RedOverBlue), new Sprite(Damaged, "Damaged"));
+        Assert.Equal([255, 0, 0, 255], Rasteriser.Rasterise(sign, 4, 4).Pixels[..4]);
+        Assert.All(Rasteriser.Rasterise(damaged, 4, 4).Pixels, value => Assert.Equal(0, value));
+        await reading;
+        Rasteriser.Rasterise(damaged, 4, 4);
+
+        Assert.Single(_host.Log.Errors, error => error.Contains("Damaged") && error.Contains("cannot be drawn"));
+        Directory.Delete(folder, recursive: true);
+    }
+
     private static Graphic Build(string kind, SceneObject square) => kind switch
     {
         "disc" => square.AddBox(kind, Red, RoundedBox.Pill),
