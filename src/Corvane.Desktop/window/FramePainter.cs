@@ -12,13 +12,29 @@ internal sealed class FramePainter : IDisposable
     private readonly GL _gl;
     private readonly WorldRenderer _world;
     private readonly CanvasPainter _canvases;
+    private readonly Rehearsal? _rehearsal;
+    private readonly Action[] _warmUp;
+    private int _warmedUp;
+    private bool _wasStill;
 
-    public FramePainter(GL gl)
+    /// <param name="rehearsal">Has the driver compile the ways of drawing ahead, in its cache, before this painter tries them.</param>
+    public FramePainter(GL gl, Rehearsal? rehearsal = null)
     {
-        _gl = gl;
+        (_gl, _rehearsal) = (gl, rehearsal);
         _world = new WorldRenderer(gl, Work);
         _canvases = new CanvasPainter(gl, _world, Work);
+
+        // What the splash screen and the main menu draw comes first.
+        var (world, canvases) = (_world.WarmUpSteps, _canvases.WarmUpSteps);
+        var (menu, common) = (WorldRenderer.MenuWarmUpSteps, GlBrush.CommonWarmUpSteps);
+        _warmUp = [.. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu)];
     }
+
+    /// <summary>
+    /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. A frame drawn
+    /// after one in which the world stood still tries one of them, once the rehearsal has compiled it, which then costs little.
+    /// </summary>
+    public IReadOnlyList<Action> WarmUpSteps => _warmUp;
 
     /// <summary>Tells of the slow pieces of drawing, for a benchmark.</summary>
     internal DeviceWork Work { get; } = new();
@@ -31,6 +47,9 @@ internal sealed class FramePainter : IDisposable
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
+        // Before the framebuffer is cleared, which wipes out what it drew.
+        if (_wasStill && _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue)) _warmUp[_warmedUp++]();
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
@@ -42,7 +61,7 @@ internal sealed class FramePainter : IDisposable
 
         var letterbox = new Letterbox(size);
         var (started, worked) = (Stopwatch.GetTimestamp(), Work.Total);
-        _world.Draw(host, framebuffer, letterbox.Viewport);
+        _wasStill = _world.Draw(host, framebuffer, letterbox.Viewport);
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
         _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
         LastFrame = (Stopwatch.GetElapsedTime(started, worldDrawn) - (workedInWorld - worked),

@@ -1,0 +1,56 @@
+using Corvane.Engine;
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop.Tests;
+
+/// <summary>A still world with a panel and a label over it, drawn in a window that nobody sees.</summary>
+public sealed class FramePainterTests
+{
+    private static readonly Vector2Int Size = new(270, 480);
+
+    [Fact]
+    public void QuietFramesWarmTheDriverUpOutOfSightAndWithoutTakingMemory()
+    {
+        using var host = new HeadlessHost();
+        var world = new SceneObject("World");
+        var camera = world.AddChild("Camera", new Vector3(0, 15, 0)).Add(new Camera());
+        camera.Object.LookAt(Vector3.Zero);
+        world.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(55, 90, 0) }).Add(new Sunlight());
+        world.AddMesh("Floor", Shapes.Ground(50, 50), Material.Lit(Color.White, gloss: 0));
+        var canvas = world.AddChild(new SceneObject("Canvas").With(new Canvas()));
+        canvas.AddBox("Panel", Color.Hex(0x2E9BFF), radius: 40).Sized(700, 300);
+        canvas.AddText("Label", "Still", 90, Color.White);
+        world.SetParent(null);
+
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        using var painter = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue };
+        for (var frame = 0; frame < 2; frame++)
+        {
+            host.RunFrames();
+            painter.Draw(host, framebuffer: 0, Size);
+        }
+
+        var still = Pixels(window.Gl);
+
+        // Each frame after one in which the world stood still tries one way of drawing.
+        var mostTaken = 0L;
+        for (var frame = 0; frame <= painter.WarmUpSteps.Count; frame++)
+        {
+            host.RunFrames();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            painter.Draw(host, framebuffer: 0, Size);
+            mostTaken = Math.Max(mostTaken, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(still, Pixels(window.Gl));
+        }
+
+        Assert.Equal(0, mostTaken);
+    }
+
+    private static byte[] Pixels(GL gl)
+    {
+        var pixels = new byte[4 * Size.X * Size.Y];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.ReadPixels<byte>(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return pixels;
+    }
+}
