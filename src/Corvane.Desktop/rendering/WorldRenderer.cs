@@ -40,16 +40,7 @@ internal sealed class WorldRenderer : IDisposable
         _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
 
-        // What the warm-up draws is made now, so that its steps take no memory.
         (_warmUpTarget, _warmUpPicture) = (new SampledTarget(gl), new DeviceTexture(gl));
-        foreach (var surface in SurfaceWarmUp.Kinds)
-        {
-            if (surface.Map is { } map) _textures.Of(map);
-            SurfaceWarmUp.Compose(_warmUpList, surface);
-            _surfaces.Prepare(_warmUpList);
-            _drawer.Prepare(_warmUpList.Visible);
-        }
-
         var (menuKinds, laterKinds) = (SurfaceWarmUp.Kinds[..SurfaceWarmUp.MenuKinds], SurfaceWarmUp.Kinds[SurfaceWarmUp.MenuKinds..]);
         WarmUpSteps =
         [
@@ -62,12 +53,25 @@ internal sealed class WorldRenderer : IDisposable
 
     /// <summary>
     /// Each draws the world in one way out of sight, or into the corner of the window's framebuffer where the frame's clearing
-    /// wipes it out, and allocates nothing. The first <see cref="MenuWarmUpSteps"/> are those of the main menu.
+    /// wipes it out, and allocates nothing once <see cref="PrepareWarmUp"/> has been called. The first
+    /// <see cref="MenuWarmUpSteps"/> are those of the main menu.
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps { get; }
 
     /// <summary>The copy of the screen's picture, which is seldom a power of two on a side, and the main menu's surfaces.</summary>
     public const int MenuWarmUpSteps = 1 + SurfaceWarmUp.MenuKinds;
+
+    /// <summary>Makes the programs, meshes and maps that the <see cref="WarmUpSteps"/> draw.</summary>
+    public void PrepareWarmUp()
+    {
+        foreach (var surface in SurfaceWarmUp.Kinds)
+        {
+            if (surface.Map is { } map) _textures.Of(map);
+            SurfaceWarmUp.Compose(_warmUpList, surface);
+            _surfaces.Prepare(_warmUpList);
+            _drawer.Prepare(_warmUpList.Visible);
+        }
+    }
 
     /// <summary>Draws every camera that has a target, and then the screen's camera into the viewport, which is in whole pixels.</summary>
     /// <returns>Whether the world on the screen stood still, and so the frame was a quiet one.</returns>

@@ -6,6 +6,12 @@ namespace Corvane.Desktop;
 /// <summary>Draws a host's frame into a framebuffer: the bars round the letterboxed screen, the world, and the canvases on top.</summary>
 internal sealed class FramePainter : IDisposable
 {
+    /// <summary>How many frames' time at the host's frame rate a quiet frame may take.</summary>
+    private const double QuietFrameLength = 1.5;
+
+    /// <summary>How many quiet frames in a row show a screen at rest, rather than the quick frames between a loading one's slow ones.</summary>
+    private const int SettledFrames = 15;
+
     /// <summary>For a host that has no camera to draw the screen.</summary>
     private static readonly Color PlainBars = Color.Hex(0x1E2438);
 
@@ -16,6 +22,8 @@ internal sealed class FramePainter : IDisposable
     private readonly Action[] _warmUp;
     private int _warmedUp;
     private bool _wasStill;
+    private long _lastStarted;
+    private int _quietFrames;
 
     /// <param name="rehearsal">Has the driver compile the ways of drawing ahead, in its cache, before this painter tries them.</param>
     public FramePainter(GL gl, Rehearsal? rehearsal = null)
@@ -24,17 +32,22 @@ internal sealed class FramePainter : IDisposable
         _world = new WorldRenderer(gl, Work);
         _canvases = new CanvasPainter(gl, _world, Work);
 
-        // What the splash screen and the main menu draw comes first.
+        // What the splash screen and the main menu draw comes first, after what the world's steps draw has been made.
         var (world, canvases) = (_world.WarmUpSteps, _canvases.WarmUpSteps);
         var (menu, common) = (WorldRenderer.MenuWarmUpSteps, GlBrush.CommonWarmUpSteps);
-        _warmUp = [.. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu)];
+        _warmUp = [_world.PrepareWarmUp, .. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu)];
     }
 
     /// <summary>
-    /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. A frame drawn
-    /// after one in which the world stood still tries one of them, once the rehearsal has compiled it, which then costs little.
+    /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. On a screen at
+    /// rest each frame takes the next step, once the rehearsal has taken it, which then costs little: after a run of quiet frames,
+    /// those in which the world stood still and that kept up with the frame rate. Only the first step takes memory: it makes what
+    /// the others draw, which would otherwise hold up the first frame.
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps => _warmUp;
+
+    /// <summary>How many of the <see cref="WarmUpSteps"/> frames have taken.</summary>
+    public int WarmUpStepsTaken => _warmedUp;
 
     /// <summary>Tells of the slow pieces of drawing, for a benchmark.</summary>
     internal DeviceWork Work { get; } = new();
@@ -48,7 +61,12 @@ internal sealed class FramePainter : IDisposable
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
         // Before the framebuffer is cleared, which wipes out what it drew.
-        if (_wasStill && _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue)) _warmUp[_warmedUp++]();
+        var (started, lastStarted) = (Stopwatch.GetTimestamp(), _lastStarted);
+        _lastStarted = started;
+        var isQuiet = _wasStill && Stopwatch.GetElapsedTime(lastStarted, started).TotalSeconds < QuietFrameLength / host.TargetFrameRate;
+        _quietFrames = isQuiet ? _quietFrames + 1 : 0;
+        if (_quietFrames > SettledFrames && _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue))
+            _warmUp[_warmedUp++]();
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
@@ -60,7 +78,7 @@ internal sealed class FramePainter : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit);
 
         var letterbox = new Letterbox(size);
-        var (started, worked) = (Stopwatch.GetTimestamp(), Work.Total);
+        (started, var worked) = (Stopwatch.GetTimestamp(), Work.Total);
         _wasStill = _world.Draw(host, framebuffer, letterbox.Viewport);
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
         _canvases.Paint(host, framebuffer, letterbox, LoadingTime);

@@ -9,9 +9,10 @@ public sealed class FramePainterTests
     private static readonly Vector2Int Size = new(270, 480);
 
     [Fact]
-    public void QuietFramesWarmTheDriverUpOutOfSightAndWithoutTakingMemory()
+    public void AScreenAtRestWarmsTheDriverUpOutOfSightAndWithoutTakingMemory()
     {
-        using var host = new HeadlessHost();
+        // So slow a rate that every frame keeps up with it, however busy the machine.
+        using var host = new HeadlessHost { TargetFrameRate = 1 };
         var world = new SceneObject("World");
         var camera = world.AddChild("Camera", new Vector3(0, 15, 0)).Add(new Camera());
         camera.Object.LookAt(Vector3.Zero);
@@ -32,17 +33,19 @@ public sealed class FramePainterTests
 
         var still = Pixels(window.Gl);
 
-        // Each frame after one in which the world stood still tries one way of drawing.
+        // Once the screen has been at rest for a while, each frame takes a step; the first makes what the others draw.
         var mostTaken = 0L;
-        for (var frame = 0; frame <= painter.WarmUpSteps.Count; frame++)
+        for (var frame = 0; frame < 100 && painter.WarmUpStepsTaken < painter.WarmUpSteps.Count; frame++)
         {
+            var hasBegun = painter.WarmUpStepsTaken > 0;
             host.RunFrames();
             var before = GC.GetAllocatedBytesForCurrentThread();
             painter.Draw(host, framebuffer: 0, Size);
-            mostTaken = Math.Max(mostTaken, GC.GetAllocatedBytesForCurrentThread() - before);
+            if (hasBegun) mostTaken = Math.Max(mostTaken, GC.GetAllocatedBytesForCurrentThread() - before);
             Assert.Equal(still, Pixels(window.Gl));
         }
 
+        Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
         Assert.Equal(0, mostTaken);
     }
 
