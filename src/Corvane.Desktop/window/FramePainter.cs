@@ -12,6 +12,8 @@ internal sealed class FramePainter : IDisposable
     /// <summary>How many quiet frames in a row show a screen at rest, rather than the quick frames between a loading one's slow ones.</summary>
     private const int SettledFrames = 15;
 
+    private const string WarmingUp = "warming the driver up";
+
     /// <summary>For a host that has no camera to draw the screen.</summary>
     private static readonly Color PlainBars = Color.Hex(0x1E2438);
 
@@ -66,7 +68,10 @@ internal sealed class FramePainter : IDisposable
         var isQuiet = _wasStill && Stopwatch.GetElapsedTime(lastStarted, started).TotalSeconds < QuietFrameLength / host.TargetFrameRate;
         _quietFrames = isQuiet ? _quietFrames + 1 : 0;
         if (_quietFrames > SettledFrames && _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue))
+        {
             _warmUp[_warmedUp++]();
+            Work.Report(WarmingUp, started);
+        }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
