@@ -25,6 +25,9 @@ internal sealed class CanvasPainter : IDisposable
         _painter = new GraphicPainter(_brush, work);
     }
 
+    /// <inheritdoc cref="GlBrush.WarmUpSteps"/>
+    public IReadOnlyList<Action> WarmUpSteps => _brush.WarmUpSteps;
+
     /// <param name="loadingTime">What loading textures may take in a frame; images that still lack theirs wait a frame.</param>
     public void Paint(Host host, uint framebuffer, Letterbox letterbox, TimeSpan loadingTime)
     {

@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Paints with OpenGL. It has six small programs and tries them all as it is made, because a software driver
-/// compiles each on its first use, which would otherwise stall whichever screen first needs it.
+/// Paints with OpenGL. It has six small programs. A software driver compiles each anew for every way of drawing with it that it
+/// meets, which would stall whichever screen first needs one: <see cref="WarmUpSteps"/> try each way once.
 /// </summary>
 internal sealed unsafe class GlBrush : IBrush, IDisposable
 {
@@ -15,6 +15,10 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
 
     private static readonly Vector4 Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
     private static readonly Vector4 Nowhere = new(1e6f);
+    private static readonly Rect WarmUpArea = new(0, 0, 100, 100);
+
+    /// <summary>The driver compiles anew for each side of a picture that is or is not a power of two.</summary>
+    private static readonly Vector2Int[] WarmUpSizes = [new(3, 3), new(4, 4), new(3, 4), new(4, 3)];
 
     private readonly GL _gl;
     private readonly Func<Engine.Texture, uint> _textureOf;
@@ -22,6 +26,8 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
     private readonly uint _noVertices;
     private readonly uint _pictureSampler;
     private readonly uint _textureSampler;
+    private readonly DeviceTexture[] _warmUpTextures;
+    private readonly Picture[] _warmUpPictures;
     private Stroke _stroke;
     private Vector2 _targetSize;
     private bool _isCut;
@@ -40,8 +46,21 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
                let variant = $"#define {ink.ToUpperInvariant()}\n#define {cut}\n{source}"
                select new ShaderProgram(gl, $"#define VERTEX\n{variant}", variant),
         ];
-        WarmUp();
+
+        _warmUpTextures = Array.ConvertAll(WarmUpSizes, size => new DeviceTexture(gl, size));
+        _warmUpPictures = Array.ConvertAll(WarmUpSizes, size => new Picture(Rasteriser.Draw(size, WarmUpArea.ToSkia(), static _ => { })));
+        foreach (var picture in _warmUpPictures) picture.Upload = new Upload(gl, picture.Image);
+        WarmUpSteps = [.. WarmUp(cut: null), .. WarmUp(new FillShape(WarmUpArea, 1))];
     }
+
+    /// <summary>
+    /// Each paints in one way into the corner of the window's framebuffer, where the frame's clearing wipes it out, and allocates
+    /// nothing. The first <see cref="CommonWarmUpSteps"/> are the ways that every screen uses.
+    /// </summary>
+    public IReadOnlyList<Action> WarmUpSteps { get; }
+
+    /// <summary>Opaque and clear fills, and a picture whose sides are not powers of two, as text is.</summary>
+    public const int CommonWarmUpSteps = 3;
 
     private enum Ink { Flat, Shape, Picture }
 
@@ -126,6 +145,8 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
     public void Dispose()
     {
         foreach (var program in _programs) program.Dispose();
+        foreach (var texture in _warmUpTextures) texture.Dispose();
+        foreach (var picture in _warmUpPictures) picture.Dispose();
         _gl.DeleteSamplers([_pictureSampler, _textureSampler]);
         _gl.DeleteVertexArray(_noVertices);
     }
@@ -165,29 +186,23 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         _gl.DrawArrays(PrimitiveType.TriangleStrip, inner is null ? 0 : 4, inner is null ? 4u : 10u);
     }
 
-    private void WarmUp()
+    /// <summary>Opaque and clear fills, which the driver blends differently, and each shape of picture with each sampler.</summary>
+    private IEnumerable<Action> WarmUp(FillShape? cut)
     {
-        // The driver compiles anew for blending, for mipmaps, and for each side of a picture that is or is not a power of two.
-        Vector2Int[] sizes = [new(3, 3), new(3, 4), new(4, 3), new(4, 4)];
+        yield return Stroke(() => Fill(new Blot(new RoundRect(WarmUpArea, 0), Color.Black, Color.Black)));
+        yield return Stroke(() => Fill(new Blot(new RoundRect(WarmUpArea, 0), Color.Clear, Color.Clear)));
+        foreach (var picture in _warmUpPictures) yield return Stroke(() => Copy(picture, WarmUpArea, WarmUpArea, Color.Clear));
+        foreach (var texture in _warmUpTextures)
+            yield return Stroke(() => Copy(texture.Id, _textureSampler, WarmUpArea, WarmUpArea, Color.Clear));
 
-        var area = new Rect(0, 0, 100, 100);
-        using var texture = new DeviceTexture(_gl, new Vector2Int(4, 4));
-        Begin(framebuffer: 0, new Vector2Int(100, 100));
-        LimitTo(area);
-        foreach (var fill in (FillShape?[])[null, new FillShape(area, 1)])
+        Action Stroke(Action paint) => () =>
         {
-            Aim(Matrix4x4.Identity, fill);
-            Fill(new Blot(new RoundRect(area, 0), Color.Black, Color.Black));
-            Fill(new Blot(new RoundRect(area, 0), Color.Clear, Color.Clear));
-            Copy(texture.Id, _textureSampler, area, area, Color.Clear);
-            foreach (var size in sizes)
-            {
-                using var picture = new Picture(Rasteriser.Draw(size, area.ToSkia(), static _ => { }));
-                Copy(picture, area, area, Color.Clear);
-            }
-        }
-
-        End();
+            Begin(framebuffer: 0, new Vector2Int(100, 100));
+            LimitTo(WarmUpArea);
+            Aim(Matrix4x4.Identity, cut);
+            paint();
+            End();
+        };
     }
 
     /// <summary>The uniforms of Brush.glsl, in its order.</summary>

@@ -15,6 +15,12 @@ internal sealed class BatchDrawer(GL gl) : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, batches.Instances, BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Makes the device's copies of the batches' meshes, so that drawing them later takes no memory.</summary>
+    public void Prepare(Batches batches)
+    {
+        foreach (ref readonly var batch in batches.Calls) _meshes.Of(batch.Mesh);
+    }
+
     /// <summary>Draws one of the batches that were loaded last.</summary>
     public void Draw(in Batch batch) => _meshes.Of(batch.Mesh).Draw(_instances, batch);
 

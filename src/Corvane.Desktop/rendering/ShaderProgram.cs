@@ -3,9 +3,14 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
-/// <summary>A linked pair of shaders. Its uniforms are set by name while it is in use; those that it lacks are passed over.</summary>
+/// <summary>
+/// A linked pair of shaders. Its uniforms are set by name while it is in use; those that it lacks are passed over. Their places are
+/// all looked up as it is made, so that setting one the first time asks the driver nothing and takes no memory.
+/// </summary>
 internal sealed class ShaderProgram : IDisposable
 {
+    private const int Missing = -1;
+
     private readonly GL _gl;
     private readonly uint _id;
     private readonly Dictionary<string, int> _locations = [];
@@ -19,6 +24,15 @@ internal sealed class ShaderProgram : IDisposable
         gl.LinkProgram(_id);
         if (gl.GetProgram(_id, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(_id)}");
+
+        var count = (uint)gl.GetProgram(_id, ProgramPropertyARB.ActiveUniforms);
+        for (var index = 0u; index < count; index++)
+        {
+            // An array goes by the name of its first element.
+            var name = gl.GetActiveUniform(_id, index, out _, out _);
+            if (name.EndsWith("[0]", StringComparison.Ordinal)) name = name[..^3];
+            _locations[name] = gl.GetUniformLocation(_id, name);
+        }
     }
 
     public static string ReadSource(string fileName)
@@ -42,9 +56,7 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(_id);
 
-    private int LocationOf(string name) =>
-
-        _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_id, name);
+    private int LocationOf(string name) => _locations.GetValueOrDefault(name, Missing);
 
     private void Attach(ShaderType type, string source)
     {

@@ -33,7 +33,8 @@ internal sealed class SurfacePass : IDisposable
     [Flags]
     private enum Features { Shadows = 1, Gloss = 2, Map = 4, Waves = 8, Fog = 16 }
 
-    public void Draw(DrawList list, Vector2Int shadowMapSize)
+    /// <param name="elapsed">The game's time, which rolls the waves on.</param>
+    public void Draw(DrawList list, Vector2Int shadowMapSize, double elapsed)
     {
         _gl.BindSampler(0, _mapSampler);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
@@ -44,12 +45,18 @@ internal sealed class SurfacePass : IDisposable
         {
             var program = ProgramFor(FeaturesOf(batch.Surface, list));
             if (program != inUse) Use(inUse = program, list, shadowMapSize);
-            SetSurface(program, batch.Surface);
+            SetSurface(program, batch.Surface, elapsed);
             program.Set("handedness", batch.IsMirrored ? -1f : 1f);
             _drawer.Draw(batch);
         }
 
         _gl.BindSampler(0, 0);
+    }
+
+    /// <summary>Makes the programs that the list needs, so that drawing it later takes no memory.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (ref readonly var batch in list.Visible.Calls) ProgramFor(FeaturesOf(batch.Surface, list));
     }
 
     public void Dispose()
@@ -89,7 +96,7 @@ internal sealed class SurfacePass : IDisposable
         program.Set("shadowStrength", lighting.ShadowStrength);
     }
 
-    private void SetSurface(ShaderProgram program, in Surface surface)
+    private void SetSurface(ShaderProgram program, in Surface surface, double elapsed)
     {
         var isOpaque = surface.Blending == Blending.Opaque;
         if (isOpaque) _gl.Disable(EnableCap.Blend);
@@ -105,7 +112,7 @@ internal sealed class SurfacePass : IDisposable
         if (surface.Waves is { Length: > 0 } waves)
         {
             // The shader's three waves all come round after four periods of the longest; wrapping there keeps the phase exact.
-            var periods = Time.Elapsed * waves.Speed / waves.Length % 4;
+            var periods = elapsed * waves.Speed / waves.Length % 4;
             program.Set("waves", new Vector3(waves.Height, MathF.Tau / waves.Length, (float)periods * MathF.Tau));
         }
 

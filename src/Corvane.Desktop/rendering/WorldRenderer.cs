@@ -8,11 +8,9 @@ namespace Corvane.Desktop;
 internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>
-    /// Copying a picture out of its samples has the driver compile a program for each side that is or is not a power of two, and
-    /// the screen tries only one of the four. The others are tried in quiet frames, one a frame, before a model's picture needs
-    /// them: frames after the first in which the world stood still.
+    /// Copying a picture out of its samples has the driver compile a program for each side that is or is not a power of two.
     /// </summary>
-    private static readonly Vector2Int[] ShapesToCopy = [new(4, 4), new(4, 3), new(3, 4)];
+    private static readonly Vector2Int[] ShapesToCopy = [new(3, 3), new(4, 4), new(4, 3), new(3, 4)];
 
     private readonly GL _gl;
     private readonly DeviceWork _work;
@@ -26,7 +24,10 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DeviceTexture _screenPicture;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
-    private int _shapesCopied;
+    private readonly SampledTarget _warmUpTarget;
+    private readonly DeviceTexture _warmUpPicture;
+    private readonly DrawList _warmUpList = new();
+    private double _elapsed;
 
     public WorldRenderer(GL gl, DeviceWork work)
     {
@@ -38,11 +39,45 @@ internal sealed class WorldRenderer : IDisposable
         _shadows = new ShadowPass(gl, _drawer);
         _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
+
+        (_warmUpTarget, _warmUpPicture) = (new SampledTarget(gl), new DeviceTexture(gl));
+        var (menuKinds, laterKinds) = (SurfaceWarmUp.Kinds[..SurfaceWarmUp.MenuKinds], SurfaceWarmUp.Kinds[SurfaceWarmUp.MenuKinds..]);
+        WarmUpSteps =
+        [
+            () => TryCopying(ShapesToCopy[0]),
+            .. menuKinds.Select(surface => (Action)(() => TryDrawing(surface))),
+            .. ShapesToCopy[1..].Select(shape => (Action)(() => TryCopying(shape))),
+            .. laterKinds.Select(surface => (Action)(() => TryDrawing(surface))),
+        ];
+    }
+
+    /// <summary>
+    /// Each draws the world in one way out of sight, or into the corner of the window's framebuffer where the frame's clearing
+    /// wipes it out, and allocates nothing once <see cref="PrepareWarmUp"/> has been called. The first
+    /// <see cref="MenuWarmUpSteps"/> are those of the main menu.
+    /// </summary>
+    public IReadOnlyList<Action> WarmUpSteps { get; }
+
+    /// <summary>The copy of the screen's picture, which is seldom a power of two on a side, and the main menu's surfaces.</summary>
+    public const int MenuWarmUpSteps = 1 + SurfaceWarmUp.MenuKinds;
+
+    /// <summary>Makes the programs, meshes and maps that the <see cref="WarmUpSteps"/> draw.</summary>
+    public void PrepareWarmUp()
+    {
+        foreach (var surface in SurfaceWarmUp.Kinds)
+        {
+            if (surface.Map is { } map) _textures.Of(map);
+            SurfaceWarmUp.Compose(_warmUpList, surface);
+            _surfaces.Prepare(_warmUpList);
+            _drawer.Prepare(_warmUpList.Visible);
+        }
     }
 
     /// <summary>Draws every camera that has a target, and then the screen's camera into the viewport, which is in whole pixels.</summary>
-    public void Draw(Host host, uint framebuffer, Rect viewport)
+    /// <returns>Whether the world on the screen stood still, and so the frame was a quiet one.</returns>
+    public bool Draw(Host host, uint framebuffer, Rect viewport)
     {
+        _elapsed = Time.Elapsed;
         _textures.FreeUnused();
         _textureTargets.FreeUnused();
         foreach (var camera in host.Stage.Cameras)
@@ -50,11 +85,12 @@ internal sealed class WorldRenderer : IDisposable
             if (camera.Target is { } target) DrawView(host, camera, target, MathF.Min(1, viewport.Height / Screen.Height));
         }
 
+        var isStill = false;
         if (host.Stage.ScreenCamera is { } screenCamera && !host.Canvases.HidesWorld)
         {
             var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
             // Through a texture, so that a model's picture or a camera's view, copied the same way, needs no new program of the driver.
-            var isStill = !Draw(Compose(host, screenCamera, size), _screenTarget, size) && _screenPicture.Size == size;
+            isStill = !Draw(Compose(host, screenCamera, size), _screenTarget, size) && _screenPicture.Size == size;
             if (!isStill)
             {
                 _screenPicture.Resize(size);
@@ -62,10 +98,10 @@ internal sealed class WorldRenderer : IDisposable
             }
 
             Copy(_screenPicture, framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
-            if (isStill && _shapesCopied < ShapesToCopy.Length) TryCopying(ShapesToCopy[_shapesCopied++]);
         }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return isStill;
     }
 
     /// <summary>
@@ -78,7 +114,11 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [_surfaces, _shadows, _screenTarget, _modelTarget, _screenPicture, _textureTargets, _textures, _drawer];
+        IDisposable[] parts =
+        [
+            _surfaces, _shadows, _screenTarget, _modelTarget, _screenPicture, _warmUpTarget, _warmUpPicture, _textureTargets, _textures,
+            _drawer,
+        ];
         foreach (var part in parts) part.Dispose();
     }
 
@@ -98,13 +138,20 @@ internal sealed class WorldRenderer : IDisposable
         DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view), isView: true);
     }
 
+    /// <summary>As the screen's picture is copied: out of its samples, and then into the window.</summary>
     private void TryCopying(Vector2Int size)
     {
-        using var target = new SampledTarget(_gl);
-        using var texture = new DeviceTexture(_gl);
-        texture.Resize(size);
-        target.Start(size, Color.Clear);
-        target.CopyTo(texture.Framebuffer, default);
+        _warmUpPicture.Resize(size);
+        _warmUpTarget.Start(size, Color.Clear);
+        _warmUpTarget.CopyTo(_warmUpPicture.Framebuffer, default);
+        Copy(_warmUpPicture, framebuffer: 0, default);
+    }
+
+    private void TryDrawing(in Surface surface)
+    {
+        SurfaceWarmUp.Compose(_warmUpList, surface);
+        ResetState();
+        Render(_warmUpList, _warmUpTarget, SurfaceWarmUp.Size);
     }
 
     private void Copy(DeviceTexture picture, uint framebuffer, Vector2Int corner)
@@ -134,21 +181,26 @@ internal sealed class WorldRenderer : IDisposable
         foreach (ref readonly var batch in list.Visible.Calls)
         {
             if (batch.Surface.Map is { } map) surfaceAge += _textures.Of(map).Revision;
-            if (batch.Surface.Waves != default) surfaceAge += Time.Elapsed;
+            if (batch.Surface.Waves != default) surfaceAge += _elapsed;
         }
 
         ResetState();
         if (!target.Memory.Update(list, size, surfaceAge)) return false;
 
+        Render(list, target, size);
+        return true;
+    }
+
+    private void Render(DrawList list, SampledTarget target, Vector2Int size)
+    {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
         if (list.Shadows is { } fit) _shadows.Draw(list.Casters, fit);
         target.Start(size, list.Background);
-        _surfaces.Draw(list, _shadows.MapSize);
+        _surfaces.Draw(list, _shadows.MapSize, _elapsed);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(0);
-        return true;
     }
 
     private void ResetState()

@@ -49,6 +49,7 @@ public static class DesktopApp
         using var device = new DesktopDevice(data.Folder);
         using var http = new NetworkHttpClient(RequestTimeout);
         using var window = GlWindow.Open(options.App);
+        using var rehearsal = new Rehearsal(window);
         using var host = new Host(new Platform
         {
             App = options.App,
@@ -59,7 +60,7 @@ public static class DesktopApp
             Http = http,
             Shaper = Typefaces.Shared,
         });
-        using var loop = new MainLoop(host, window, preferences, quitRequest);
+        using var loop = new MainLoop(host, window, rehearsal, preferences, quitRequest);
 
         start(host);
         if (icon.Result is { } picture) window.SetIcon(picture);

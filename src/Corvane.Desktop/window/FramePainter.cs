@@ -6,19 +6,50 @@ namespace Corvane.Desktop;
 /// <summary>Draws a host's frame into a framebuffer: the bars round the letterboxed screen, the world, and the canvases on top.</summary>
 internal sealed class FramePainter : IDisposable
 {
+    /// <summary>How many frames' time at the host's frame rate a quiet frame may take.</summary>
+    private const double QuietFrameLength = 1.5;
+
+    /// <summary>How many quiet frames in a row show a screen at rest, rather than the quick frames between a loading one's slow ones.</summary>
+    private const int SettledFrames = 15;
+
+    private const string WarmingUp = "warming the driver up";
+
     /// <summary>For a host that has no camera to draw the screen.</summary>
     private static readonly Color PlainBars = Color.Hex(0x1E2438);
 
     private readonly GL _gl;
     private readonly WorldRenderer _world;
     private readonly CanvasPainter _canvases;
+    private readonly Rehearsal? _rehearsal;
+    private readonly Action[] _warmUp;
+    private int _warmedUp;
+    private bool _wasStill;
+    private long _lastStarted;
+    private int _quietFrames;
 
-    public FramePainter(GL gl)
+    /// <param name="rehearsal">Has the driver compile the ways of drawing ahead, in its cache, before this painter tries them.</param>
+    public FramePainter(GL gl, Rehearsal? rehearsal = null)
     {
-        _gl = gl;
+        (_gl, _rehearsal) = (gl, rehearsal);
         _world = new WorldRenderer(gl, Work);
         _canvases = new CanvasPainter(gl, _world, Work);
+
+        // What the splash screen and the main menu draw comes first, after what the world's steps draw has been made.
+        var (world, canvases) = (_world.WarmUpSteps, _canvases.WarmUpSteps);
+        var (menu, common) = (WorldRenderer.MenuWarmUpSteps, GlBrush.CommonWarmUpSteps);
+        _warmUp = [_world.PrepareWarmUp, .. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu)];
     }
+
+    /// <summary>
+    /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. On a screen at
+    /// rest each frame takes the next step, once the rehearsal has taken it, which then costs little: after a run of quiet frames,
+    /// those in which the world stood still and that kept up with the frame rate. Only the first step takes memory: it makes what
+    /// the others draw, which would otherwise hold up the first frame.
+    /// </summary>
+    public IReadOnlyList<Action> WarmUpSteps => _warmUp;
+
+    /// <summary>How many of the <see cref="WarmUpSteps"/> frames have taken.</summary>
+    public int WarmUpStepsTaken => _warmedUp;
 
     /// <summary>Tells of the slow pieces of drawing, for a benchmark.</summary>
     internal DeviceWork Work { get; } = new();
@@ -31,6 +62,17 @@ internal sealed class FramePainter : IDisposable
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
+        // Before the framebuffer is cleared, which wipes out what it drew.
+        var (started, lastStarted) = (Stopwatch.GetTimestamp(), _lastStarted);
+        _lastStarted = started;
+        var isQuiet = _wasStill && Stopwatch.GetElapsedTime(lastStarted, started).TotalSeconds < QuietFrameLength / host.TargetFrameRate;
+        _quietFrames = isQuiet ? _quietFrames + 1 : 0;
+        if (_quietFrames > SettledFrames && _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue))
+        {
+            _warmUp[_warmedUp++]();
+            Work.Report(WarmingUp, started);
+        }
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
@@ -41,8 +83,8 @@ internal sealed class FramePainter : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit);
 
         var letterbox = new Letterbox(size);
-        var (started, worked) = (Stopwatch.GetTimestamp(), Work.Total);
-        _world.Draw(host, framebuffer, letterbox.Viewport);
+        (started, var worked) = (Stopwatch.GetTimestamp(), Work.Total);
+        _wasStill = _world.Draw(host, framebuffer, letterbox.Viewport);
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
         _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
         LastFrame = (Stopwatch.GetElapsedTime(started, worldDrawn) - (workedInWorld - worked),

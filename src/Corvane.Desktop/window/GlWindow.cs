@@ -113,6 +113,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal void Show() => SDL_ShowWindow(Handle);
 
+    /// <summary>Makes its context the current one on this thread again.</summary>
+    internal void MakeCurrent() => SDL_GL_MakeCurrent(Handle, _context);
+
     /// <summary>Has <see cref="Present"/> wait for the display, and tells whether the driver agreed.</summary>
     internal static bool SyncToDisplay() => SDL_GL_SetSwapInterval(1);
 

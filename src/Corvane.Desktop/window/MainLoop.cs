@@ -4,12 +4,14 @@ using static SDL.SDL3;
 namespace Corvane.Desktop;
 
 /// <summary>Steps and draws a host while its window can be seen, and has it paused while the window is minimised.</summary>
-internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile preferences, QuitRequest quitRequest) : IDisposable
+/// <param name="rehearsal">Lets go of its context once it is done.</param>
+internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehearsal, PreferenceFile preferences, QuitRequest quitRequest)
+    : IDisposable
 {
     /// <summary>A minimised app wakes this often, to see to signals and to saves that are still due.</summary>
     private const int DozeMilliseconds = 200;
 
-    private readonly FramePainter _painter = new(window.Gl);
+    private readonly FramePainter _painter = new(window.Gl, rehearsal);
     private readonly WindowInput _input = new(window, host.Input);
     private readonly AudioOutput _audio = new(host.Audio);
     private readonly MemoryWatcher _memory = new();
@@ -74,6 +76,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, PreferenceFile
         host.Step(_pacer.BeginFrame());
         _input.FollowTextFocus();
         _painter.Draw(host, framebuffer: 0, window.PixelSize);
+        if (rehearsal.IsDone) rehearsal.Dispose();
         window.Present();
         _pacer.EndFrame(host.TargetFrameRate);
     }

@@ -68,7 +68,8 @@ public sealed class DrawList
         return true;
     }
 
-    internal void Start(Viewpoint viewpoint, Lighting lighting, Color background)
+    /// <summary>Starts an empty list, for a picture that is not of a stage.</summary>
+    public void Start(Viewpoint viewpoint, Lighting lighting, Color background)
     {
         (Viewpoint, Lighting, Background, _receivers) = (viewpoint, lighting, background, null);
         Visible.Clear();

@@ -1,0 +1,59 @@
+using Corvane.Engine;
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop.Tests;
+
+/// <summary>A still world with a panel and a label over it, drawn in a window that nobody sees.</summary>
+public sealed class FramePainterTests
+{
+    private static readonly Vector2Int Size = new(270, 480);
+
+    [Fact]
+    public void AScreenAtRestWarmsTheDriverUpOutOfSightAndWithoutTakingMemory()
+    {
+        // So slow a rate that every frame keeps up with it, however busy the machine.
+        using var host = new HeadlessHost { TargetFrameRate = 1 };
+        var world = new SceneObject("World");
+        var camera = world.AddChild("Camera", new Vector3(0, 15, 0)).Add(new Camera());
+        camera.Object.LookAt(Vector3.Zero);
+        world.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(55, 90, 0) }).Add(new Sunlight());
+        world.AddMesh("Floor", Shapes.Ground(50, 50), Material.Lit(Color.White, gloss: 0));
+        var canvas = world.AddChild(new SceneObject("Canvas").With(new Canvas()));
+        canvas.AddBox("Panel", Color.Hex(0x2E9BFF), radius: 40).Sized(700, 300);
+        canvas.AddText("Label", "Still", 90, Color.White);
+        world.SetParent(null);
+
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        using var painter = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue };
+        for (var frame = 0; frame < 2; frame++)
+        {
+            host.RunFrames();
+            painter.Draw(host, framebuffer: 0, Size);
+        }
+
+        var still = Pixels(window.Gl);
+
+        // Once the screen has been at rest for a while, each frame takes a step; the first makes what the others draw.
+        var mostTaken = 0L;
+        for (var frame = 0; frame < 100 && painter.WarmUpStepsTaken < painter.WarmUpSteps.Count; frame++)
+        {
+            var hasBegun = painter.WarmUpStepsTaken > 0;
+            host.RunFrames();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            painter.Draw(host, framebuffer: 0, Size);
+            if (hasBegun) mostTaken = Math.Max(mostTaken, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(still, Pixels(window.Gl));
+        }
+
+        Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
+        Assert.Equal(0, mostTaken);
+    }
+
+    private static byte[] Pixels(GL gl)
+    {
+        var pixels = new byte[4 * Size.X * Size.Y];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.ReadPixels<byte>(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return pixels;
+    }
+}
