@@ -196,7 +196,11 @@ internal sealed class WorldRenderer : IDisposable
 
         var texture = new DeviceTexture(_gl);
         texture.Resize(picture.Size);
+
+        // A model that is only pictured need not stay on the device: its meshes are often large, and often resources, kept for good.
+        var meshesMade = _drawer.MeshesMade;
         DrawInto(texture, list, _modelTarget, isView: false);
+        _drawer.FreeMeshesSince(meshesMade);
         return texture;
     }
 

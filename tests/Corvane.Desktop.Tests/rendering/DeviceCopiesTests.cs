@@ -1,0 +1,36 @@
+namespace Corvane.Desktop.Tests;
+
+public sealed class DeviceCopiesTests
+{
+    [Fact]
+    public void CopiesMadeForAMomentAreFreedAndMadeAgainWhenAskedFor()
+    {
+        var made = new List<Copy>();
+        using var copies = new DeviceCopies<Source, Copy>(source =>
+        {
+            made.Add(new Copy(source.Name));
+            return made[^1];
+        });
+        Source[] sources = [new("world"), new("picture"), new("model")];
+        var world = copies.Of(sources[0]);
+
+        var since = copies.Made;
+        copies.Of(sources[1]);
+        copies.Of(sources[2]);
+        copies.Of(sources[0]);
+        copies.FreeMadeSince(since);
+        Assert.Equal(["picture", "model"], made.Where(copy => copy.IsFreed).Select(copy => copy.Of));
+        Assert.Same(world, copies.Of(sources[0]));
+        Assert.NotSame(made[1], copies.Of(sources[1]));
+    }
+
+    private sealed record Source(string Name);
+
+    private sealed class Copy(string of) : IDisposable
+    {
+        public string Of => of;
+        public bool IsFreed { get; private set; }
+
+        public void Dispose() => IsFreed = true;
+    }
+}
