@@ -42,6 +42,18 @@ internal sealed class DeviceCopies<TSource, TCopy>(Func<TSource, TCopy> make) : 
         }
     }
 
+    /// <summary>Frees the copies of the objects that match; any still needed are made again.</summary>
+    public void Free(Func<TSource, bool> which)
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i].Source.Target is not TSource source || !which(source)) continue;
+            _bySource.Remove(source);
+            _all[i].Copy.Dispose();
+            _all.RemoveAt(i);
+        }
+    }
+
     /// <summary>Frees the copies made since <see cref="Made"/> was <paramref name="made"/>; any still needed are made again.</summary>
     public void FreeMadeSince(long made)
     {

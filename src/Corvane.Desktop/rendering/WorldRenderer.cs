@@ -28,6 +28,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
     private int _shapesCopied;
 
+    /// <summary>A small window shows pictures and views small, so they are drawn no finer than that: the pixels to one of the screen's.</summary>
+    private float _scale = 1;
+
     public WorldRenderer(GL gl, DeviceWork work)
     {
         (_gl, _work) = (gl, work);
@@ -45,9 +48,10 @@ internal sealed class WorldRenderer : IDisposable
     {
         _textures.FreeUnused();
         _textureTargets.FreeUnused();
+        Rescale(MathF.Min(1, viewport.Height / Screen.Height));
         foreach (var camera in host.Stage.Cameras)
         {
-            if (camera.Target is { } target) DrawView(host, camera, target, MathF.Min(1, viewport.Height / Screen.Height));
+            if (camera.Target is { } target) DrawView(host, camera, target);
         }
 
         if (host.Stage.ScreenCamera is { } screenCamera && !host.Canvases.HidesWorld)
@@ -90,10 +94,16 @@ internal sealed class WorldRenderer : IDisposable
         return _list;
     }
 
-    // A small window shows the view small, so it is drawn no finer than that.
-    private void DrawView(Host host, Camera camera, RenderTexture view, float scale)
+    // Pictures taken for a smaller window would look blurred in a larger one, and are taken again.
+    private void Rescale(float scale)
     {
-        var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * scale));
+        if (scale > _scale) _textures.Free(static texture => texture is ModelPicture);
+        _scale = scale;
+    }
+
+    private void DrawView(Host host, Camera camera, RenderTexture view)
+    {
+        var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * _scale));
         texture.Resize(size);
         DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view), isView: true);
     }
@@ -195,7 +205,7 @@ internal sealed class WorldRenderer : IDisposable
         picture.Compose(list);
 
         var texture = new DeviceTexture(_gl);
-        texture.Resize(picture.Size);
+        texture.Resize(Rasteriser.WholePixels((Vector2)picture.Size * _scale));
 
         // A model that is only pictured need not stay on the device: its meshes are often large, and often resources, kept for good.
         var meshesMade = _drawer.MeshesMade;

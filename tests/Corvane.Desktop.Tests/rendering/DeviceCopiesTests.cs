@@ -3,7 +3,7 @@ namespace Corvane.Desktop.Tests;
 public sealed class DeviceCopiesTests
 {
     [Fact]
-    public void CopiesMadeForAMomentAreFreedAndMadeAgainWhenAskedFor()
+    public void CopiesMadeForAMomentOrOfAKindAreFreedAndMadeAgainWhenAskedFor()
     {
         var made = new List<Copy>();
         using var copies = new DeviceCopies<Source, Copy>(source =>
@@ -11,7 +11,7 @@ public sealed class DeviceCopiesTests
             made.Add(new Copy(source.Name));
             return made[^1];
         });
-        Source[] sources = [new("world"), new("picture"), new("model")];
+        Source[] sources = [new("world"), new("picture"), new("model"), new("icon")];
         var world = copies.Of(sources[0]);
 
         var since = copies.Made;
@@ -22,6 +22,12 @@ public sealed class DeviceCopiesTests
         Assert.Equal(["picture", "model"], made.Where(copy => copy.IsFreed).Select(copy => copy.Of));
         Assert.Same(world, copies.Of(sources[0]));
         Assert.NotSame(made[1], copies.Of(sources[1]));
+
+        copies.Of(sources[3]);
+        copies.Free(source => source.Name.StartsWith('p'));
+        Assert.Equal(["picture", "model", "picture"], made.Where(copy => copy.IsFreed).Select(copy => copy.Of));
+        Assert.False(copies.Has(sources[1]));
+        Assert.True(copies.Has(sources[3]));
     }
 
     private sealed record Source(string Name);
