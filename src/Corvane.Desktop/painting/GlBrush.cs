@@ -116,7 +116,7 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
 
     public void Copy(Picture picture, Rect crop, Rect target, Tint tint)
     {
-        var upload = (Upload)(picture.Upload ??= new Upload(_gl, picture.Image));
+        if (picture.Upload is not Upload upload) picture.MoveTo(upload = new Upload(_gl, picture.Image));
         Copy(upload.Id, _pictureSampler, crop with { Y = 1 - crop.Y, Height = -crop.Height }, target, tint);
     }
 
