@@ -28,8 +28,12 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
     private int _shapesCopied;
 
-    /// <summary>A small window shows pictures and views small, so they are drawn no finer than that: the pixels to one of the screen's.</summary>
+    // A small window shows pictures and views small, so they are drawn no finer than that: pixels to one of the screen's.
     private float _scale = 1;
+    private float _pictureScale;
+
+    /// <summary>Pictures of models are taken again, sharper, once the window has grown by more than this since they were taken.</summary>
+    private const float MostEnlargement = 1.25f;
 
     public WorldRenderer(GL gl, DeviceWork work)
     {
@@ -94,11 +98,15 @@ internal sealed class WorldRenderer : IDisposable
         return _list;
     }
 
-    // Pictures taken for a smaller window would look blurred in a larger one, and are taken again.
+    // Pictures taken for a smaller window would look blurred in a larger one. They are taken again in steps, not in each frame
+    // of a window that is being dragged larger, since each one leaves a gap until it is.
     private void Rescale(float scale)
     {
-        if (scale > _scale) _textures.Free(static texture => texture is ModelPicture);
         _scale = scale;
+        if (scale <= _pictureScale * MostEnlargement) return;
+
+        _textures.Free(static texture => texture is ModelPicture);
+        _pictureScale = scale;
     }
 
     private void DrawView(Host host, Camera camera, RenderTexture view)
@@ -205,7 +213,7 @@ internal sealed class WorldRenderer : IDisposable
         picture.Compose(list);
 
         var texture = new DeviceTexture(_gl);
-        texture.Resize(Rasteriser.WholePixels((Vector2)picture.Size * _scale));
+        texture.Resize(Rasteriser.WholePixels((Vector2)picture.Size * _pictureScale));
 
         // A model that is only pictured need not stay on the device: its meshes are often large, and often resources, kept for good.
         var meshesMade = _drawer.MeshesMade;
