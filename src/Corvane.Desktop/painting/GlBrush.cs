@@ -49,7 +49,7 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
 
         _warmUpTextures = Array.ConvertAll(WarmUpSizes, size => new DeviceTexture(gl, size));
         _warmUpPictures = Array.ConvertAll(WarmUpSizes, size => new Picture(Rasteriser.Draw(size, WarmUpArea.ToSkia(), static _ => { })));
-        foreach (var picture in _warmUpPictures) picture.Upload = new Upload(gl, picture.Image);
+        foreach (var picture in _warmUpPictures) picture.MoveTo(new Upload(gl, picture.Image));
         WarmUpSteps = [.. WarmUp(cut: null), .. WarmUp(new FillShape(WarmUpArea, 1))];
     }
 
@@ -135,7 +135,7 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
 
     public void Copy(Picture picture, Rect crop, Rect target, Tint tint)
     {
-        var upload = (Upload)(picture.Upload ??= new Upload(_gl, picture.Image));
+        if (picture.Upload is not Upload upload) picture.MoveTo(upload = new Upload(_gl, picture.Image));
         Copy(upload.Id, _pictureSampler, crop with { Y = 1 - crop.Y, Height = -crop.Height }, target, tint);
     }
 

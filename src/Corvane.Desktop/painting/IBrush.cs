@@ -40,15 +40,25 @@ internal readonly record struct RoundRect(Rect Rect, float Radius)
 /// </summary>
 internal readonly record struct Blot(RoundRect Shape, Color Top, Color Bottom, RoundRect? Hole = null, float Blur = 0);
 
-/// <summary>Rasterised pixels, and their copy on the graphics card once a brush has made one.</summary>
+/// <summary>Rasterised pixels, or their copy on the graphics card once a brush has made one: then the pixels in memory are let go.</summary>
 internal sealed class Picture(SKImage image) : IDisposable
 {
-    public SKImage Image => image;
-    public IDisposable? Upload { get; set; }
+    private SKImage? _image = image;
+
+    public SKImage Image => _image ?? throw new InvalidOperationException("The picture is on the graphics card only.");
+    public IDisposable? Upload { get; private set; }
+
+    /// <summary>Keeps the copy on the card in place of the pixels.</summary>
+    public void MoveTo(IDisposable upload)
+    {
+        Upload = upload;
+        _image?.Dispose();
+        _image = null;
+    }
 
     public void Dispose()
     {
         Upload?.Dispose();
-        image.Dispose();
+        _image?.Dispose();
     }
 }

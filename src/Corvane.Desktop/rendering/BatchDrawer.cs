@@ -21,6 +21,12 @@ internal sealed class BatchDrawer(GL gl) : IDisposable
         foreach (ref readonly var batch in batches.Calls) _meshes.Of(batch.Mesh);
     }
 
+    /// <summary>How many meshes have been given to the device so far, for <see cref="FreeMeshesSince"/>.</summary>
+    public long MeshesMade => _meshes.Made;
+
+    /// <summary>Takes back the meshes given since <see cref="MeshesMade"/> was <paramref name="made"/>: those of a drawing done once.</summary>
+    public void FreeMeshesSince(long made) => _meshes.FreeMadeSince(made);
+
     /// <summary>Draws one of the batches that were loaded last.</summary>
     public void Draw(in Batch batch) => _meshes.Of(batch.Mesh).Draw(_instances, batch);
 

@@ -29,6 +29,13 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawList _warmUpList = new();
     private double _elapsed;
 
+    // A small window shows pictures and views small, so they are drawn no finer than that: pixels to one of the screen's.
+    private float _scale = 1;
+    private float _pictureScale;
+
+    /// <summary>Pictures of models are taken again, sharper, once the window has grown by more than this since they were taken.</summary>
+    private const float MostEnlargement = 1.25f;
+
     public WorldRenderer(GL gl, DeviceWork work)
     {
         (_gl, _work) = (gl, work);
@@ -80,9 +87,10 @@ internal sealed class WorldRenderer : IDisposable
         _elapsed = Time.Elapsed;
         _textures.FreeUnused();
         _textureTargets.FreeUnused();
+        Rescale(MathF.Min(1, viewport.Height / Screen.Height));
         foreach (var camera in host.Stage.Cameras)
         {
-            if (camera.Target is { } target) DrawView(host, camera, target, MathF.Min(1, viewport.Height / Screen.Height));
+            if (camera.Target is { } target) DrawView(host, camera, target);
         }
 
         var isStill = false;
@@ -130,10 +138,20 @@ internal sealed class WorldRenderer : IDisposable
         return _list;
     }
 
-    // A small window shows the view small, so it is drawn no finer than that.
-    private void DrawView(Host host, Camera camera, RenderTexture view, float scale)
+    // Pictures taken for a smaller window would look blurred in a larger one. They are taken again in steps, not in each frame
+    // of a window that is being dragged larger, since each one leaves a gap until it is.
+    private void Rescale(float scale)
     {
-        var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * scale));
+        _scale = scale;
+        if (scale <= _pictureScale * MostEnlargement) return;
+
+        _textures.Free(static texture => texture is ModelPicture);
+        _pictureScale = scale;
+    }
+
+    private void DrawView(Host host, Camera camera, RenderTexture view)
+    {
+        var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * _scale));
         texture.Resize(size);
         DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view), isView: true);
     }
@@ -247,8 +265,12 @@ internal sealed class WorldRenderer : IDisposable
         picture.Compose(list);
 
         var texture = new DeviceTexture(_gl);
-        texture.Resize(picture.Size);
+        texture.Resize(Rasteriser.WholePixels((Vector2)picture.Size * _pictureScale));
+
+        // A model that is only pictured need not stay on the device: its meshes are often large, and often resources, kept for good.
+        var meshesMade = _drawer.MeshesMade;
         DrawInto(texture, list, _modelTarget, isView: false);
+        _drawer.FreeMeshesSince(meshesMade);
         return texture;
     }
 

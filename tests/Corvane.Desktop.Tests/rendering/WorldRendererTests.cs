@@ -1,4 +1,5 @@
 using Corvane.Engine;
+using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Tests;
 
@@ -75,6 +76,25 @@ public sealed class WorldRendererTests
         {
             other.BackgroundColor = color;
             view.Expect(color, Vector3.Zero);
+        }
+    }
+
+    [Fact]
+    public void AModelIsPicturedNoFinerThanTheWindowShowsItAndAgainOnceTheWindowGrows()
+    {
+        using var window = GlWindow.Offscreen(Screen.Width / 2, Screen.Height / 2);
+        using var world = new WorldRenderer(window.Gl, new DeviceWork());
+        using var host = new HeadlessHost();
+        var ball = new ModelPicture(() => new SceneObject("Ball").With(new MeshRenderer(Shapes.Sphere(1), Material.Unlit(Red))));
+
+        Assert.Equal([64, 128, 128, 256], [WidthIn(4), WidthIn(2), WidthIn(4), WidthIn(1)]);
+
+        int WidthIn(int screensPerWindow)
+        {
+            world.Draw(host, framebuffer: 0, new Rect(Vector2.Zero, Screen.Size / screensPerWindow));
+            window.Gl.BindTexture(TextureTarget.Texture2D, world.TextureOf(ball));
+            window.Gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
+            return width;
         }
     }
 
