@@ -8,11 +8,11 @@ namespace Corvane.Desktop;
 internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>
-    /// Copying a picture out of its samples has the driver compile a program for each side that is or is not a power of two, and
-    /// the screen tries only one of the four. The others are tried in quiet frames, one a frame, before a model's picture needs
-    /// them: frames after the first in which the world stood still.
+    /// Copying a picture out of its samples into a texture has the driver compile a program for each side that is or is not a power
+    /// of two. The screen is copied straight into the window, so all four are tried in quiet frames, one a frame, before a model's
+    /// picture or a camera's view needs them: frames after the first in which the world stood still.
     /// </summary>
-    private static readonly Vector2Int[] ShapesToCopy = [new(4, 4), new(4, 3), new(3, 4)];
+    private static readonly Vector2Int[] ShapesToCopy = [new(3, 3), new(4, 4), new(4, 3), new(3, 4)];
 
     private readonly GL _gl;
     private readonly DeviceWork _work;
@@ -23,10 +23,10 @@ internal sealed class WorldRenderer : IDisposable
     private readonly WorldGraphics _graphics;
     private readonly SampledTarget _screenTarget;
     private readonly SampledTarget _modelTarget;
-    private readonly DeviceTexture _screenPicture;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
     private int _shapesCopied;
+    private bool _showsScreen;
 
     public WorldRenderer(GL gl, DeviceWork work)
     {
@@ -34,14 +34,17 @@ internal sealed class WorldRenderer : IDisposable
         _drawer = new BatchDrawer(gl);
         _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
         _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
-        (_screenTarget, _modelTarget, _screenPicture) = (new SampledTarget(gl), new SampledTarget(gl), new DeviceTexture(gl));
+        (_screenTarget, _modelTarget) = (new SampledTarget(gl), new SampledTarget(gl));
         _shadows = new ShadowPass(gl, _drawer);
         _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
     }
 
-    /// <summary>Draws every camera that has a target, and then the screen's camera into the viewport, which is in whole pixels.</summary>
-    public void Draw(Host host, uint framebuffer, Rect viewport)
+    /// <summary>
+    /// Draws every camera that has a target, and the screen's camera at the viewport's size, which is in whole pixels, for
+    /// <see cref="Show"/>. This touches no window: the driver takes each framebuffer up in turn, and going back to one costs it a pass.
+    /// </summary>
+    public void Draw(Host host, Rect viewport)
     {
         _textures.FreeUnused();
         _textureTargets.FreeUnused();
@@ -50,22 +53,20 @@ internal sealed class WorldRenderer : IDisposable
             if (camera.Target is { } target) DrawView(host, camera, target, MathF.Min(1, viewport.Height / Screen.Height));
         }
 
-        if (host.Stage.ScreenCamera is { } screenCamera && !host.Canvases.HidesWorld)
-        {
-            var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
-            // Through a texture, so that a model's picture or a camera's view, copied the same way, needs no new program of the driver.
-            var isStill = !Draw(Compose(host, screenCamera, size), _screenTarget, size) && _screenPicture.Size == size;
-            if (!isStill)
-            {
-                _screenPicture.Resize(size);
-                _screenTarget.CopyTo(_screenPicture.Framebuffer, default);
-            }
+        var screenCamera = host.Canvases.HidesWorld ? null : host.Stage.ScreenCamera;
+        _showsScreen = screenCamera is not null;
+        if (screenCamera is null) return;
 
-            Copy(_screenPicture, framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
-            if (isStill && _shapesCopied < ShapesToCopy.Length) TryCopying(ShapesToCopy[_shapesCopied++]);
-        }
+        // The samples keep the picture while the world stands still, and each frame they are copied straight into the window.
+        var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
+        var isStill = !Draw(Compose(host, screenCamera, size), _screenTarget, size);
+        if (isStill && _shapesCopied < ShapesToCopy.Length) TryCopying(ShapesToCopy[_shapesCopied++]);
+    }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    /// <summary>Copies the screen's camera, as last drawn, into the bound framebuffer at the viewport's corner.</summary>
+    public void Show(uint framebuffer, Rect viewport)
+    {
+        if (_showsScreen) _screenTarget.CopyTo(framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
     }
 
     /// <summary>
@@ -78,7 +79,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [_surfaces, _shadows, _screenTarget, _modelTarget, _screenPicture, _textureTargets, _textures, _drawer];
+        IDisposable[] parts = [_surfaces, _shadows, _screenTarget, _modelTarget, _textureTargets, _textures, _drawer];
         foreach (var part in parts) part.Dispose();
     }
 
@@ -105,15 +106,6 @@ internal sealed class WorldRenderer : IDisposable
         texture.Resize(size);
         target.Start(size, Color.Clear);
         target.CopyTo(texture.Framebuffer, default);
-    }
-
-    private void Copy(DeviceTexture picture, uint framebuffer, Vector2Int corner)
-    {
-        var end = corner + picture.Size;
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, picture.Size.X, picture.Size.Y, corner.X, corner.Y, end.X, end.Y,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that

@@ -31,6 +31,11 @@ internal sealed class FramePainter : IDisposable
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
+        var letterbox = new Letterbox(size);
+        var (started, worked) = (Stopwatch.GetTimestamp(), Work.Total);
+        _world.Draw(host, letterbox.Viewport);
+
+        // The window is cleared only now, after the world's own targets, so that the driver takes it up once in a frame.
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
@@ -39,10 +44,8 @@ internal sealed class FramePainter : IDisposable
         var bars = host.Stage.ScreenCamera?.BackgroundColor ?? PlainBars;
         _gl.ClearColor(bars.R, bars.G, bars.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _world.Show(framebuffer, letterbox.Viewport);
 
-        var letterbox = new Letterbox(size);
-        var (started, worked) = (Stopwatch.GetTimestamp(), Work.Total);
-        _world.Draw(host, framebuffer, letterbox.Viewport);
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
         _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
         LastFrame = (Stopwatch.GetElapsedTime(started, worldDrawn) - (workedInWorld - worked),
