@@ -23,7 +23,8 @@ internal sealed class PictureMemory
             | Update(_casterCalls, list.Casters.Calls) | Update(_casterInstances, list.Casters.Instances);
     }
 
-    private static bool Update<T>(List<T> remembered, ReadOnlySpan<T> present) where T : IEquatable<T>
+    /// <summary>Keeps a copy of the present items, and tells whether they differ from those kept before.</summary>
+    internal static bool Update<T>(List<T> remembered, ReadOnlySpan<T> present) where T : IEquatable<T>
     {
         if (present.SequenceEqual(CollectionsMarshal.AsSpan(remembered))) return false;
 

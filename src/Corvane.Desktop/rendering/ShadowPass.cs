@@ -2,28 +2,41 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
-/// <summary>Draws the depth of the shadow casters as the sun sees them.</summary>
+/// <summary>
+/// Draws the depth of the shadow casters as the sun sees them. The map is kept until a caster, the sun or the part of the world
+/// that it covers moves: a pass of its own costs the driver as much as many meshes do.
+/// </summary>
 internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 {
     public const int Unit = 1;
 
-    /// <summary>The map's sides are multiples of this, so that it is seldom made anew.</summary>
-    private const int SizeStep = 64;
-
     private readonly ShaderProgram _program = new(gl, ShaderProgram.ReadSource("Caster.vert"), "void main() { }");
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _map = gl.GenTexture();
+    private readonly List<Batch> _drawnCalls = [];
+    private readonly List<Instance> _drawnInstances = [];
+    private ShadowFit? _drawnFit;
 
     public Vector2Int MapSize { get; private set; }
 
     /// <summary>Leaves the map bound to its texture <see cref="Unit"/>.</summary>
     public void Draw(Batches casters, ShadowFit fit)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindSampler(Unit, 0);
         gl.BindTexture(TextureTarget.Texture2D, _map);
-        Resize(new Vector2Int(RoundedUp(fit.Size.X), RoundedUp(fit.Size.Y)));
+        var isDrawn = fit == _drawnFit;
+        isDrawn &= !PictureMemory.Update(_drawnCalls, casters.Calls);
+        isDrawn &= !PictureMemory.Update(_drawnInstances, casters.Instances);
+        _drawnFit = fit;
+        if (isDrawn)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0);
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        Resize(fit.MapSize);
         gl.ActiveTexture(TextureUnit.Texture0);
 
         gl.Viewport(0, 0, (uint)MapSize.X, (uint)MapSize.Y);
@@ -52,8 +65,6 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         gl.DeleteFramebuffer(_framebuffer);
         gl.DeleteTexture(_map);
     }
-
-    private static int RoundedUp(int texels) => (texels + SizeStep - 1) / SizeStep * SizeStep;
 
     private unsafe void Resize(Vector2Int size)
     {

@@ -34,6 +34,8 @@ internal static class SurfaceWarmUp
         Kind(Blending.Opaque, shadows: true, map: Checked(3, 4)),
         Kind(Blending.Opaque, shadows: true, map: Checked(4, 4)),
         Kind(Blending.Opaque, shadows: true),
+        Kind(Blending.Opaque, map: Checked(3, 4)),
+        Kind(Blending.Opaque, map: Checked(4, 4)),
         Kind(Blending.Opaque, waves: true),
     ];
 

@@ -8,7 +8,8 @@ namespace Corvane.Desktop;
 internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>
-    /// Copying a picture out of its samples has the driver compile a program for each side that is or is not a power of two.
+    /// Copying a picture out of its samples into a texture has the driver compile a program for each side that is or is not a power
+    /// of two. The screen is copied straight into the window, so all four are among the <see cref="WarmUpSteps"/>.
     /// </summary>
     private static readonly Vector2Int[] ShapesToCopy = [new(3, 3), new(4, 4), new(4, 3), new(3, 4)];
 
@@ -21,13 +22,13 @@ internal sealed class WorldRenderer : IDisposable
     private readonly WorldGraphics _graphics;
     private readonly SampledTarget _screenTarget;
     private readonly SampledTarget _modelTarget;
-    private readonly DeviceTexture _screenPicture;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
     private readonly SampledTarget _warmUpTarget;
     private readonly DeviceTexture _warmUpPicture;
     private readonly DrawList _warmUpList = new();
     private double _elapsed;
+    private bool _showsScreen;
 
     // A small window shows pictures and views small, so they are drawn no finer than that: pixels to one of the screen's.
     private float _scale = 1;
@@ -42,7 +43,7 @@ internal sealed class WorldRenderer : IDisposable
         _drawer = new BatchDrawer(gl);
         _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
         _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
-        (_screenTarget, _modelTarget, _screenPicture) = (new SampledTarget(gl), new SampledTarget(gl), new DeviceTexture(gl));
+        (_screenTarget, _modelTarget) = (new SampledTarget(gl), new SampledTarget(gl));
         _shadows = new ShadowPass(gl, _drawer);
         _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
@@ -56,11 +57,12 @@ internal sealed class WorldRenderer : IDisposable
             .. ShapesToCopy[1..].Select(shape => (Action)(() => TryCopying(shape))),
             .. laterKinds.Select(surface => (Action)(() => TryDrawing(surface))),
         ];
+        WarmUpPreparations = [.. SurfaceWarmUp.Kinds.Select(surface => (Action)(() => Prepare(surface)))];
     }
 
     /// <summary>
     /// Each draws the world in one way out of sight, or into the corner of the window's framebuffer where the frame's clearing
-    /// wipes it out, and allocates nothing once <see cref="PrepareWarmUp"/> has been called. The first
+    /// wipes it out, and allocates nothing once the <see cref="WarmUpPreparations"/> have been made. The first
     /// <see cref="MenuWarmUpSteps"/> are those of the main menu.
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps { get; }
@@ -68,21 +70,26 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>The copy of the screen's picture, which is seldom a power of two on a side, and the main menu's surfaces.</summary>
     public const int MenuWarmUpSteps = 1 + SurfaceWarmUp.MenuKinds;
 
-    /// <summary>Makes the programs, meshes and maps that the <see cref="WarmUpSteps"/> draw.</summary>
-    public void PrepareWarmUp()
+    /// <summary>
+    /// Each makes the program, meshes and map that one of the <see cref="WarmUpSteps"/> draws: a few milliseconds each, which
+    /// together would make one long frame.
+    /// </summary>
+    public IReadOnlyList<Action> WarmUpPreparations { get; }
+
+    private void Prepare(in Surface surface)
     {
-        foreach (var surface in SurfaceWarmUp.Kinds)
-        {
-            if (surface.Map is { } map) _textures.Of(map);
-            SurfaceWarmUp.Compose(_warmUpList, surface);
-            _surfaces.Prepare(_warmUpList);
-            _drawer.Prepare(_warmUpList.Visible);
-        }
+        if (surface.Map is { } map) _textures.Of(map);
+        SurfaceWarmUp.Compose(_warmUpList, surface);
+        _surfaces.Prepare(_warmUpList);
+        _drawer.Prepare(_warmUpList.Visible);
     }
 
-    /// <summary>Draws every camera that has a target, and then the screen's camera into the viewport, which is in whole pixels.</summary>
+    /// <summary>
+    /// Draws every camera that has a target, and the screen's camera at the viewport's size, which is in whole pixels, for
+    /// <see cref="Show"/>. This touches no window: the driver takes each framebuffer up in turn, and going back to one costs it a pass.
+    /// </summary>
     /// <returns>Whether the world on the screen stood still, and so the frame was a quiet one.</returns>
-    public bool Draw(Host host, uint framebuffer, Rect viewport)
+    public bool Draw(Host host, Rect viewport)
     {
         _elapsed = Time.Elapsed;
         _textures.FreeUnused();
@@ -93,24 +100,21 @@ internal sealed class WorldRenderer : IDisposable
             if (camera.Target is { } target) DrawView(host, camera, target);
         }
 
-        var isStill = false;
-        if (host.Stage.ScreenCamera is { } screenCamera && !host.Canvases.HidesWorld)
-        {
-            var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
-            // Through a texture, so that a model's picture or a camera's view, copied the same way, needs no new program of the driver.
-            isStill = !Draw(Compose(host, screenCamera, size), _screenTarget, size) && _screenPicture.Size == size;
-            if (!isStill)
-            {
-                _screenPicture.Resize(size);
-                _screenTarget.CopyTo(_screenPicture.Framebuffer, default);
-            }
+        var screenCamera = host.Canvases.HidesWorld ? null : host.Stage.ScreenCamera;
+        _showsScreen = screenCamera is not null;
+        if (screenCamera is null) return false;
 
-            Copy(_screenPicture, framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
-        }
-
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        return isStill;
+        // The samples keep the picture while the world stands still, and each frame they are copied straight into the window.
+        var size = new Vector2Int((int)viewport.Width, (int)viewport.Height);
+        return !Draw(Compose(host, screenCamera, size), _screenTarget, size);
     }
+
+    /// <summary>Copies the screen's camera, as last drawn, into the bound framebuffer at the viewport's corner.</summary>
+    public void Show(uint framebuffer, Rect viewport)
+    {
+        if (_showsScreen) _screenTarget.CopyTo(framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
+    }
+
 
     /// <summary>
     /// A premultiplied RGBA texture with its origin at the bottom left, which lasts as long as <paramref name="texture"/> does.
@@ -124,7 +128,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         IDisposable[] parts =
         [
-            _surfaces, _shadows, _screenTarget, _modelTarget, _screenPicture, _warmUpTarget, _warmUpPicture, _textureTargets, _textures,
+            _surfaces, _shadows, _screenTarget, _modelTarget, _warmUpTarget, _warmUpPicture, _textureTargets, _textures,
             _drawer,
         ];
         foreach (var part in parts) part.Dispose();
@@ -156,13 +160,13 @@ internal sealed class WorldRenderer : IDisposable
         DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view), isView: true);
     }
 
-    /// <summary>As the screen's picture is copied: out of its samples, and then into the window.</summary>
+    /// <summary>As a model's picture is copied out of its samples into a texture, and the screen's into the window.</summary>
     private void TryCopying(Vector2Int size)
     {
         _warmUpPicture.Resize(size);
         _warmUpTarget.Start(size, Color.Clear);
         _warmUpTarget.CopyTo(_warmUpPicture.Framebuffer, default);
-        Copy(_warmUpPicture, framebuffer: 0, default);
+        _warmUpTarget.CopyTo(framebuffer: 0, default);
     }
 
     private void TryDrawing(in Surface surface)
@@ -170,15 +174,6 @@ internal sealed class WorldRenderer : IDisposable
         SurfaceWarmUp.Compose(_warmUpList, surface);
         ResetState();
         Render(_warmUpList, _warmUpTarget, SurfaceWarmUp.Size);
-    }
-
-    private void Copy(DeviceTexture picture, uint framebuffer, Vector2Int corner)
-    {
-        var end = corner + picture.Size;
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, picture.Size.X, picture.Size.Y, corner.X, corner.Y, end.X, end.Y,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that

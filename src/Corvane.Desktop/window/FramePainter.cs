@@ -37,16 +37,21 @@ internal sealed class FramePainter : IDisposable
         // What the splash screen and the main menu draw comes first, after what the world's steps draw has been made.
         var (world, canvases) = (_world.WarmUpSteps, _canvases.WarmUpSteps);
         var (menu, common) = (WorldRenderer.MenuWarmUpSteps, GlBrush.CommonWarmUpSteps);
-        _warmUp = [_world.PrepareWarmUp, .. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu)];
+        _warmUp =
+        [
+            .. _world.WarmUpPreparations, .. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu),
+        ];
     }
 
     /// <summary>
     /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. On a screen at
     /// rest each frame takes the next step, once the rehearsal has taken it, which then costs little: after a run of quiet frames,
-    /// those in which the world stood still and that kept up with the frame rate. Only the first step takes memory: it makes what
-    /// the others draw, which would otherwise hold up the first frame.
+    /// those in which the world stood still and that kept up with the frame rate. Only the first <see cref="PreparingSteps"/> take
+    /// memory: they make what the others draw, which would otherwise hold up the first frame.
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps => _warmUp;
+
+    public int PreparingSteps => _world.WarmUpPreparations.Count;
 
     /// <summary>How many of the <see cref="WarmUpSteps"/> frames have taken.</summary>
     public int WarmUpStepsTaken => _warmedUp;
@@ -62,7 +67,7 @@ internal sealed class FramePainter : IDisposable
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
-        // Before the framebuffer is cleared, which wipes out what it drew.
+        // Before the window is cleared, which wipes out what it drew.
         var (started, lastStarted) = (Stopwatch.GetTimestamp(), _lastStarted);
         _lastStarted = started;
         var isQuiet = _wasStill && Stopwatch.GetElapsedTime(lastStarted, started).TotalSeconds < QuietFrameLength / host.TargetFrameRate;
@@ -73,6 +78,11 @@ internal sealed class FramePainter : IDisposable
             Work.Report(WarmingUp, started);
         }
 
+        var letterbox = new Letterbox(size);
+        (started, var worked) = (Stopwatch.GetTimestamp(), Work.Total);
+        _wasStill = _world.Draw(host, letterbox.Viewport);
+
+        // The window is cleared only now, after the world's own targets, so that the driver takes it up once in a frame.
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
@@ -81,10 +91,8 @@ internal sealed class FramePainter : IDisposable
         var bars = host.Stage.ScreenCamera?.BackgroundColor ?? PlainBars;
         _gl.ClearColor(bars.R, bars.G, bars.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _world.Show(framebuffer, letterbox.Viewport);
 
-        var letterbox = new Letterbox(size);
-        (started, var worked) = (Stopwatch.GetTimestamp(), Work.Total);
-        _wasStill = _world.Draw(host, framebuffer, letterbox.Viewport);
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
         _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
         LastFrame = (Stopwatch.GetElapsedTime(started, worldDrawn) - (workedInWorld - worked),

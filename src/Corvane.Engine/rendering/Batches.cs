@@ -34,7 +34,8 @@ public sealed class Batches
     }
 
     /// <summary>Lower layers are drawn first, and within a layer lower ranks.</summary>
-    internal void Add(Mesh mesh, in Matrix4x4 placement, in Look look, int layer, float rank)
+    /// <returns>The number of the mesh among those added, for <see cref="Unshade"/>.</returns>
+    internal int Add(Mesh mesh, in Matrix4x4 placement, in Look look, int layer, float rank)
     {
         var kind = new Batch(mesh, look.Surface, placement.GetDeterminant() < 0, 0, 0);
         if (_kindNumbers.TryAdd(kind, _kinds.Count)) _kinds.Add(kind);
@@ -42,6 +43,16 @@ public sealed class Batches
         var columns = Matrix4x4.Transpose(placement);
         _order.Add((layer, rank, _kindNumbers[kind], _added.Count));
         _added.Add(new Instance(columns.X, columns.Y, columns.Z, look.Color, look.Glow));
+        return _added.Count - 1;
+    }
+
+    /// <summary>Draws an added mesh as one that no shadow falls on, before <see cref="Gather"/>.</summary>
+    internal void Unshade(int added)
+    {
+        var (layer, rank, kind, _) = _order[added];
+        var unshaded = _kinds[kind] with { Surface = _kinds[kind].Surface with { ReceivesShadows = false } };
+        if (_kindNumbers.TryAdd(unshaded, _kinds.Count)) _kinds.Add(unshaded);
+        _order[added] = (layer, rank, _kindNumbers[unshaded], added);
     }
 
     internal void Gather()

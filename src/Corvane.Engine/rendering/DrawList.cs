@@ -10,6 +10,7 @@ public sealed class DrawList
 
     private readonly Plane[] _viewPlanes = new Plane[6];
     private readonly List<(Mesh Mesh, Matrix4x4 Placement)> _casters = [];
+    private readonly List<(int Added, Bounds Bounds)> _shaded = [];
     private Bounds? _receivers;
 
     public Viewpoint Viewpoint { get; private set; }
@@ -44,16 +45,26 @@ public sealed class DrawList
         bounds = bounds with { Size = bounds.Size + Vector3.Up * 2 * look.Surface.Waves.Height };
         if (!IsInView(bounds)) return;
 
-        if (look.Surface.ReceivesShadows) _receivers = _receivers?.Including(bounds) ?? bounds;
-
         // Opaque meshes go from tall to flat, so that no time is spent shading the parts of floors and seas that they hide.
-        if (isOpaque) Visible.Add(mesh, placement, look, OpaqueLayer + look.Order, -mesh.Bounds.Size.Y / mesh.Bounds.Size.Length());
-        else Visible.Add(mesh, placement, look, look.Order, -Viewpoint.DepthOf(sortingPoint ?? bounds.Center));
+        var added = isOpaque
+            ? Visible.Add(mesh, placement, look, OpaqueLayer + look.Order, -mesh.Bounds.Size.Y / mesh.Bounds.Size.Length())
+            : Visible.Add(mesh, placement, look, look.Order, -Viewpoint.DepthOf(sortingPoint ?? bounds.Center));
+        if (!look.Surface.ReceivesShadows) return;
+
+        _receivers = _receivers?.Including(bounds) ?? bounds;
+        _shaded.Add((added, bounds));
     }
 
     public void Finish(RenderSettings settings)
     {
         Shadows = Lighting.ShadowStrength > 0 && settings.ShadowDistance > 0 ? FitShadows(settings) : null;
+
+        // Looking a shadow up is the dearest part of shading a pixel, and where the map cannot reach, it finds none.
+        foreach (var (added, bounds) in _shaded)
+        {
+            if (Shadows is { } fit && !fit.Reaches(bounds)) Visible.Unshade(added);
+        }
+
         Visible.Gather();
         Casters.Gather();
     }
@@ -75,6 +86,7 @@ public sealed class DrawList
         Visible.Clear();
         Casters.Clear();
         _casters.Clear();
+        _shaded.Clear();
 
         var clip = Matrix4x4.Transpose(viewpoint.WorldToClip);
         ReadOnlySpan<Vector4> sides = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];

@@ -10,8 +10,26 @@ public readonly record struct ShadowFit(Matrix4x4 WorldToMap, Vector2Int Size, f
 {
     public const int LargestSize = 1024;
 
+    /// <summary>The map's sides are multiples of this, so that it is seldom made anew.</summary>
+    private const int SizeStep = 64;
+
+    /// <summary>How far beyond the map's edge, in texels, a point's look-ups may still reach into it.</summary>
+    private const float LookUpReach = 3;
+
     /// <summary>The filter blurs over this many texels, and as many are kept free round the casters.</summary>
     private const int BlurTexels = 3;
+
+    /// <summary>The size of the map drawn, which holds the fitted <see cref="Size"/> and may reach beyond it.</summary>
+    public Vector2Int MapSize => new((Size.X + SizeStep - 1) / SizeStep * SizeStep, (Size.Y + SizeStep - 1) / SizeStep * SizeStep);
+
+    /// <summary>Whether the map can shade anything in a box of the world. All beyond it lies in the sun: its outermost texels stay
+    /// empty, and they are what a look-up beyond the edge finds.</summary>
+    public bool Reaches(in Bounds bounds)
+    {
+        var inMap = bounds.Transformed(WorldToMap);
+        return Vector2.GreaterThanAll(inMap.Max.XY, new Vector2(1 - LookUpReach)) &&
+            Vector2.LessThanAll(inMap.Min.XY, (Vector2)MapSize - new Vector2(1 - LookUpReach));
+    }
 
     /// <summary>
     /// Takes a point to the x and z of its shadow on level ground, and its distance along the sun's ray. Unlike a turn towards the sun,

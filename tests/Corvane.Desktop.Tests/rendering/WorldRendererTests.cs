@@ -25,6 +25,12 @@ public sealed class WorldRendererTests
         view.Expect(Color.White, new Vector3(0, 0, 2));
         view.Expect(Atmosphere.Current.AmbientColor, new Vector3(1.85f, 0, 2));
 
+        // The shadow map is kept while the world stands still, and drawn again when a caster moves.
+        block.Object.LocalPosition = new Vector3(1, 0, -2);
+        view.Expect(Color.White, new Vector3(1.85f, 0, 2));
+        view.Expect(Atmosphere.Current.AmbientColor, new Vector3(1.85f, 0, -2));
+        block.Object.LocalPosition = new Vector3(1, 0, 2);
+
         // Each change to a world at rest must reach the picture.
         paint.SetColor("_BaseColor", Blue);
         view.Expect(Blue, new Vector3(1, 1, 2));
@@ -91,7 +97,7 @@ public sealed class WorldRendererTests
 
         int WidthIn(int screensPerWindow)
         {
-            world.Draw(host, framebuffer: 0, new Rect(Vector2.Zero, Screen.Size / screensPerWindow));
+            world.Draw(host, new Rect(Vector2.Zero, Screen.Size / screensPerWindow));
             window.Gl.BindTexture(TextureTarget.Texture2D, world.TextureOf(ball));
             window.Gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
             return width;

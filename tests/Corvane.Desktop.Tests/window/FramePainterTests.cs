@@ -33,11 +33,11 @@ public sealed class FramePainterTests
 
         var still = Pixels(window.Gl);
 
-        // Once the screen has been at rest for a while, each frame takes a step; the first makes what the others draw.
+        // Once the screen has been at rest for a while, each frame takes a step; the first few make what the others draw.
         var mostTaken = 0L;
         for (var frame = 0; frame < 100 && painter.WarmUpStepsTaken < painter.WarmUpSteps.Count; frame++)
         {
-            var hasBegun = painter.WarmUpStepsTaken > 0;
+            var hasBegun = painter.WarmUpStepsTaken >= painter.PreparingSteps;
             host.RunFrames();
             var before = GC.GetAllocatedBytesForCurrentThread();
             painter.Draw(host, framebuffer: 0, Size);

@@ -74,6 +74,23 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void WhatNoShadowCanReachIsDrawnWithoutLookingShadowsUp()
+    {
+        _world.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(60, 90, 0) }).Add(new Sunlight());
+        var plate = Shapes.Box(2, 0.1f, 2);
+        _world.AddMesh("Block", Cube, new Material(), new Vector3(-3, 0.5f, 0));
+        _world.AddMesh("Under it", plate, new Material(), new Vector3(-2, 0, 0)).CastsShadows = false;
+        _world.AddMesh("Beside it", plate, new Material(), new Vector3(3, 0, 0)).CastsShadows = false;
+
+        Compose();
+
+        var calls = _list.Visible.Calls.ToArray();
+        var shaded = _list.Visible.Instances.ToArray().Select((instance, at) =>
+            (instance.X.W, calls.Single(call => at >= call.First && at < call.First + call.Count).Surface.ReceivesShadows));
+        Assert.Equal([(-3, true), (-2, true), (3, false)], shaded.Order());
+    }
+
+    [Fact]
     public void WorldBoundsHoldWhatIsShown()
     {
         var model = new SceneObject("Model") { LocalPosition = new Vector3(5, 0, 0), LocalScale = new Vector3(2) };

@@ -20,6 +20,12 @@ public static class FloorTemplates
 
     private const float TileHeight = 0.025f;
 
+    /// <summary>
+    /// The ground's tiles are laid in square patches of this many a side, so that those out of view are passed over, and those that
+    /// no shadow reaches are drawn without looking one up.
+    /// </summary>
+    private const int PatchSide = 4;
+
     // Holes reach below the ground. So the ground is drawn last, and only where no mask has been drawn before it.
     private const int MaskOrder = 1;
     private const int GroundOrder = 2;
@@ -41,9 +47,18 @@ public static class FloorTemplates
         catalog.AddTemplate(Ground, CreateGround);
     }
 
-    /// <summary>The part of the floor, seen from above, that carries tiles.</summary>
-    public static Rect TiledArea =>
-        Rect.Between(new Vector2(-Reach - 0.5f), new Vector2(GridSize.X + Reach - 0.5f, GridSize.Z + Reach - 0.5f));
+    /// <summary>The part of the floor, seen from above, that carries tiles: whole patches, which may reach a little further.</summary>
+    public static Rect TiledArea
+    {
+        get
+        {
+            var corner = new Vector2(-Reach - 0.5f);
+            return Rect.Between(corner, corner + PatchSide * (Vector2)PatchCounts);
+        }
+    }
+
+    private static Vector2Int PatchCounts =>
+        new((GridSize.X + 2 * Reach + PatchSide - 1) / PatchSide, (GridSize.Z + 2 * Reach + PatchSide - 1) / PatchSide);
 
     /// <summary>Keeps the ground from being drawn within a shape that lies on the floor.</summary>
     public static void CutGround(SceneObject onSurface, Mesh shape) =>
@@ -63,19 +78,23 @@ public static class FloorTemplates
         var grout = Shapes.Flat(Figure.Rectangle(area.Width, area.Height)).At(area.Center.X, -TileHeight, area.Center.Y)
             .Painted(0xE4E4EA);
         var tile = Shapes.Flat(TileOutline);
-        var tiles =
-            from x in Enumerable.Range(-Reach, GridSize.X + 2 * Reach)
-            from z in Enumerable.Range(-Reach, GridSize.Z + 2 * Reach)
-            select tile.At(x, 0, z);
+        var patch = Mesh.Merge(
+            from x in Enumerable.Range(0, PatchSide)
+            from z in Enumerable.Range(0, PatchSide)
+            select tile.At(x, 0, z));
 
         var root = new SceneObject("Backdrop") { LocalPosition = new Vector3(0, Surface - TileHeight, 0) };
-        root.AddChild("Sheet")
-            .With(new MeshRenderer(Mesh.Merge([grout, .. tiles]), Resources.Get<Material>(Paint))
-            {
-                CastsShadows = false,
-                Order = GroundOrder,
-            })
-            .With(new DisableOnIdleView());
+        var sheet = root.AddChild("Sheet").With(new DisableOnIdleView());
+        sheet.Add(Laid(grout));
+        for (var column = 0; column < PatchCounts.X; column++)
+        {
+            for (var row = 0; row < PatchCounts.Y; row++)
+                sheet.AddChild("Patch", new Vector3(column, 0, row) * PatchSide - new Vector3(Reach, 0, Reach)).Add(Laid(patch));
+        }
+
         return root.With(new SimpleView());
+
+        static MeshRenderer Laid(Mesh mesh) =>
+            new(mesh, Resources.Get<Material>(Paint)) { CastsShadows = false, Order = GroundOrder };
     }
 }
