@@ -221,7 +221,8 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
             _gl.BindSampler(0, sampler);
         }
 
-        // Only the queued strokes are handed over, so that the driver copies no more than those.
+        // Only the queued strokes are handed over, so that the driver copies no more than those; the block is declared for a full
+        // queue, but no instance reads past its own stroke.
         var size = (nuint)(_queued * sizeof(Stroke));
         _gl.BindBuffer(BufferTargetARB.UniformBuffer, _strokeBuffer);
         fixed (Stroke* strokes = _queue) _gl.BufferSubData(BufferTargetARB.UniformBuffer, 0, size, strokes);
