@@ -1,8 +1,17 @@
-// One stroke of the canvas brush. GlBrush builds a program from this for each mix of SHAPE or PICTURE (or neither) and CUT.
-// Rectangles are (left, bottom, right, top) in the graphic's space, and colours are premultiplied.
-uniform vec4 stroke[15];
+// Strokes of the canvas brush, one to an instance. GlBrush builds a program from this for each mix of SHAPE or PICTURE (or
+// neither) and CUT, and tells it how many STROKES a draw takes. Rectangles are (left, bottom, right, top) in the graphic's space,
+// and colours are premultiplied.
+struct Stroke { vec4 part[15]; };
+layout(std140) uniform Strokes { Stroke strokes[STROKES]; };
+
+#ifdef VERTEX
+#define stroke strokes[gl_InstanceID].part
+#else
+#define stroke strokes[strokeIndex].part
+#endif
 
 #define toClipX    stroke[0].xyz
+#define isFrame    (stroke[0].w != 0.0)  // whether it covers the frame between outer and inner, or the outer rectangle
 #define toClipY    stroke[1].xyz
 #define toClipW    stroke[2].xyz
 #define sharpness  stroke[2].w    // pixels to a unit
@@ -28,23 +37,28 @@ uniform vec4 stroke[15];
 out vec2 point;
 out vec4 color;
 out vec2 texel;
+flat out int strokeIndex;
 
 void main()
 {
-    // Vertices 0 to 3 are a strip over the outer rectangle, and 4 to 13 one round the frame.
-    int corner = gl_VertexID < 4 ? gl_VertexID ^ gl_VertexID >> 1 : gl_VertexID >> 1 & 3;
-    vec4 rect = gl_VertexID >= 4 && (gl_VertexID & 1) == 1 ? inner : outer;
+    // Vertices 0 to 3 are a strip over the outer rectangle, and 4 to 13 one round the frame. Each stroke draws ten: the outer
+    // rectangle's last one is repeated, which adds triangles that cover nothing.
+    int vertex = isFrame ? gl_VertexID + 4 : min(gl_VertexID, 3);
+    int corner = vertex < 4 ? vertex ^ vertex >> 1 : vertex >> 1 & 3;
+    vec4 rect = vertex >= 4 && (vertex & 1) == 1 ? inner : outer;
     point = vec2(corner == 1 || corner == 2 ? rect.z : rect.x, corner >= 2 ? rect.w : rect.y);
 
     vec2 across = (point - shape.xy) / (shape.zw - shape.xy);
     color = mix(footColor, topColor, across.y);
     texel = mix(hole.xy, hole.zw, across);
     gl_Position = vec4(dot(toClipX, vec3(point, 1)), dot(toClipY, vec3(point, 1)), 0, dot(toClipW, vec3(point, 1)));
+    strokeIndex = gl_InstanceID;
 }
 #else
 in vec2 point;
 in vec4 color;
 in vec2 texel;
+flat in int strokeIndex;
 out vec4 pixel;
 uniform sampler2D picture;
 

@@ -6,12 +6,16 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// Paints with OpenGL. It has six small programs. A software driver compiles each anew for every way of drawing with it that it
-/// meets, which would stall whichever screen first needs one: <see cref="WarmUpSteps"/> try each way once.
+/// meets, which would stall whichever screen first needs one: <see cref="WarmUpSteps"/> try each way once. Strokes are queued and
+/// drawn together until the way of drawing them changes: such a driver keeps a copy of its state for every draw.
 /// </summary>
 internal sealed unsafe class GlBrush : IBrush, IDisposable
 {
     /// <summary>From this many pixels on, a shape's plain middle is worth a stroke of its own.</summary>
     private const float LargeMiddle = 4000;
+
+    /// <summary>The strokes that one draw takes: their block fits in the 16 KB that every driver must allow.</summary>
+    private const int QueueLength = 64;
 
     private static readonly Vector4 Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
     private static readonly Vector4 Nowhere = new(1e6f);
@@ -28,8 +32,14 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
     private readonly uint _textureSampler;
     private readonly DeviceTexture[] _warmUpTextures;
     private readonly Picture[] _warmUpPictures;
+    private readonly uint _strokeBuffer;
+    private readonly Stroke[] _queue = new Stroke[QueueLength];
+    private int _queued;
+    private Setting _setting;
     private Stroke _stroke;
     private Vector2 _targetSize;
+    private Rect _scissor;
+    private (uint Texture, uint Sampler) _picture;
     private bool _isCut;
 
     /// <param name="textureOf">Gives a texture's name in the context: premultiplied, with its origin at the bottom left.</param>
@@ -43,9 +53,13 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         [
             .. from ink in Enum.GetNames<Ink>()
                from cut in (string[])["WHOLE", "CUT"]
-               let variant = $"#define {ink.ToUpperInvariant()}\n#define {cut}\n{source}"
+               let variant = $"#define {ink.ToUpperInvariant()}\n#define {cut}\n#define STROKES {QueueLength}\n{source}"
                select new ShaderProgram(gl, $"#define VERTEX\n{variant}", variant),
         ];
+        foreach (var program in _programs) program.Bind("Strokes", point: 0);
+        _strokeBuffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, _strokeBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)(QueueLength * sizeof(Stroke)), null, BufferUsageARB.StreamDraw);
 
         _warmUpTextures = Array.ConvertAll(WarmUpSizes, size => new DeviceTexture(gl, size));
         _warmUpPictures = Array.ConvertAll(WarmUpSizes, size => new Picture(Rasteriser.Draw(size, WarmUpArea.ToSkia(), static _ => { })));
@@ -67,6 +81,7 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
     public void Begin(uint framebuffer, Vector2Int size)
     {
         _targetSize = size;
+        _scissor = new Rect(0, 0, size.X, size.Y);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         _gl.Disable(EnableCap.DepthTest);
@@ -80,12 +95,13 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
 
     public void End()
     {
+        Flush();
         _gl.BindSampler(0, 0);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.Blend);
     }
 
-    public void LimitTo(Rect pixels) => _gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
+    public void LimitTo(Rect pixels) => _scissor = pixels;
 
     /// <summary>Sets the space of the strokes that follow, and what is cut from them: a mask lies in a space of its own.</summary>
     public void Aim(in Matrix4x4 toPixels, FillShape? fill = null, (RoundRect Shape, Matrix4x4 ToMask)? mask = null)
@@ -128,9 +144,7 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         if (hole is not null) return;
 
         // Not reading what lies beneath saves a software driver most of the work on a panel.
-        if (blot is { Top.A: 1, Bottom.A: 1 } && !_isCut) _gl.Disable(EnableCap.Blend);
-        Draw(Ink.Flat, middle);
-        _gl.Enable(EnableCap.Blend);
+        Draw(Ink.Flat, middle, isOpaque: blot is { Top.A: 1, Bottom.A: 1 } && !_isCut);
     }
 
     public void Copy(Picture picture, Rect crop, Rect target, Tint tint)
@@ -148,6 +162,7 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         foreach (var texture in _warmUpTextures) texture.Dispose();
         foreach (var picture in _warmUpPictures) picture.Dispose();
         _gl.DeleteSamplers([_pictureSampler, _textureSampler]);
+        _gl.DeleteBuffer(_strokeBuffer);
         _gl.DeleteVertexArray(_noVertices);
     }
 
@@ -168,22 +183,52 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
     {
         if (target is not { Width: > 0, Height: > 0 }) return;
 
-        _gl.BindTexture(TextureTarget.Texture2D, texture);
-        _gl.BindSampler(0, sampler);
+        _picture = (texture, sampler);
         _stroke.Top = _stroke.Foot = Premultiplied(tint.Factor);
         _stroke.Rounding = tint.Glow.ToVector();
         (_stroke.Shape, _stroke.Hole) = (Edges(target), Edges(crop));
         Draw(Ink.Picture, target);
     }
 
-    private void Draw(Ink ink, Rect outer, Rect? inner = null)
+    /// <summary>Queues the stroke, after drawing those queued in another way.</summary>
+    /// <param name="inner">Where the stroke covers only the frame round it.</param>
+    private void Draw(Ink ink, Rect outer, Rect? inner = null, bool isOpaque = false)
     {
-        (_stroke.Outer, _stroke.Inner) = (Edges(outer), Edges(inner) ?? default);
-
         var program = _programs[2 * (int)ink + (_isCut ? 1 : 0)];
+        var setting = new Setting(program, !isOpaque, _scissor, ink == Ink.Picture ? _picture : default);
+        if (setting != _setting) Flush();
+        _setting = setting;
+
+        (_stroke.Outer, _stroke.Inner) = (Edges(outer), Edges(inner) ?? default);
+        _stroke.ToClipX.W = inner is null ? 0 : 1;
+        _queue[_queued++] = _stroke;
+        if (_queued == QueueLength) Flush();
+    }
+
+    /// <summary>Draws the queued strokes, each as a strip of ten vertices, in one go.</summary>
+    private void Flush()
+    {
+        if (_queued == 0) return;
+
+        var (program, blends, scissor, (texture, sampler)) = _setting;
         program.Use();
-        program.Set("stroke", MemoryMarshal.Cast<Stroke, Vector4>(new ReadOnlySpan<Stroke>(in _stroke)));
-        _gl.DrawArrays(PrimitiveType.TriangleStrip, inner is null ? 0 : 4, inner is null ? 4u : 10u);
+        _gl.Scissor((int)scissor.X, (int)scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
+        if (blends) _gl.Enable(EnableCap.Blend);
+        else _gl.Disable(EnableCap.Blend);
+        if (texture != 0)
+        {
+            _gl.BindTexture(TextureTarget.Texture2D, texture);
+            _gl.BindSampler(0, sampler);
+        }
+
+        // Only the queued strokes are handed over, so that the driver copies no more than those; the block is declared for a full
+        // queue, but no instance reads past its own stroke.
+        var size = (nuint)(_queued * sizeof(Stroke));
+        _gl.BindBuffer(BufferTargetARB.UniformBuffer, _strokeBuffer);
+        fixed (Stroke* strokes = _queue) _gl.BufferSubData(BufferTargetARB.UniformBuffer, 0, size, strokes);
+        _gl.BindBufferRange(BufferTargetARB.UniformBuffer, 0, _strokeBuffer, 0, size);
+        _gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 10, (uint)_queued);
+        _queued = 0;
     }
 
     /// <summary>Opaque and clear fills, which the driver blends differently, and each shape of picture with each sampler.</summary>
@@ -205,7 +250,10 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         };
     }
 
-    /// <summary>The uniforms of Brush.glsl, in its order.</summary>
+    /// <summary>What the strokes that are drawn together share.</summary>
+    private readonly record struct Setting(ShaderProgram Program, bool Blends, Rect Scissor, (uint Texture, uint Sampler) Picture);
+
+    /// <summary>One element of the uniform block of Brush.glsl, in its order.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct Stroke
     {

@@ -43,6 +43,9 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Use() => _gl.UseProgram(_id);
 
+    /// <summary>Has the named uniform block read from the buffer that is bound at the point.</summary>
+    public void Bind(string block, uint point) => _gl.UniformBlockBinding(_id, _gl.GetUniformBlockIndex(_id, block), point);
+
     public void Set(string name, int value) => _gl.Uniform1(LocationOf(name), value);
     public void Set(string name, float value) => _gl.Uniform1(LocationOf(name), value);
     public void Set(string name, bool value) => Set(name, value ? 1f : 0f);

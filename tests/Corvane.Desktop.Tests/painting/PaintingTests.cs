@@ -36,6 +36,7 @@ public sealed class PaintingTests : IDisposable
     [InlineData("filled sprite", "RRRR BBBB .... ....")]
     [InlineData("texture", "RRRR RRRR BBBB BBBB")]
     [InlineData("round clip", ".RR. RRRR RRRR .RR.")]
+    [InlineData("box clip", "RRRR R..R R..R RRRR")]
     [InlineData("faded", "PPPP PPPP PPPP PPPP")]
     public void EachKindOfGraphicIsPaintedWhereItLies(string kind, string expected)
     {
@@ -113,8 +114,17 @@ public sealed class PaintingTests : IDisposable
         "filled sprite" => square.AddChild(kind, new Image(new Sprite(RedOverBlue)) { KeepsAspect = true }).Filled(0.5f, FillMode.FromTop),
         "texture" => square.AddChild(kind, new RawImage(new PatternTexture(16, 16, at => at.Y > 0.5f ? Red : Color.Hex(0x0000FF)))),
         "round clip" => square.Clipping(radius: 400).AddBox(kind, Red).Inset(-100),
+        "box clip" => FramesInAndOutOfABoxClip(square),
         _ => square.And(new CanvasGroup { Alpha = 0.5f }).AddBox(kind, Red),
     };
+
+    // A frame that a box clip hides wholly, then one beside it, drawn in the same way but not clipped.
+    private static Graphic FramesInAndOutOfABoxClip(SceneObject square)
+    {
+        var clip = square.AddRect("Clip").Inset(new Insets(300)).Clipping();
+        clip.AddChild("Hidden", new RoundedBox { IsHollow = true }).WithBorder(Red, 100).Inset(new Insets(-100));
+        return square.AddChild("Shown", new RoundedBox { IsHollow = true }).WithBorder(Red, 100);
+    }
 
     private static char NameOf(SKColor color) => (color.Red, color.Green, color.Blue) switch
     {
