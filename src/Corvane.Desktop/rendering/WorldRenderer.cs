@@ -67,7 +67,7 @@ internal sealed class WorldRenderer : IDisposable
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps { get; }
 
-    /// <summary>The copy of the screen's picture, which is seldom a power of two on a side, and the main menu's surfaces.</summary>
+    /// <summary>A copy out of samples into a texture and into the window, and the main menu's surfaces.</summary>
     public const int MenuWarmUpSteps = 1 + SurfaceWarmUp.MenuKinds;
 
     /// <summary>
@@ -75,14 +75,6 @@ internal sealed class WorldRenderer : IDisposable
     /// together would make one long frame.
     /// </summary>
     public IReadOnlyList<Action> WarmUpPreparations { get; }
-
-    private void Prepare(in Surface surface)
-    {
-        if (surface.Map is { } map) _textures.Of(map);
-        SurfaceWarmUp.Compose(_warmUpList, surface);
-        _surfaces.Prepare(_warmUpList);
-        _drawer.Prepare(_warmUpList.Visible);
-    }
 
     /// <summary>
     /// Draws every camera that has a target, and the screen's camera at the viewport's size, which is in whole pixels, for
@@ -114,7 +106,6 @@ internal sealed class WorldRenderer : IDisposable
     {
         if (_showsScreen) _screenTarget.CopyTo(framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
     }
-
 
     /// <summary>
     /// A premultiplied RGBA texture with its origin at the bottom left, which lasts as long as <paramref name="texture"/> does.
@@ -167,6 +158,14 @@ internal sealed class WorldRenderer : IDisposable
         _warmUpTarget.Start(size, Color.Clear);
         _warmUpTarget.CopyTo(_warmUpPicture.Framebuffer, default);
         _warmUpTarget.CopyTo(framebuffer: 0, default);
+    }
+
+    private void Prepare(in Surface surface)
+    {
+        if (surface.Map is { } map) _textures.Of(map);
+        SurfaceWarmUp.Compose(_warmUpList, surface);
+        _surfaces.Prepare(_warmUpList);
+        _drawer.Prepare(_warmUpList.Visible);
     }
 
     private void TryDrawing(in Surface surface)
