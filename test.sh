@@ -38,3 +38,8 @@ fi
 dotnet build -c Release
 dotnet format whitespace --folder --verify-no-changes --exclude '**/obj' '**/bin' src/Pelmora/generated
 dotnet test -c Release --no-build
+
+# Code runs unoptimised until the runtime has seen it often enough, and unoptimised code boxes what optimised code does
+# not. So the frames at rest are counted once more with optimising switched off, and their result does not depend on how
+# far the runtime has got on a busy machine.
+DOTNET_ReadyToRun=0 DOTNET_TC_CallCounting=0 dotnet test -c Release --no-build tests/Pelmora.Tests --filter AllocationTests

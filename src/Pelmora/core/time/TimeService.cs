@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Core;
 
 /// <summary>The app's one clock. Every stored timestamp comes from <see cref="UtcNow"/>.</summary>
@@ -26,14 +28,28 @@ public sealed class TimeService(ITimeProvider timeProvider)
     public static int WriteReadableTimeSpan(DateTime startDate, DateTime endDate, Span<char> text)
     {
         var span = endDate - startDate;
-        int written;
-        _ = span switch
+        return span switch
         {
-            { Days: >= 1 } => text.TryWrite($"{span.Days}{D} {span.Hours}{H}", out written),
-            { Hours: >= 1 } => text.TryWrite($"{span.Hours}{H} {span.Minutes}{M}", out written),
-            { Minutes: >= 1 } => text.TryWrite($"{span.Minutes}{M} {span.Seconds}{S}", out written),
-            _ => text.TryWrite($"{Math.Max(0, span.Seconds)}{S}", out written),
+            { Days: >= 1 } => WriteUnits(text, (span.Days, D), (span.Hours, H)),
+            { Hours: >= 1 } => WriteUnits(text, (span.Hours, H), (span.Minutes, M)),
+            { Minutes: >= 1 } => WriteUnits(text, (span.Minutes, M), (span.Seconds, S)),
+            _ => WriteUnit(text, Math.Max(0, span.Seconds), S),
         };
-        return written;
+    }
+
+    private static int WriteUnits(Span<char> text, (int Amount, string Unit) larger, (int Amount, string Unit) smaller)
+    {
+        var written = WriteUnit(text, larger.Amount, larger.Unit);
+        text[written++] = ' ';
+        return written + WriteUnit(text[written..], smaller.Amount, smaller.Unit);
+    }
+
+    // Each number is formatted by itself rather than interpolated: code that the JIT has not yet optimised boxes an
+    // interpolated number, and a countdown writes its text every second from the moment it shows.
+    private static int WriteUnit(Span<char> text, int amount, string unit)
+    {
+        amount.TryFormat(text, out var written, provider: CultureInfo.InvariantCulture);
+        unit.CopyTo(text[written..]);
+        return written + unit.Length;
     }
 }
