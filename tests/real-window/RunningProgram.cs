@@ -9,6 +9,7 @@ public sealed class RunningProgram : IDisposable
 
     private readonly Process _process;
     private readonly Task<string> _errors;
+    private readonly Task<string> _output;
 
     /// <param name="program">An assembly or an executable: a path, or the name of a file beside the tests.</param>
     /// <param name="dataHome">The folder in which the program makes its data folder.</param>
@@ -24,9 +25,11 @@ public sealed class RunningProgram : IDisposable
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in variables) command.Environment[name] = value;
         command.RedirectStandardError = true;
+        command.RedirectStandardOutput = true;
 
         _process = Process.Start(command)!;
         _errors = _process.StandardError.ReadToEndAsync();
+        _output = _process.StandardOutput.ReadToEndAsync();
     }
 
     public bool HasExited => _process.HasExited;
@@ -39,6 +42,9 @@ public sealed class RunningProgram : IDisposable
             return _process.TotalProcessorTime;
         }
     }
+
+    /// <summary>What it wrote to its standard output, once it has ended.</summary>
+    public string Output => _output.Result;
 
     public (int Code, string Errors) WaitForExit()
     {

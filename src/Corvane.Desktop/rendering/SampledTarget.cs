@@ -2,7 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
-/// <summary>A buffer with several samples to a pixel, which smooths the edges of what is drawn into it.</summary>
+/// <summary>
+/// A buffer with several samples to a pixel, which smooths the edges of what is drawn into it. A software driver compiles its copy
+/// out of the samples anew for a buffer with a side that is a power of two, and again for one without; no buffer has such a side,
+/// so that one way of copying serves every size, and is compiled once.
+/// </summary>
 internal sealed class SampledTarget(GL gl) : IDisposable
 {
     private const int Samples = 4;
@@ -46,10 +50,16 @@ internal sealed class SampledTarget(GL gl) : IDisposable
         gl.DeleteRenderbuffers([_color, _depth]);
     }
 
+    /// <summary>The size of the buffer that holds a picture of that size: a side that is a power of two is one pixel longer.</summary>
+    private static Vector2Int Stored(Vector2Int size) => new(Stored(size.X), Stored(size.Y));
+
+    private static int Stored(int side) => int.IsPow2(side) ? side + 1 : side;
+
     private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
+        var stored = Stored(_size);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)_size.X, (uint)_size.Y);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)stored.X, (uint)stored.Y);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

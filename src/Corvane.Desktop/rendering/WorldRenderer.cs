@@ -8,10 +8,10 @@ namespace Corvane.Desktop;
 internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>
-    /// Copying a picture out of its samples into a texture has the driver compile a program for each side that is or is not a power
-    /// of two. The screen is copied straight into the window, so all four are among the <see cref="WarmUpSteps"/>.
+    /// Copying a picture out of its samples has the driver compile a program for each kind of target: a texture, and the window.
+    /// The samples' own shape is always the same (<see cref="SampledTarget"/>), so one small copy of each is a warm-up step.
     /// </summary>
-    private static readonly Vector2Int[] ShapesToCopy = [new(3, 3), new(4, 4), new(4, 3), new(3, 4)];
+    private static readonly Vector2Int ShapeToCopy = new(3, 3);
 
     private readonly GL _gl;
     private readonly DeviceWork _work;
@@ -52,9 +52,8 @@ internal sealed class WorldRenderer : IDisposable
         var (menuKinds, laterKinds) = (SurfaceWarmUp.Kinds[..SurfaceWarmUp.MenuKinds], SurfaceWarmUp.Kinds[SurfaceWarmUp.MenuKinds..]);
         WarmUpSteps =
         [
-            () => TryCopying(ShapesToCopy[0]),
+            () => TryCopying(ShapeToCopy),
             .. menuKinds.Select(surface => (Action)(() => TryDrawing(surface))),
-            .. ShapesToCopy[1..].Select(shape => (Action)(() => TryCopying(shape))),
             .. laterKinds.Select(surface => (Action)(() => TryDrawing(surface))),
         ];
         WarmUpPreparations = [.. SurfaceWarmUp.Kinds.Select(surface => (Action)(() => Prepare(surface)))];

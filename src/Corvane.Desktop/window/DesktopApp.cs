@@ -18,6 +18,8 @@ public static class DesktopApp
     /// <returns>The process's exit code.</returns>
     public static int Run(DesktopOptions options, Action<Host> start)
     {
+        if (Rehearsal.IsThisRun) return Rehearsal.Perform(options.App);
+
         try
         {
             using var data = new PlayerData(PlayerData.FolderOf(options.App));
@@ -44,12 +46,13 @@ public static class DesktopApp
         var iconSprite = options.IconSprite is null ? null : options.Resources.Get<Sprite>(options.IconSprite);
         var icon = Task.Run(() => iconSprite is null ? null : Rasteriser.Rasterise(iconSprite, IconSize, IconSize));
 
+        // It compiles on other cores while this run opens its window and starts the game.
+        using var rehearsal = new Rehearsal();
         using var quitRequest = new QuitRequest();
         using var preferences = new PreferenceFile(data.PreferencesPath);
         using var device = new DesktopDevice(data.Folder);
         using var http = new NetworkHttpClient(RequestTimeout);
         using var window = GlWindow.Open(options.App);
-        using var rehearsal = new Rehearsal(window);
         using var host = new Host(new Platform
         {
             App = options.App,

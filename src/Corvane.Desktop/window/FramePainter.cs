@@ -22,6 +22,7 @@ internal sealed class FramePainter : IDisposable
     private readonly CanvasPainter _canvases;
     private readonly Rehearsal? _rehearsal;
     private readonly Action[] _warmUp;
+    private readonly string[] _warmUpNames;
     private int _warmedUp;
     private bool _wasStill;
     private long _lastStarted;
@@ -41,6 +42,7 @@ internal sealed class FramePainter : IDisposable
         [
             .. _world.WarmUpPreparations, .. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu),
         ];
+        _warmUpNames = [.. Enumerable.Range(1, _warmUp.Length).Select(step => $"{WarmingUp}, step {step} of {_warmUp.Length}")];
     }
 
     /// <summary>
@@ -74,8 +76,8 @@ internal sealed class FramePainter : IDisposable
         _quietFrames = isQuiet ? _quietFrames + 1 : 0;
         if (_quietFrames > SettledFrames && _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue))
         {
-            _warmUp[_warmedUp++]();
-            Work.Report(WarmingUp, started);
+            _warmUp[_warmedUp]();
+            Work.Report(_warmUpNames[_warmedUp++], started);
         }
 
         var letterbox = new Letterbox(size);

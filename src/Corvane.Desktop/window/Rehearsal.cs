@@ -1,42 +1,42 @@
-using SDL;
-using Silk.NET.OpenGL;
-using static SDL.SDL3;
+using System.ComponentModel;
+using System.Diagnostics;
 
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Has the graphics driver compile, on another core, the programs for every way of drawing that play needs, while the game starts.
-/// A painter of its own draws each once, in a hidden window whose context shares the game's. The driver keeps what it compiles in
-/// its cache on disk, where the game's own context then finds it: the game's painter tries each way only after this has.
+/// Has the graphics driver compile the programs for every way of drawing that play needs, while the game starts. A second run of
+/// the app, with a hidden window and a painter of its own, draws each way once and says so after each. The driver keeps what it
+/// compiles in its cache on disk, where the game's own context then finds it: the game's painter tries each way only after this
+/// has. It is a process and not a thread, because a software driver that draws in two contexts of one process at once can crash.
 /// </summary>
-internal sealed unsafe class Rehearsal : IDisposable
+internal sealed class Rehearsal : IDisposable
 {
-    private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
-    private readonly Thread? _thread;
-    private volatile bool _isStopped;
-    private bool _isDisposed;
-    private int _stepsDone;
+    internal const string Variable = "CORVANE_REHEARSAL";
 
-    /// <summary>Starts on the thread whose context is the window's, which it leaves current there.</summary>
-    public Rehearsal(GlWindow window)
+    private readonly Process? _process;
+    private int _stepsDone;
+    private bool _isDisposed;
+
+    public Rehearsal()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        _window = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        _context = _window is null ? null : SDL_GL_CreateContext(_window);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        window.MakeCurrent();
-        if (_context is null)
+        try
+        {
+            _process = Process.Start(Command()) ?? throw new InvalidOperationException("No process was started.");
+            _process.OutputDataReceived += (_, line) => Volatile.Write(ref _stepsDone, StepsIn(line.Data));
+            _process.ErrorDataReceived += (_, line) => { if (line.Data is { } error) Log.Info($"The rehearsal says: {error}"); };
+            _process.BeginOutputReadLine();
+            _process.BeginErrorReadLine();
+        }
+        catch (Exception fault) when (fault is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             // The game then has the driver compile each way of drawing itself.
-            Log.Info($"The ways of drawing are not rehearsed: {SDL_GetError()}");
+            Log.Info($"The ways of drawing are not rehearsed: {fault.Message}");
             _stepsDone = int.MaxValue;
-            return;
         }
-
-        _thread = new Thread(Rehearse) { Name = "Rehearsal", IsBackground = true };
-        _thread.Start();
     }
+
+    /// <summary>Whether this run of the app is the rehearsal of another, and draws nothing but that.</summary>
+    public static bool IsThisRun => Environment.GetEnvironmentVariable(Variable) == "1";
 
     /// <summary>How many of the painter's <see cref="FramePainter.WarmUpSteps"/> the driver has compiled; all, once it is done.</summary>
     public int StepsDone => Volatile.Read(ref _stepsDone);
@@ -44,39 +44,61 @@ internal sealed unsafe class Rehearsal : IDisposable
     /// <summary>Whether it has ended, or never started.</summary>
     public bool IsDone => StepsDone == int.MaxValue;
 
-    /// <summary>Stops it, and lets go of its window; again, does nothing.</summary>
+    /// <summary>Draws every way once, in a window that is never shown, and writes the number of each step done on its own line.</summary>
+    /// <returns>The process's exit code.</returns>
+    public static int Perform(AppIdentity app)
+    {
+        try
+        {
+            using var window = GlWindow.Open(app);
+            using var painter = new FramePainter(window.Gl);
+            for (var step = 0; step < painter.WarmUpSteps.Count; step++)
+            {
+                painter.WarmUpSteps[step]();
+                window.Gl.Finish();
+                Console.Out.WriteLine(step + 1);
+                Console.Out.Flush();
+            }
+
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Ends it where it stands, if it still runs; again, does nothing.</summary>
     public void Dispose()
     {
         if (_isDisposed) return;
         _isDisposed = true;
-        _isStopped = true;
-        _thread?.Join();
-        if (_context is not null) SDL_GL_DestroyContext(_context);
-        if (_window is not null) SDL_DestroyWindow(_window);
-    }
+        if (_process is null) return;
 
-    private void Rehearse()
-    {
         try
         {
-            SDL_GL_MakeCurrent(_window, _context);
-            var gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
-            using var painter = new FramePainter(gl);
-            for (var step = 0; step < painter.WarmUpSteps.Count && !_isStopped; step++)
-            {
-                painter.WarmUpSteps[step]();
-                gl.Finish();
-                Volatile.Write(ref _stepsDone, step + 1);
-            }
+            if (!_process.HasExited) _process.Kill();
+            _process.WaitForExit();
         }
-        catch (Exception fault)
+        catch (InvalidOperationException)
         {
-            Log.Exception(fault);
+            // It ended by itself meanwhile.
         }
-        finally
-        {
-            SDL_GL_MakeCurrent(_window, null);
-            Volatile.Write(ref _stepsDone, int.MaxValue);
-        }
+
+        _process.Dispose();
     }
+
+    // The app is run again as it was started: by its own executable, or by the runtime's with the app's assembly.
+    private static ProcessStartInfo Command()
+    {
+        var executable = Environment.ProcessPath ?? throw new InvalidOperationException("The app's executable is unknown.");
+        var command = new ProcessStartInfo(executable) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(executable) == "dotnet") command.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        command.Environment[Variable] = "1";
+        return command;
+    }
+
+    // The end of its output is the end of the rehearsal, however it ended.
+    private int StepsIn(string? line) => line is null ? int.MaxValue : int.TryParse(line, out var steps) ? steps : StepsDone;
 }

@@ -142,6 +142,37 @@ public sealed class WorldRendererTests
         }
     }
 
+    [Theory]
+    [InlineData(16, 16)]
+    [InlineData(16, 12)]
+    [InlineData(12, 12)]
+    public void AViewFillsItsTextureExactlyWhateverItsSides(int width, int height)
+    {
+        using var window = GlWindow.Offscreen(Screen.Width / 4, Screen.Height / 4);
+        using var world = new WorldRenderer(window.Gl, new DeviceWork());
+        using var host = new HeadlessHost();
+        var scene = new SceneObject("World");
+        var view = new RenderTexture(width, height);
+        var camera = scene.AddChild("Camera", new Vector3(0, 5, 0))
+            .Add(new Camera { Target = view, IsOrthographic = true, OrthographicSize = 1, BackgroundColor = Blue });
+        camera.Object.LookAt(Vector3.Zero);
+
+        // Half of the view, from its middle to one edge, so that its border runs between two columns or rows of pixels.
+        scene.AddMesh("Half", Shapes.Ground(4, 4), Material.Unlit(Red), new Vector3(2, 0, 0));
+        scene.SetParent(null);
+        host.RunFrames();
+        world.Draw(host, new Rect(Vector2.Zero, Screen.Size));
+
+        var pixels = new byte[4 * width * height];
+        window.Gl.BindTexture(TextureTarget.Texture2D, world.TextureOf(view));
+        window.Gl.GetTexImage<byte>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        var colors = pixels.Chunk(4).Select(pixel => new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f)).ToList();
+        Assert.All(colors, color => Assert.True(IsNear(color, Red) || IsNear(color, Blue), $"{color} is neither red nor blue."));
+        Assert.Equal(colors.Count / 2, colors.Count(color => IsNear(color, Red)));
+
+        static bool IsNear(Color seen, Color expected) => Vector4.Distance(expected.ToVector(), seen.ToVector()) < 0.02f;
+    }
+
     private sealed class View : IDisposable
     {
         private readonly HeadlessHost _host = new();

@@ -150,6 +150,19 @@ public sealed class WindowTests : IDisposable
         AssertRefusesToStart("OpenGL 3.3", ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
     }
 
+    [LinuxFact]
+    public void ARehearsalDrawsEveryWayOnceCountingAloudAndLeavesThePlayersDataAlone()
+    {
+        using var display = new VirtualDisplay();
+        using var rehearsal = new RunningProgram(SampleApp.Assembly, _home.Root, [], ("DISPLAY", display.Name), (Rehearsal.Variable, "1"));
+
+        Assert.Equal((0, ""), rehearsal.WaitForExit());
+        var steps = rehearsal.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(steps.Length > 20, $"{steps.Length} steps");
+        Assert.Equal(Enumerable.Range(1, steps.Length).Select(step => $"{step}"), steps);
+        Assert.False(Directory.Exists(Path.Combine(_home.Root, SampleApp.Name)));
+    }
+
     [Fact]
     public void ACaptureShowsAHeadlessHostUprightAndLetterboxed()
     {
