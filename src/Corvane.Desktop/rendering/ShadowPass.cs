@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
 /// <summary>
 /// Draws the depth of the shadow casters as the sun sees them. The map is kept until a caster, the sun or the part of the world
-/// that it covers moves: a pass of its own costs the driver as much as many meshes do.
+/// that it covers moves: a pass of its own costs the driver as much as many meshes do. While only some casters move, the depth
+/// of the others is kept in a map of its own and copied, and only the moving ones are drawn over it.
 /// </summary>
 internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 {
@@ -13,9 +15,13 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
     private readonly ShaderProgram _program = new(gl, ShaderProgram.ReadSource("Caster.vert"), "void main() { }");
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _map = gl.GenTexture();
+    private readonly uint _stillFramebuffer = gl.GenFramebuffer();
+    private readonly uint _stillMap = gl.GenTexture();
+    private readonly StillCasters _still = new();
     private readonly List<Batch> _drawnCalls = [];
     private readonly List<Instance> _drawnInstances = [];
     private ShadowFit? _drawnFit;
+    private Vector2Int _stillMapSize;
 
     public Vector2Int MapSize { get; private set; }
 
@@ -25,7 +31,9 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindSampler(Unit, 0);
         gl.BindTexture(TextureTarget.Texture2D, _map);
-        var isDrawn = fit == _drawnFit;
+        var isSameFit = fit == _drawnFit;
+        _still.Sort(casters, isSameFit ? CollectionsMarshal.AsSpan(_drawnCalls) : [], CollectionsMarshal.AsSpan(_drawnInstances));
+        var isDrawn = isSameFit;
         isDrawn &= !PictureMemory.Update(_drawnCalls, casters.Calls);
         isDrawn &= !PictureMemory.Update(_drawnInstances, casters.Instances);
         _drawnFit = fit;
@@ -41,7 +49,48 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 
         gl.Viewport(0, 0, (uint)MapSize.X, (uint)MapSize.Y);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        _program.Use();
+        var toClip = Matrix4x4.CreateScale(2f / MapSize.X, 2f / MapSize.Y, 2) * Matrix4x4.CreateTranslation(-Vector3.One);
+        _program.Set("worldToClip", fit.WorldToMap * toClip);
+        drawer.Load(casters);
+
+        // Once the view or the sun moves, nothing stands still, so that a camera that pans pays for no copy.
+        if (!_still.Any)
+        {
+            _still.Forget();
+            DrawCasters(casters, isStill: null);
+            return;
+        }
+
+        if (_still.HaveChanged)
+        {
+            PrepareStillMap();
+            DrawCasters(casters, isStill: true);
+            _still.Keep();
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
+        var (width, height) = (MapSize.X, MapSize.Y);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        DrawCasters(casters, isStill: false, clears: false);
+    }
+
+    /// <summary>Makes room for telling such casters apart, so that drawing them later takes no memory.</summary>
+    public void Prepare(Batches casters) => _still.Prepare(casters);
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        gl.DeleteFramebuffers([_framebuffer, _stillFramebuffer]);
+        gl.DeleteTextures([_map, _stillMap]);
+    }
+
+    /// <param name="isStill">Which casters to draw: the still ones, the moving ones, or all of them.</param>
+    private void DrawCasters(Batches casters, bool? isStill, bool clears = true)
+    {
+        if (clears) gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // All that lies beyond the map takes the value of its outermost texels, so those stay empty.
         gl.Enable(EnableCap.ScissorTest);
@@ -49,36 +98,46 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.6f, 4);
 
-        _program.Use();
-        var toClip = Matrix4x4.CreateScale(2f / MapSize.X, 2f / MapSize.Y, 2) * Matrix4x4.CreateTranslation(-Vector3.One);
-        _program.Set("worldToClip", fit.WorldToMap * toClip);
-        drawer.Load(casters);
-        foreach (ref readonly var batch in casters.Calls) drawer.Draw(batch);
+        var calls = casters.Calls;
+        for (var call = 0; call < calls.Length; call++)
+        {
+            if (isStill is not { } wanted || _still.IsStill(call) == wanted) drawer.Draw(calls[call]);
+        }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void Dispose()
+    /// <summary>Binds the map of the still casters, made as large as the map when first drawn and whenever that changes size.</summary>
+    private void PrepareStillMap()
     {
-        _program.Dispose();
-        gl.DeleteFramebuffer(_framebuffer);
-        gl.DeleteTexture(_map);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _stillFramebuffer);
+        if (_stillMapSize == MapSize) return;
+
+        _stillMapSize = MapSize;
+        gl.BindTexture(TextureTarget.Texture2D, _stillMap);
+        Allocate(_stillMap, MapSize);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
     }
 
-    private unsafe void Resize(Vector2Int size)
+    private void Resize(Vector2Int size)
     {
         if (size == MapSize) return;
         MapSize = size;
+        Allocate(_map, size);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+    }
 
+    /// <summary>Gives the texture bound to the framebuffer bound room for the depth of a map of that size.</summary>
+    private unsafe void Allocate(uint map, Vector2Int size)
+    {
         const TextureTarget target = TextureTarget.Texture2D;
         gl.TexImage2D(
             target, 0, InternalFormat.DepthComponent32f, (uint)size.X, (uint)size.Y, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, _map, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, map, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

@@ -164,6 +164,7 @@ internal sealed class WorldRenderer : IDisposable
         if (surface.Map is { } map) _textures.Of(map);
         SurfaceWarmUp.Compose(_warmUpList, surface);
         _surfaces.Prepare(_warmUpList);
+        _shadows.Prepare(_warmUpList.Casters);
         _drawer.Prepare(_warmUpList.Visible);
     }
 

@@ -41,6 +41,44 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void WhileSomeCastersMoveEachCasterShadesWhereItIsNow()
+    {
+        using var view = new View();
+        var (paint, shade) = (Material.Lit(Red, gloss: 0), Atmosphere.Current.AmbientColor);
+
+        // The corners hold the casters' bounds, and so the shadow map's place, while the others move between them.
+        var stillBox = Shapes.Box(1, 1, 1).On(0, 0, 0);
+        view.World.AddMesh("Corner", stillBox, paint, new Vector3(-2.5f, 0, -5));
+        view.World.AddMesh("Corner", stillBox, paint, new Vector3(2.5f, 0, 3.5f));
+        var still = view.World.AddMesh("Still", stillBox, paint, new Vector3(-3, 0, 2));
+        var moving = view.World.AddMesh("Moving", Cube, paint, new Vector3(1, 0, -4));
+        view.Expect(shade, new Vector3(-2.15f, 0, 2));
+
+        // After the first step the still casters' depth is kept, and each step after that copies it.
+        foreach (var z in (float[])[-2, 0, 2])
+        {
+            moving.Object.LocalPosition = new Vector3(1, 0, z);
+            view.Expect(shade, new Vector3(1.85f, 0, z));
+            view.Expect(Color.White, new Vector3(1.85f, 0, z - 2));
+            view.Expect(shade, new Vector3(-2.15f, 0, 2));
+        }
+
+        // A caster that comes after a frame in which no caster moved is drawn with the rest.
+        paint.SetColor("_BaseColor", Blue);
+        view.Expect(shade, new Vector3(1.85f, 0, 2));
+        view.World.AddMesh("Added", Shapes.Box(1, 1, 1).On(0, 0, 0), paint, new Vector3(-3, 0, -4));
+        view.Expect(shade, new Vector3(-2.15f, 0, -4));
+        view.Expect(shade, new Vector3(1.85f, 0, 2));
+
+        // One that stood still and moves takes its shadow along.
+        still.Object.LocalPosition = new Vector3(-3, 0, 0);
+        moving.Object.LocalPosition = new Vector3(1, 0, 0);
+        view.Expect(Color.White, new Vector3(-2.15f, 0, 2));
+        view.Expect(shade, new Vector3(-2.15f, 0, 0));
+        view.Expect(shade, new Vector3(1.85f, 0, 0));
+    }
+
+    [Fact]
     public void MapsAndGraphicsInTheWorldAreTheRightWayUp()
     {
         using var view = new View();

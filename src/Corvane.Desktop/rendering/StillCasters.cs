@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Corvane.Desktop;
+
+/// <summary>
+/// Tells the shadow casters that stood still since the frame before from those that moved, and remembers which still ones a map
+/// holds the depth of, so that the map can be copied and only the others drawn anew over it: a passing train or a sliding
+/// block then costs the shadow pass only its own meshes. Depth is the nearest of all that was drawn, so the order of the two
+/// makes no difference.
+/// </summary>
+internal sealed class StillCasters
+{
+    private readonly List<bool> _isStill = [];
+    private readonly List<Batch> _keptCalls = [];
+    private readonly List<Instance> _keptInstances = [];
+    private readonly List<Batch> _stillCalls = [];
+    private readonly List<Instance> _stillInstances = [];
+
+    /// <summary>Whether any of the casters last sorted stood still.</summary>
+    public bool Any => _stillCalls.Count > 0;
+
+    /// <summary>Whether the casters that stood still are others than those whose depth was last kept.</summary>
+    public bool HaveChanged =>
+        !CollectionsMarshal.AsSpan(_stillCalls).SequenceEqual(CollectionsMarshal.AsSpan(_keptCalls)) ||
+        !CollectionsMarshal.AsSpan(_stillInstances).SequenceEqual(CollectionsMarshal.AsSpan(_keptInstances));
+
+    /// <summary>Whether a call of the casters last sorted stood still.</summary>
+    public bool IsStill(int call) => _isStill[call];
+
+    /// <summary>
+    /// Sorts the casters against those drawn before: a call stood still when the call at its place then drew the same mesh in
+    /// the same places. One that has only moved to another place in the list counts as moved, which costs a drawing but is
+    /// never wrong.
+    /// </summary>
+    public void Sort(Batches present, ReadOnlySpan<Batch> callsBefore, ReadOnlySpan<Instance> instancesBefore)
+    {
+        var calls = present.Calls;
+        var instances = present.Instances;
+        _isStill.Clear();
+        _stillCalls.Clear();
+        _stillInstances.Clear();
+        for (var at = 0; at < calls.Length; at++)
+        {
+            var call = calls[at];
+            var isStill = at < callsBefore.Length && IsSame(call, instances, callsBefore[at], instancesBefore);
+            _isStill.Add(isStill);
+            if (!isStill) continue;
+
+            _stillCalls.Add(call with { First = _stillInstances.Count });
+            _stillInstances.AddRange(instances.Slice(call.First, call.Count));
+        }
+    }
+
+    /// <summary>Makes room for sorting such casters, so that doing so later takes no memory.</summary>
+    public void Prepare(Batches casters)
+    {
+        var (calls, instances) = (casters.Calls.Length, casters.Instances.Length);
+        _isStill.EnsureCapacity(calls);
+        _stillCalls.EnsureCapacity(calls);
+        _keptCalls.EnsureCapacity(calls);
+        _stillInstances.EnsureCapacity(instances);
+        _keptInstances.EnsureCapacity(instances);
+    }
+
+    /// <summary>Remembers that the depth of the casters that stood still has been drawn, for <see cref="HaveChanged"/>.</summary>
+    public void Keep()
+    {
+        Forget();
+        _keptCalls.AddRange(CollectionsMarshal.AsSpan(_stillCalls));
+        _keptInstances.AddRange(CollectionsMarshal.AsSpan(_stillInstances));
+    }
+
+    /// <summary>Forgets the depth kept: once the map covers another part of the world, it holds nothing of use.</summary>
+    public void Forget()
+    {
+        _keptCalls.Clear();
+        _keptInstances.Clear();
+    }
+
+    private static bool IsSame(in Batch call, ReadOnlySpan<Instance> instances, in Batch before, ReadOnlySpan<Instance> instancesBefore) =>
+        call with { First = 0 } == before with { First = 0 } &&
+        instances.Slice(call.First, call.Count).SequenceEqual(instancesBefore.Slice(before.First, before.Count));
+}
