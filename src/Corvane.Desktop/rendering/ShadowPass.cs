@@ -31,17 +31,20 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindSampler(Unit, 0);
         gl.BindTexture(TextureTarget.Texture2D, _map);
+        ReadOnlySpan<Batch> drawnCalls = CollectionsMarshal.AsSpan(_drawnCalls);
+        ReadOnlySpan<Instance> drawnInstances = CollectionsMarshal.AsSpan(_drawnInstances);
         var isSameFit = fit == _drawnFit;
-        _still.Sort(casters, isSameFit ? CollectionsMarshal.AsSpan(_drawnCalls) : [], CollectionsMarshal.AsSpan(_drawnInstances));
-        var isDrawn = isSameFit;
-        isDrawn &= !PictureMemory.Update(_drawnCalls, casters.Calls);
-        isDrawn &= !PictureMemory.Update(_drawnInstances, casters.Instances);
         _drawnFit = fit;
-        if (isDrawn)
+        if (isSameFit && casters.Calls.SequenceEqual(drawnCalls) && casters.Instances.SequenceEqual(drawnInstances))
         {
             gl.ActiveTexture(TextureUnit.Texture0);
             return;
         }
+
+        // Against the casters last drawn, before these take their place.
+        _still.Sort(casters, isSameFit ? drawnCalls : [], drawnInstances);
+        PictureMemory.Update(_drawnCalls, casters.Calls);
+        PictureMemory.Update(_drawnInstances, casters.Instances);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         Resize(fit.MapSize);
@@ -74,7 +77,7 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         var (width, height) = (MapSize.X, MapSize.Y);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        DrawCasters(casters, isStill: false, clears: false);
+        DrawCasters(casters, isStill: false);
     }
 
     /// <summary>Makes room for telling such casters apart, so that drawing them later takes no memory.</summary>
@@ -87,10 +90,10 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         gl.DeleteTextures([_map, _stillMap]);
     }
 
-    /// <param name="isStill">Which casters to draw: the still ones, the moving ones, or all of them.</param>
-    private void DrawCasters(Batches casters, bool? isStill, bool clears = true)
+    /// <param name="isStill">Which casters to draw: the still ones, the moving ones over the still ones' copy, or all of them.</param>
+    private void DrawCasters(Batches casters, bool? isStill)
     {
-        if (clears) gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (isStill != false) gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // All that lies beyond the map takes the value of its outermost texels, so those stay empty.
         gl.Enable(EnableCap.ScissorTest);
