@@ -34,15 +34,21 @@ internal sealed class SurfacePass : IDisposable
     private enum Features { Shadows = 1, Gloss = 2, Map = 4, Waves = 8, Fog = 16 }
 
     /// <param name="elapsed">The game's time, which rolls the waves on.</param>
-    public void Draw(DrawList list, Vector2Int shadowMapSize, double elapsed)
+    /// <param name="part">The pixels being drawn again, of a picture of that <paramref name="size"/>: what lies wholly beyond them
+    /// is passed over, since the driver would otherwise shade its corners and sides before it found them cut away.</param>
+    public void Draw(DrawList list, Vector2Int shadowMapSize, double elapsed, in PixelBox part, Vector2Int size)
     {
         _gl.BindSampler(0, _mapSampler);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _drawer.Load(list.Visible);
 
+        var isWhole = part == PixelBox.Of(size);
+        var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
         ShaderProgram? inUse = null;
         foreach (ref readonly var batch in list.Visible.Calls)
         {
+            if (!isWhole && !onScreen.Meets(part, batch, list.Visible.Instances)) continue;
+
             var program = ProgramFor(FeaturesOf(batch.Surface, list));
             if (program != inUse) Use(inUse = program, list, shadowMapSize);
             SetSurface(program, batch.Surface, elapsed);

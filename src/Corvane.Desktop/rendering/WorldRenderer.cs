@@ -172,7 +172,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         SurfaceWarmUp.Compose(_warmUpList, surface);
         ResetState();
-        Render(_warmUpList, _warmUpTarget, SurfaceWarmUp.Size);
+        Render(_warmUpList, _warmUpTarget, SurfaceWarmUp.Size, PixelBox.Of(SurfaceWarmUp.Size));
     }
 
     /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that
@@ -199,17 +199,21 @@ internal sealed class WorldRenderer : IDisposable
         ResetState();
         if (!target.Memory.Update(list, size, surfaceAge)) return false;
 
-        Render(list, target, size);
+        Render(list, target, size, target.Memory.Changed);
         return true;
     }
 
-    private void Render(DrawList list, SampledTarget target, Vector2Int size)
+    /// <param name="part">What of the target to draw again; all of it but this keeps what it holds.</param>
+    private void Render(DrawList list, SampledTarget target, Vector2Int size, PixelBox part)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
         if (list.Shadows is { } fit) _shadows.Draw(list.Casters, fit);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(part.Min.X, part.Min.Y, (uint)part.Size.X, (uint)part.Size.Y);
         target.Start(size, list.Background);
-        _surfaces.Draw(list, _shadows.MapSize, _elapsed);
+        _surfaces.Draw(list, _shadows.MapSize, _elapsed, part, size);
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(0);

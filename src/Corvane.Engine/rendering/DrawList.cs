@@ -22,6 +22,9 @@ public sealed class DrawList
     /// <summary>None when no shadow falls on anything in view.</summary>
     public ShadowFit? Shadows { get; private set; }
 
+    /// <summary>The box round all in view that shadows fall on; none when nothing is.</summary>
+    public Bounds? Receivers => _receivers;
+
     /// <summary>Starts the list with what the camera sees of the live renderers. More may be added before <see cref="Finish"/>.</summary>
     public void Start(Stage stage, Camera camera)
     {

@@ -1,5 +1,6 @@
 using Corvane.Engine;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Corvane.Desktop.Tests;
 
@@ -76,6 +77,43 @@ public sealed class WorldRendererTests
         view.Expect(Color.White, new Vector3(-2.15f, 0, 2));
         view.Expect(shade, new Vector3(-2.15f, 0, 0));
         view.Expect(shade, new Vector3(1.85f, 0, 0));
+    }
+
+    [Fact]
+    public void AWorldDrawnAgainOnlyWhereThingsMovedLooksAsIfDrawnWhole()
+    {
+        using var view = new View();
+        var paint = Material.Lit(Red);
+        var moving = view.World.AddMesh("Moving", Shapes.RoundedBox(1, 1.5f, 1, 0.2f).On(0, 0, 0), paint, new Vector3(-4, 0, -4));
+        view.World.AddMesh("Still", Shapes.Sphere(0.8f).At(0, 0.8f, 0), Material.Lit(Blue), new Vector3(1, 0, 0));
+
+        // The corners hold the casters' bounds, and so the shadow map's place, while the others move between them.
+        view.World.AddMesh("Corner", Cube, paint, new Vector3(-3, 0, -5.5f));
+        view.World.AddMesh("Corner", Cube, paint, new Vector3(3.5f, 0, 5.5f));
+
+        // A glow that goes, a copy of a mesh that comes, and a spark that comes: each changes the calls that the world is drawn in.
+        var glow = Material.Unlit(Red.WithAlpha(0.5f), Blending.Transparent);
+        var glowing = view.World.AddMesh("Glow", Shapes.Ground(1, 2), glow, new Vector3(3, 0.05f, -4.5f)).Object;
+        var copy = view.World.AddMesh("Copy", Cube, paint, new Vector3(-3, 0, 3)).Object;
+        var spark = view.World.AddMesh("Spark", Shapes.Ground(1, 1), glow, new Vector3(3, 0.05f, 2.5f)).Object;
+        copy.IsActive = spark.IsActive = false;
+
+        // Across the sun's rays, so that its shadow falls beside where it was and is, and past the still one, so that each shades
+        // the other. Each change comes with a step, and none is drawn again by a later one.
+        foreach (var (step, z) in ((float[])[-4, -3.5f, -1.5f, 0.5f, 0.8f]).Index())
+        {
+            moving.Object.LocalPosition = new Vector3(-0.4f, 0, z);
+            moving.Object.LocalRotation *= Quaternion.Euler(0, 25, 0);
+            (glowing.IsActive, copy.IsActive, spark.IsActive) = (step < 1, step >= 2, step >= 3);
+            view.Picture().Dispose();
+        }
+
+        using var drawnInParts = view.Picture();
+        view.Camera.Object.LocalPosition += Vector3.Right;
+        view.Picture().Dispose();
+        view.Camera.Object.LocalPosition -= Vector3.Right;
+        using var drawnWhole = view.Picture();
+        Assert.Equal(drawnWhole.Bytes, drawnInParts.Bytes);
     }
 
     [Fact]
@@ -190,10 +228,15 @@ public sealed class WorldRendererTests
         public SceneObject World { get; } = new("World");
         public Camera Camera { get; }
 
-        public void Expect(Color expected, Vector3 worldPoint)
+        public SKBitmap Picture()
         {
             _host.RunFrames();
-            using var picture = _capture.Capture(_host);
+            return _capture.Capture(_host);
+        }
+
+        public void Expect(Color expected, Vector3 worldPoint)
+        {
+            using var picture = Picture();
             var point = Camera.WorldToScreenPoint(worldPoint) / ScreenUnitsPerPixel;
             var pixel = picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
             var seen = new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);

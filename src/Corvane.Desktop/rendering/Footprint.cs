@@ -1,0 +1,53 @@
+namespace Corvane.Desktop;
+
+/// <summary>Where boxes of the world fall on a picture, in its pixels.</summary>
+internal readonly struct Footprint
+{
+    /// <summary>How near the eye's plane a corner may come before the box is taken to fall anywhere.</summary>
+    private const float NearestDepth = 1e-3f;
+
+    private readonly Matrix4x4 _worldToPixels;
+
+    public Footprint(in Matrix4x4 worldToClip, Vector2Int size)
+    {
+        // Takes x and y from −w..w to 0..size·w, so that dividing by w gives pixels.
+        var (halfWidth, halfHeight) = (size.X / 2f, size.Y / 2f);
+        var toPixels = new Matrix4x4(halfWidth, 0, 0, 0, 0, halfHeight, 0, 0, 0, 0, 1, 0, halfWidth, halfHeight, 0, 1);
+        _worldToPixels = worldToClip * toPixels;
+    }
+
+    /// <summary>The box that a copy of a mesh lies in, in the world.</summary>
+    public static Bounds Of(Mesh mesh, in Instance instance) =>
+        mesh.Bounds.Transformed(Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW)));
+
+    /// <summary>Grows the pixels to hold those that the box covers.</summary>
+    /// <returns>False when part of the box lies behind the eye, so that it may cover any pixel.</returns>
+    public bool TryInclude(ref PixelBox pixels, in Bounds box)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var share = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+            var point = Vector4.Transform(box.Min + box.Size * share, _worldToPixels);
+            if (!(point.W > NearestDepth)) return false;
+
+            var pixel = new Vector2(point.X, point.Y) / point.W;
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+
+        pixels = pixels.Including(low, high);
+        return true;
+    }
+
+    /// <summary>Whether any copy in a call may cover a pixel of the box.</summary>
+    public bool Meets(in PixelBox pixels, in Batch call, ReadOnlySpan<Instance> instances)
+    {
+        foreach (ref readonly var instance in instances.Slice(call.First, call.Count))
+        {
+            var covered = PixelBox.None;
+            if (!TryInclude(ref covered, Of(call.Mesh, instance)) || covered.Meets(pixels)) return true;
+        }
+
+        return false;
+    }
+}
