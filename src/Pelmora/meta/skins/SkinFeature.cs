@@ -25,6 +25,5 @@ public sealed class SkinFeature : Feature
         Add(new SkinTimeUnlockSystem(contexts));
         Add(new TrackSkinSelectedSystem(contexts));
         Add(new TrackSkinUnlockedSystem(contexts));
-        Add(new SkinIconsAheadSystem(contexts));
     }
 }
