@@ -74,20 +74,27 @@ internal static class Tour
             if (atRest) allocations.Add((screen, BytesAtRest()));
         }
 
-        // A frame that stores something, as the level's timer does every few seconds, is not at rest and is left out.
+        // A frame that stores something, as the level's timer does every few seconds, or that loads a picture which a screen still
+        // to come will show, is not at rest and is left out.
         long BytesAtRest()
         {
-            var most = 0L;
+            var (most, hasLoaded) = (0L, false);
             game.Host.FrameEnded += Show;
+            window.Work += NoteLoad;
             for (var frame = 0; frame < FramesAtRest; frame++)
             {
                 var (revision, before) = (game.Preferences.Revision, GC.GetAllocatedBytesForCurrentThread());
+                hasLoaded = false;
                 game.RunFrames();
-                if (game.Preferences.Revision == revision) most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+                if (game.Preferences.Revision == revision && !hasLoaded)
+                    most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
             }
 
+            window.Work -= NoteLoad;
             game.Host.FrameEnded -= Show;
             return most;
+
+            void NoteLoad(string what, TimeSpan time) => hasLoaded |= what.StartsWith("loading ", StringComparison.Ordinal);
         }
 
         void Show() => window.Show(game.Host);
