@@ -11,6 +11,9 @@ internal static class Tour
     /// <summary>How many frames on each screen, once it has settled, are looked at for what they allocate.</summary>
     private const int FramesAtRest = 120;
 
+    /// <summary>How many of the tour's slowest frames are listed, each with its screen and cause, on the error stream.</summary>
+    private const int SlowestListed = 12;
+
     public static IEnumerable<Reading> Measure()
     {
         using var window = new GameWindow();
@@ -18,6 +21,7 @@ internal static class Tour
         game.Host.Platform.Resources.MakeAhead();
         var (changes, longest) = (new List<double>(), new List<(string Screen, FrameTime Longest)>());
         var allocations = new List<(string Screen, long Bytes)>();
+        var frames = new List<(string Screen, int Frame, FrameTime Time)>();
 
         // The first frame is the launch's, which is measured on its own.
         game.Host.Time(window, () => game.RunFrames());
@@ -45,6 +49,9 @@ internal static class Tour
         var slow = longest.OrderByDescending(opening => opening.Longest.Milliseconds).Take(4)
             .Select(opening => $"{opening.Longest.Milliseconds:F0} ms ({opening.Screen}, {opening.Longest.Cause})");
         var dearest = allocations.MaxBy(allocation => allocation.Bytes);
+        foreach (var (screen, frame, time) in frames.OrderByDescending(frame => frame.Time.Milliseconds).Take(SlowestListed))
+            Console.Error.WriteLine($"{time.Milliseconds,6:F1} ms  {screen}, frame {frame}: {time.Cause}");
+
         yield return Reading.Of("Longest frame of a level change", changes, "ms", Yardstick.Frame, 5);
         yield return new Reading("Longest frame of the tour, first openings included", slowest.Longest.Milliseconds, "ms", Yardstick.Frame, 5,
             $"{slowest.Screen}, {slowest.Longest.Cause}; then {string.Join("; ", slow.Skip(1))}");
@@ -54,7 +61,9 @@ internal static class Tour
 
         FrameTime Longest(Action steps, string screen)
         {
-            var frame = game.Host.TimeWithCauses(window, steps).MaxBy(frame => frame.Milliseconds);
+            var times = game.Host.TimeWithCauses(window, steps);
+            frames.AddRange(times.Select((time, at) => (screen, at + 1, time)));
+            var frame = times.MaxBy(frame => frame.Milliseconds);
             longest.Add((screen, frame));
             return frame;
         }
@@ -65,20 +74,27 @@ internal static class Tour
             if (atRest) allocations.Add((screen, BytesAtRest()));
         }
 
-        // A frame that stores something, as the level's timer does every few seconds, is not at rest and is left out.
+        // A frame that stores something, as the level's timer does every few seconds, or that loads a picture which a screen still
+        // to come will show, is not at rest and is left out.
         long BytesAtRest()
         {
-            var most = 0L;
+            var (most, hasLoaded) = (0L, false);
             game.Host.FrameEnded += Show;
+            window.Work += NoteLoad;
             for (var frame = 0; frame < FramesAtRest; frame++)
             {
                 var (revision, before) = (game.Preferences.Revision, GC.GetAllocatedBytesForCurrentThread());
+                hasLoaded = false;
                 game.RunFrames();
-                if (game.Preferences.Revision == revision) most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+                if (game.Preferences.Revision == revision && !hasLoaded)
+                    most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
             }
 
+            window.Work -= NoteLoad;
             game.Host.FrameEnded -= Show;
             return most;
+
+            void NoteLoad(string what, TimeSpan time) => hasLoaded |= what.StartsWith("loading ", StringComparison.Ordinal);
         }
 
         void Show() => window.Show(game.Host);

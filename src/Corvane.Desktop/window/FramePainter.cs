@@ -74,11 +74,7 @@ internal sealed class FramePainter : IDisposable
         _lastStarted = started;
         var isQuiet = _wasStill && Stopwatch.GetElapsedTime(lastStarted, started).TotalSeconds < QuietFrameLength / host.TargetFrameRate;
         _quietFrames = isQuiet ? _quietFrames + 1 : 0;
-        if (_quietFrames > SettledFrames && _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue))
-        {
-            _warmUp[_warmedUp]();
-            Work.Report(_warmUpNames[_warmedUp++], started);
-        }
+        if (_quietFrames > SettledFrames) TakeQuietStep(host, started);
 
         var letterbox = new Letterbox(size);
         (started, var worked) = (Stopwatch.GetTimestamp(), Work.Total);
@@ -105,5 +101,26 @@ internal sealed class FramePainter : IDisposable
     {
         _canvases.Dispose();
         _world.Dispose();
+    }
+
+    /// <summary>
+    /// The next warm-up step that the rehearsal has taken, or else the next texture that a screen still to come will show: one a
+    /// frame, since either may take several frames' time.
+    /// </summary>
+    private void TakeQuietStep(Host host, long started)
+    {
+        if (_warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue))
+        {
+            _warmUp[_warmedUp]();
+            Work.Report(_warmUpNames[_warmedUp++], started);
+            return;
+        }
+
+        while (host.TexturesAhead.TryTake(out var texture))
+        {
+            if (_world.HasLoaded(texture)) continue;
+            _world.TextureOf(texture);
+            return;
+        }
     }
 }

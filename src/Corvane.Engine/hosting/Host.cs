@@ -28,6 +28,7 @@ public class Host : IDisposable
     public AudioMixer Audio { get; } = new();
     public InputQueue Input { get; }
     public CanvasStack Canvases { get; } = new();
+    public TexturesAhead TexturesAhead { get; } = new();
     public int TargetFrameRate { get; set; } = 60;
     public bool IsPaused => _isSetPaused || IsCovered;
 

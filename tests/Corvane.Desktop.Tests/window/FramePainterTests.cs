@@ -11,18 +11,8 @@ public sealed class FramePainterTests
     [Fact]
     public void AScreenAtRestWarmsTheDriverUpOutOfSightAndWithoutTakingMemory()
     {
-        // So slow a rate that every frame keeps up with it, however busy the machine.
         using var host = new HeadlessHost { TargetFrameRate = 1 };
-        var world = new SceneObject("World");
-        var camera = world.AddChild("Camera", new Vector3(0, 15, 0)).Add(new Camera());
-        camera.Object.LookAt(Vector3.Zero);
-        world.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(55, 90, 0) }).Add(new Sunlight());
-        world.AddMesh("Floor", Shapes.Ground(50, 50), Material.Lit(Color.White, gloss: 0));
-        var canvas = world.AddChild(new SceneObject("Canvas").With(new Canvas()));
-        canvas.AddBox("Panel", Color.Hex(0x2E9BFF), radius: 40).Sized(700, 300);
-        canvas.AddText("Label", "Still", 90, Color.White);
-        world.SetParent(null);
-
+        StillScreen();
         using var window = GlWindow.Offscreen(Size.X, Size.Y);
         using var painter = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue };
         for (var frame = 0; frame < 2; frame++)
@@ -47,6 +37,62 @@ public sealed class FramePainterTests
 
         Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
         Assert.Equal(0, mostTaken);
+    }
+
+    [Fact]
+    public void APictureAskedForAheadIsTakenInAQuietFrameBeforeTheScreenThatShowsItOpens()
+    {
+        using var host = new HeadlessHost { TargetFrameRate = 1 };
+        var canvas = StillScreen();
+        var picture = new ModelPicture(Crate, 64, 64) { Name = "Crate" };
+        host.TexturesAhead.Add(new Sprite(picture));
+
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        using var painter = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue };
+        var loaded = new List<string>();
+        painter.Work.Done += (what, _) =>
+        {
+            if (what.StartsWith("loading Crate", StringComparison.Ordinal)) loaded.Add(what);
+        };
+
+        for (var frame = 0; frame < 100 && host.TexturesAhead.Count > 0; frame++)
+        {
+            host.RunFrames();
+            painter.Draw(host, framebuffer: 0, Size);
+        }
+
+        Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
+        Assert.Single(loaded);
+        var still = Pixels(window.Gl);
+
+        // The screen that shows it opens: its first frame draws the picture and takes nothing.
+        canvas.AddImage("Card", new Sprite(picture)).Sized(300);
+        host.RunFrames();
+        painter.Draw(host, framebuffer: 0, Size);
+        Assert.Single(loaded);
+        Assert.NotEqual(still, Pixels(window.Gl));
+    }
+
+    /// <summary>A floor seen from above and a panel with a label, at so slow a frame rate that every frame keeps up with it.</summary>
+    private static SceneObject StillScreen()
+    {
+        var world = new SceneObject("World");
+        var camera = world.AddChild("Camera", new Vector3(0, 15, 0)).Add(new Camera());
+        camera.Object.LookAt(Vector3.Zero);
+        world.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(55, 90, 0) }).Add(new Sunlight());
+        world.AddMesh("Floor", Shapes.Ground(50, 50), Material.Lit(Color.White, gloss: 0));
+        var canvas = world.AddChild(new SceneObject("Canvas").With(new Canvas()));
+        canvas.AddBox("Panel", Color.Hex(0x2E9BFF), radius: 40).Sized(700, 300);
+        canvas.AddText("Label", "Still", 90, Color.White);
+        world.SetParent(null);
+        return canvas;
+    }
+
+    private static SceneObject Crate()
+    {
+        var crate = new SceneObject("Crate");
+        crate.AddMesh("Box", Shapes.Box(1, 1, 1), Material.Lit(Color.Hex(0xE0A040)));
+        return crate;
     }
 
     private static byte[] Pixels(GL gl)

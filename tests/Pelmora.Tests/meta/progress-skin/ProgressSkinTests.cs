@@ -92,6 +92,18 @@ public sealed class ProgressSkinTests
         Assert.Equal((12, coins), (LevelService.CompletedLevels, game.Balance));
     }
 
+    [Fact]
+    public void ThePictureOnTheBarIsTheFirstThatIsTakenAhead()
+    {
+        using var game = StartAt(level: 3, step: 10);
+        var ahead = new List<Texture>();
+        while (game.Host.TexturesAhead.TryTake(out var texture)) ahead.Add(texture);
+
+        game.WinAtOnce();
+        var icon = game.All<SkinProgressView>().Single().Icon.Sprite?.Texture;
+        Assert.Equal(ahead[0], icon);
+    }
+
     private static HeadlessGame StartAt(int level, int step) =>
         Rewards.StartAt(level, ("Skin.MinProgress", step), ("Skin.MaxProgress", step), ("Skin.ChestLevelStart", 99));
 }
