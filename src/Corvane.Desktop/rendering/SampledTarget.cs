@@ -3,16 +3,17 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// A buffer with several samples to a pixel, which smooths the edges of what is drawn into it. A software driver compiles its copy
-/// out of the samples anew for a buffer with a side that is a power of two, and again for one without; no buffer has such a side,
-/// so that one way of copying serves every size, and is compiled once.
+/// A buffer with several samples to a pixel, which smooths the edges of what is drawn into it. A software driver compiles a
+/// program for reading a texture with a side that is a power of two, and another for one without; no buffer has such a side, so
+/// that one way of copying serves every size, and is compiled once.
 /// </summary>
-internal sealed class SampledTarget(GL gl) : IDisposable
+/// <param name="copy">Made with <see cref="Samples"/> to a pixel.</param>
+internal sealed class SampledTarget(GL gl, SampleCopy copy) : IDisposable
 {
-    private const int Samples = 4;
+    public const int Samples = 4;
 
     private readonly uint _framebuffer = gl.GenFramebuffer();
-    private readonly uint _color = gl.GenRenderbuffer();
+    private readonly uint _color = gl.GenTexture();
     private readonly uint _depth = gl.GenRenderbuffer();
     private Vector2Int _size;
 
@@ -24,8 +25,9 @@ internal sealed class SampledTarget(GL gl) : IDisposable
         if (size != _size)
         {
             _size = size;
-            Allocate(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Allocate(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            var stored = Stored(size);
+            AllocateColor(stored);
+            AllocateDepth(stored);
         }
 
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
@@ -34,20 +36,14 @@ internal sealed class SampledTarget(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void CopyTo(uint framebuffer, Vector2Int corner)
-    {
-        var end = corner + _size;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, _size.X, _size.Y, corner.X, corner.Y, end.X, end.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-    }
+    /// <inheritdoc cref="SampleCopy.Draw"/>
+    public void CopyTo(uint framebuffer, Vector2Int corner) => copy.Draw(_color, framebuffer, corner, _size);
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(_framebuffer);
-        gl.DeleteRenderbuffers([_color, _depth]);
+        gl.DeleteTexture(_color);
+        gl.DeleteRenderbuffer(_depth);
     }
 
     /// <summary>The size of the buffer that holds a picture of that size: a side that is a power of two is one pixel longer.</summary>
@@ -55,11 +51,22 @@ internal sealed class SampledTarget(GL gl) : IDisposable
 
     private static int Stored(int side) => int.IsPow2(side) ? side + 1 : side;
 
-    private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    // The copy reads the colour's samples, and so they are a texture; a buffer beside a texture must keep its samples where the
+    // texture does.
+    private void AllocateColor(Vector2Int stored)
     {
-        var stored = Stored(_size);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)stored.X, (uint)stored.Y);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        const TextureTarget target = TextureTarget.Texture2DMultisample;
+        gl.BindTexture(target, _color);
+        gl.TexImage2DMultisample(target, Samples, InternalFormat.Rgba8, (uint)stored.X, (uint)stored.Y, fixedsamplelocations: true);
+        gl.BindTexture(target, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, target, _color, 0);
+    }
+
+    private void AllocateDepth(Vector2Int stored)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent24, (uint)stored.X, (uint)stored.Y);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
     }
 }

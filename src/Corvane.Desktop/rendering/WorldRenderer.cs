@@ -20,6 +20,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShadowPass _shadows;
     private readonly SurfacePass _surfaces;
     private readonly WorldGraphics _graphics;
+    private readonly SampleCopy _copy;
     private readonly SampledTarget _screenTarget;
     private readonly SampledTarget _modelTarget;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
@@ -42,13 +43,14 @@ internal sealed class WorldRenderer : IDisposable
         (_gl, _work) = (gl, work);
         _drawer = new BatchDrawer(gl);
         _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
-        _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl));
-        (_screenTarget, _modelTarget) = (new SampledTarget(gl), new SampledTarget(gl));
+        _copy = new SampleCopy(gl, SampledTarget.Samples);
+        _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl, _copy));
+        (_screenTarget, _modelTarget) = (new SampledTarget(gl, _copy), new SampledTarget(gl, _copy));
         _shadows = new ShadowPass(gl, _drawer);
         _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
 
-        (_warmUpTarget, _warmUpPicture) = (new SampledTarget(gl), new DeviceTexture(gl));
+        (_warmUpTarget, _warmUpPicture) = (new SampledTarget(gl, _copy), new DeviceTexture(gl));
         var (menuKinds, laterKinds) = (SurfaceWarmUp.Kinds[..SurfaceWarmUp.MenuKinds], SurfaceWarmUp.Kinds[SurfaceWarmUp.MenuKinds..]);
         WarmUpSteps =
         [
@@ -118,7 +120,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         IDisposable[] parts =
         [
-            _surfaces, _shadows, _screenTarget, _modelTarget, _warmUpTarget, _warmUpPicture, _textureTargets, _textures,
+            _surfaces, _shadows, _screenTarget, _modelTarget, _warmUpTarget, _warmUpPicture, _textureTargets, _copy, _textures,
             _drawer,
         ];
         foreach (var part in parts) part.Dispose();
