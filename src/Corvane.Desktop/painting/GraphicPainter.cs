@@ -12,13 +12,22 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
 
     private readonly PaintCache<Graphic, Appearance> _appearances = new(static _ => new Appearance());
 
-    private readonly PaintCache<(Sprite Sprite, Vector2Int Size), Picture> _sprites = new(key =>
-    {
-        var started = Stopwatch.GetTimestamp();
-        var picture = new Picture(Rasteriser.ToImage(key.Sprite, key.Size));
-        work?.Report(new Rasterising(key.Sprite, key.Size), started);
-        return picture;
-    });
+    /// <summary>
+    /// Room for sprites that no screen shows at the moment: a popup's drawings, which would otherwise be rasterised again in the
+    /// frame of each opening. A few of the largest fit.
+    /// </summary>
+    private const long IdleSpriteBytes = 4 << 20;
+
+    private readonly PaintCache<(Sprite Sprite, Vector2Int Size), Picture> _sprites = new(
+        key =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            var picture = new Picture(Rasteriser.ToImage(key.Sprite, key.Size));
+            work?.Report(new Rasterising(key.Sprite, key.Size), started);
+            return picture;
+        },
+        static picture => picture.Bytes,
+        IdleSpriteBytes);
 
     public static bool ShowsAnything(Graphic graphic) =>
         graphic is { FillAmount: > 0, PaintedArea: { Width: > 0, Height: > 0 } } and not Label { Glyphs.IsEmpty: true };

@@ -45,6 +45,9 @@ internal sealed class Picture(SKImage image) : IDisposable
 {
     private SKImage? _image = image;
 
+    /// <summary>The bytes that its pixels take, in memory or on the card.</summary>
+    public long Bytes { get; } = 4L * image.Width * image.Height;
+
     public SKImage Image => _image ?? throw new InvalidOperationException("The picture is on the graphics card only.");
     public IDisposable? Upload { get; private set; }
 

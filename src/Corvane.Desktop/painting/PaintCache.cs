@@ -3,10 +3,13 @@ using System.Runtime.InteropServices;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Things that are dear to make, kept for as long as they are asked for between one <see cref="Sweep"/> and the next. Asking
-/// for what it holds allocates nothing.
+/// Things that are dear to make, kept for as long as they are asked for between one <see cref="Sweep"/> and the next, and
+/// those not asked for since, the least lately asked for let go first, while they fill no more than the idle room. Asking for
+/// what it holds allocates nothing.
 /// </summary>
-internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable where TKey : notnull where TValue : IDisposable
+/// <param name="sizeOf">How much room a thing takes, in the idle room's unit; needed only when there is idle room.</param>
+internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make, Func<TValue, long>? sizeOf = null, long idleRoom = 0)
+    : IDisposable where TKey : notnull where TValue : IDisposable
 {
     private readonly Dictionary<TKey, (TValue Value, int Sweep)> _kept = [];
     private int _sweeps;
@@ -24,13 +27,15 @@ internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make) : IDispo
 
     public void Sweep()
     {
+        var idle = 0L;
         foreach (var (key, kept) in _kept)
         {
             if (kept.Sweep == _sweeps) continue;
-            kept.Value.Dispose();
-            _kept.Remove(key);
+            if (sizeOf is not null && idleRoom > 0) idle += sizeOf(kept.Value);
+            else LetGo(key, kept.Value);
         }
 
+        while (idle > idleRoom) idle -= LetGoOfLeastLatelyAskedFor();
         _sweeps++;
     }
 
@@ -38,6 +43,26 @@ internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make) : IDispo
     {
         foreach (var kept in _kept.Values) kept.Value.Dispose();
         _kept.Clear();
+    }
+
+    private long LetGoOfLeastLatelyAskedFor()
+    {
+        var (oldest, oldestSweep) = (default(TKey)!, int.MaxValue);
+        foreach (var (key, kept) in _kept)
+        {
+            if (kept.Sweep < oldestSweep) (oldest, oldestSweep) = (key, kept.Sweep);
+        }
+
+        var value = _kept[oldest].Value;
+        var size = sizeOf!(value);
+        LetGo(oldest, value);
+        return size;
+    }
+
+    private void LetGo(TKey key, TValue value)
+    {
+        value.Dispose();
+        _kept.Remove(key);
     }
 
     private TValue MakeOrForget(TKey key)

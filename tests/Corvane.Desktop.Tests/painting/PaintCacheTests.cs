@@ -26,6 +26,25 @@ public sealed class PaintCacheTests
     }
 
     [Fact]
+    public void WhatIsNoLongerAskedForStaysWhileItFitsTheIdleRoomTheLeastLatelyAskedForGoingFirst()
+    {
+        var made = new Dictionary<int, Kept>();
+        var cache = new PaintCache<int, Kept>(key => made[key] = new Kept { Size = key }, kept => kept.Size, idleRoom: 4);
+        foreach (var key in (int[])[1, 2, 3]) _ = cache[key];
+        cache.Sweep();
+        _ = cache[3];
+        cache.Sweep();
+
+        // 1 and 2 fit the room, idle; once 3 too is idle, the room holds only the last of them asked for.
+        Assert.Equal([false, false, false], made.Values.Select(kept => kept.IsDisposed));
+        Assert.Same(made[2], cache[2]);
+        cache.Sweep();
+        cache.Sweep();
+        Assert.Equal([true, false, true], made.Values.Select(kept => kept.IsDisposed));
+        Assert.Same(made[2], cache[2]);
+    }
+
+    [Fact]
     public void AskingForWhatItHoldsAllocatesNothing()
     {
         // The first run only has the code compiled.
@@ -49,6 +68,8 @@ public sealed class PaintCacheTests
 
     private sealed class Kept : IDisposable
     {
+        public int Size { get; init; }
+
         public bool IsDisposed { get; private set; }
 
         public void Dispose() => IsDisposed = true;
