@@ -25,6 +25,7 @@ internal sealed class PictureMemory
     private readonly List<Batch> _casterCalls = [];
     private readonly List<Instance> _casterInstances = [];
     private (Viewpoint, Lighting, Color, ShadowFit?, Vector2Int, double) _setting;
+    private bool _isInParts;
 
     /// <summary>The part of the picture that the last change found touches: all of it unless only things have moved.</summary>
     public PixelBox Changed { get; private set; }
@@ -35,6 +36,11 @@ internal sealed class PictureMemory
     {
         var setting = (list.Viewpoint, list.Lighting, list.Background, list.Shadows, size, surfaceAge);
         var changed = setting == _setting ? Changes(list, size) : PixelBox.Of(size);
+
+        // A world that comes to rest after moving in places is drawn once more whole, so that the picture it keeps is exactly
+        // the one that drawing it afresh gives, even where some change escaped the parts drawn.
+        if (changed.IsEmpty && _isInParts) changed = PixelBox.Of(size);
+        _isInParts = !changed.IsEmpty && changed != PixelBox.Of(size);
 
         _setting = setting;
         Update(_calls, list.Visible.Calls);

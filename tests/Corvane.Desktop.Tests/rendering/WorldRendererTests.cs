@@ -100,20 +100,25 @@ public sealed class WorldRendererTests
 
         // Across the sun's rays, so that its shadow falls beside where it was and is, and past the still one, so that each shades
         // the other. Each change comes with a step, and none is drawn again by a later one.
+        SKBitmap? drawnInParts = null;
         foreach (var (step, z) in ((float[])[-4, -3.5f, -1.5f, 0.5f, 0.8f]).Index())
         {
             moving.Object.LocalPosition = new Vector3(-0.4f, 0, z);
             moving.Object.LocalRotation *= Quaternion.Euler(0, 25, 0);
             (glowing.IsActive, copy.IsActive, spark.IsActive) = (step < 1, step >= 2, step >= 3);
-            view.Picture().Dispose();
+            drawnInParts?.Dispose();
+            drawnInParts = view.Picture();
         }
 
-        using var drawnInParts = view.Picture();
+        // At rest, the world is drawn whole once more.
+        using var atRest = view.Picture();
+        Assert.Equal(atRest.Bytes, drawnInParts!.Bytes);
+        drawnInParts.Dispose();
         view.Camera.Object.LocalPosition += Vector3.Right;
         view.Picture().Dispose();
         view.Camera.Object.LocalPosition -= Vector3.Right;
         using var drawnWhole = view.Picture();
-        Assert.Equal(drawnWhole.Bytes, drawnInParts.Bytes);
+        Assert.Equal(drawnWhole.Bytes, atRest.Bytes);
     }
 
     [Fact]

@@ -5,8 +5,8 @@ using SkiaSharp;
 namespace Pelmora.Tests;
 
 /// <summary>
-/// While blocks slide, trails follow them and pushers move, the board is drawn again only round what moved. Drawn so in every
-/// frame, it must look as it does drawn afresh.
+/// While blocks slide, trails follow them and pushers move, the board is drawn again only round what moved, and whole once more
+/// when nothing has. Drawn so in every frame, and then once more as it stands, it must look as it does drawn afresh.
 /// </summary>
 public sealed class PartlyDrawnBoardTests
 {
