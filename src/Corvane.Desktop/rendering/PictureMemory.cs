@@ -123,16 +123,15 @@ internal sealed class PictureMemory
     /// <summary>Where, among the other calls, the only one of the same mesh and surface is, if this is the only one among its own.</summary>
     private static int Counterpart(in Batch call, ReadOnlySpan<Batch> own, ReadOnlySpan<Batch> others)
     {
-        var kind = call with { First = 0, Count = 0 };
         var (found, inOwn) = (-1, 0);
         for (var at = 0; at < others.Length; at++)
         {
-            if (others[at] with { First = 0, Count = 0 } != kind) continue;
+            if (!others[at].IsSameKind(call)) continue;
             if (found >= 0) return -1;
             found = at;
         }
 
-        foreach (ref readonly var other in own) inOwn += other with { First = 0, Count = 0 } == kind ? 1 : 0;
+        foreach (ref readonly var other in own) inOwn += other.IsSameKind(call) ? 1 : 0;
         return inOwn == 1 ? found : -1;
     }
 

@@ -78,6 +78,6 @@ internal sealed class StillCasters
     }
 
     private static bool IsSame(in Batch call, ReadOnlySpan<Instance> instances, in Batch before, ReadOnlySpan<Instance> instancesBefore) =>
-        call with { First = 0 } == before with { First = 0 } &&
+        call.IsSameKind(before) &&
         instances.Slice(call.First, call.Count).SequenceEqual(instancesBefore.Slice(before.First, before.Count));
 }

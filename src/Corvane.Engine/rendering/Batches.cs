@@ -8,7 +8,11 @@ namespace Corvane.Engine;
 public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Color, Vector3 Glow);
 
 /// <summary>One draw call: a run of instances of a mesh. Mirrored ones are wound the other way.</summary>
-public readonly record struct Batch(Mesh Mesh, Surface Surface, bool IsMirrored, int First, int Count);
+public readonly record struct Batch(Mesh Mesh, Surface Surface, bool IsMirrored, int First, int Count)
+{
+    /// <summary>Whether the other draws the same mesh with the same surface, wound the same way, whichever copies it draws.</summary>
+    public bool IsSameKind(in Batch other) => Mesh == other.Mesh && Surface == other.Surface && IsMirrored == other.IsMirrored;
+}
 
 /// <summary>Meshes put in order, and gathered into as few draw calls as that order allows.</summary>
 public sealed class Batches
