@@ -8,7 +8,6 @@ internal sealed class DeviceTexture : IDisposable
 {
     private readonly GL _gl;
     private uint _framebuffer;
-    private MipChain? _drawn;
 
     public DeviceTexture(GL gl, RasterImage image)
     {
@@ -70,31 +69,31 @@ internal sealed class DeviceTexture : IDisposable
     }
 
     /// <summary>To be called after drawing into it.</summary>
-    /// <param name="isDrawnAgain">Whether it will be drawn into again, so that the memory for making its mipmaps is worth keeping.</param>
-    public void FinishChange(bool isDrawnAgain)
+    /// <param name="isView">
+    /// Whether it is a camera's view, drawn into again whenever what the camera sees changes. A view is drawn at as many pixels
+    /// as its size covers on the screen, and so is shown at about that size: it is given no smaller sizes, which would have the
+    /// device's work waited for and read back in every frame that it changes.
+    /// </param>
+    public void FinishChange(bool isView)
     {
-        // The mipmaps are made from a copy here: a software driver would compile a program for each new shape of picture,
-        // in the frame that first shows one.
-        if (_drawn?.SizeOf(0) != Size)
+        OnlyColor = null;
+        if (isView)
         {
-            _drawn?.Dispose();
-            _drawn = new MipChain(Size);
+            Revision++;
+            return;
         }
 
-        var levels = _drawn;
+        // The mipmaps are made from a copy here: a software driver would compile a program for each new shape of picture,
+        // in the frame that first shows one.
+        using var levels = new MipChain(Size);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
         _gl.ReadPixels<byte>(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, levels[0]);
         Upload(levels, firstLevel: 1);
-        OnlyColor = null;
-        if (isDrawnAgain) return;
-        _drawn.Dispose();
-        _drawn = null;
     }
 
     public void Dispose()
     {
-        _drawn?.Dispose();
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(Id);
     }

@@ -184,7 +184,7 @@ internal sealed class WorldRenderer : IDisposable
         if (!Draw(list, target, texture.Size) && isView) return;
 
         target.CopyTo(texture.Framebuffer, default);
-        texture.FinishChange(isDrawnAgain: isView);
+        texture.FinishChange(isView);
     }
 
     /// <returns>Whether the target has been drawn anew, rather than kept as it was.</returns>
