@@ -17,9 +17,6 @@ internal sealed class PictureMemory
     /// <summary>The pixels round a change that it may touch: edges are smoothed across one, and shadows looked up two at a time.</summary>
     private const int Margin = 2;
 
-    /// <summary>A sun lower than this, as the shadow map counts it, lays shadows too long to bound.</summary>
-    private const float LowestSun = 0.1f;
-
     private readonly List<Batch> _calls = [];
     private readonly List<Instance> _instances = [];
     private readonly List<Batch> _casterCalls = [];
@@ -178,7 +175,8 @@ internal sealed class PictureMemory
     {
         var toSun = list.Lighting.ToSun;
         if (list.Shadows is not { } fit || list.Receivers is not { } receivers) return true;
-        if (toSun.Y < LowestSun) return false;
+        // A lower sun lays shadows too long to bound.
+        if (toSun.Y < ShadowFit.LowestSun) return false;
 
         caster = caster with { Size = caster.Size + new Vector3(2 * ShadowReach * fit.TexelSize) };
         var drop = MathF.Max(caster.Max.Y - receivers.Min.Y, 0) / toSun.Y;

@@ -10,6 +10,9 @@ public readonly record struct ShadowFit(Matrix4x4 WorldToMap, Vector2Int Size, f
 {
     public const int LargestSize = 1024;
 
+    /// <summary>The height of the lowest sun that the map follows; a lower one lays its shadows as this one does.</summary>
+    public const float LowestSun = 0.1f;
+
     /// <summary>The map's sides are multiples of this, so that it is seldom made anew.</summary>
     private const int SizeStep = 64;
 
@@ -37,8 +40,7 @@ public readonly record struct ShadowFit(Matrix4x4 WorldToMap, Vector2Int Size, f
     /// </summary>
     internal static Matrix4x4 SunSpace(Vector3 toSun)
     {
-        const float lowestSun = 0.1f;
-        var ofHeight = new Vector4(-toSun.X, -toSun.Z, -1, 0) / MathF.Max(toSun.Y, lowestSun);
+        var ofHeight = new Vector4(-toSun.X, -toSun.Z, -1, 0) / MathF.Max(toSun.Y, LowestSun);
         return Matrix4x4.Create(Vector4.UnitX, ofHeight, Vector4.UnitY, Vector4.UnitW);
     }
 
