@@ -37,9 +37,12 @@ fi
 
 dotnet build -c Release
 dotnet format whitespace --folder --verify-no-changes --exclude '**/obj' '**/bin' src/Pelmora/generated
-dotnet test -c Release --no-build
+# The whole game's frames at rest are counted apart, each time with the runtime's code fixed for the whole run.
+at_rest=Pelmora.Tests.AllocationTests
+dotnet test -c Release --no-build --filter "FullyQualifiedName!~$at_rest"
 
-# Code runs unoptimised until the runtime has seen it often enough, and unoptimised code boxes what optimised code does
-# not. So the frames at rest are counted once more with optimising switched off, and their result does not depend on how
-# far the runtime has got on a busy machine.
-DOTNET_ReadyToRun=0 DOTNET_TC_CallCounting=0 dotnet test -c Release --no-build tests/Pelmora.Tests --filter AllocationTests
+# The runtime swaps code for better code on a thread of its own, at a time that depends on how busy the machine is, and
+# unoptimised code boxes what optimised code does not. So those frames are counted once with code optimised from the start,
+# and once with optimising switched off.
+DOTNET_TieredCompilation=0 dotnet test -c Release --no-build tests/Pelmora.Tests --filter "FullyQualifiedName~$at_rest"
+DOTNET_ReadyToRun=0 DOTNET_TC_CallCounting=0 dotnet test -c Release --no-build tests/Pelmora.Tests --filter "FullyQualifiedName~$at_rest"

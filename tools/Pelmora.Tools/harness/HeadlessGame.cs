@@ -87,7 +87,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>
     /// Lets things settle, and counts what the next 600 frames allocate between them. A frame that stores something,
-    /// as the level's timer does every few seconds, is not at rest and is left out.
+    /// as the level's timer does every few seconds, is not at rest and is left out. Only the frame itself is counted:
+    /// the checks that this harness makes between frames are not the game's.
     /// </summary>
     /// <param name="settleSeconds">How long things are left to settle first: shorter, to count what ends in the first seconds too.</param>
     public long BytesAllocatedAtRest(float settleSeconds = 10)
@@ -96,8 +97,11 @@ public sealed partial class HeadlessGame : IDisposable
         return Enumerable.Range(0, 600).Sum(_ =>
         {
             var (revision, before) = (Preferences.Revision, GC.GetAllocatedBytesForCurrentThread());
-            RunFrames();
-            return Preferences.Revision == revision ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            Host.RunFrames();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Save();
+            _errors.Check();
+            return Preferences.Revision == revision ? allocated : 0;
         });
     }
 
