@@ -18,6 +18,9 @@ internal sealed class Appearance : IDisposable
     private Vector2Int _resolution;
     private (Picture Picture, int Revision, Vector2Int Resolution)? _lettering;
 
+    /// <summary>The sprite's picture that the graphic last showed, and its resolution.</summary>
+    public (Sprite Sprite, Vector2Int Resolution)? ShownSprite { get; set; }
+
     /// <summary>Pixels to a unit of the graphic's space.</summary>
     public Vector2 Scale { get; private set; }
 

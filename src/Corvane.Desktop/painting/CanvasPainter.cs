@@ -28,15 +28,17 @@ internal sealed class CanvasPainter : IDisposable
     /// <inheritdoc cref="GlBrush.WarmUpSteps"/>
     public IReadOnlyList<Action> WarmUpSteps => _brush.WarmUpSteps;
 
-    /// <param name="loadingTime">What loading textures may take in a frame; images that still lack theirs wait a frame.</param>
+    /// <param name="loadingTime">What loading textures and waiting for sprites may take in a frame; images that still lack theirs wait.</param>
     public void Paint(Host host, uint framebuffer, Letterbox letterbox, TimeSpan loadingTime)
     {
         _readingAhead ??= Rasteriser.ReadAhead(host.Platform.Resources.FilesOf<Sprite>());
         var graphics = host.Canvases.Uncovered;
 
         // Loading a texture may mean taking a model's picture, which cannot be done between strokes. A load that would overrun the
-        // time, as the last one took, waits for the next frame, unless it would be the frame's first.
+        // time, as the last one took, waits for the next frame, unless it would be the frame's first. Sprites are rasterised on
+        // other cores meanwhile, and waited for only as long as the time lasts.
         var (start, hasLoaded) = (Stopwatch.GetTimestamp(), false);
+        _painter.WaitsUntil = loadingTime == TimeSpan.MaxValue ? long.MaxValue : start + (long)(loadingTime.TotalSeconds * Stopwatch.Frequency);
         foreach (var graphic in graphics)
         {
             if (TextureIn(graphic) is not { } texture || _world.HasLoaded(texture)) continue;

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Breaks graphics down into a brush's strokes. Sprites and text are rasterised when first seen at a size, and then copied.
+/// Breaks graphics down into a brush's strokes. Sprites and text are rasterised when first seen at a size, and then copied;
+/// sprites on other cores, so that a large drawing need not hold up the frame that first shows it.
 /// </summary>
 /// <param name="work">Is told of each sprite that is rasterised.</param>
 internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : IDisposable
@@ -19,15 +20,15 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     private const long IdleSpriteBytes = 4 << 20;
 
     private readonly PaintCache<(Sprite Sprite, Vector2Int Size), Picture> _sprites = new(
-        key =>
-        {
-            var started = Stopwatch.GetTimestamp();
-            var picture = new Picture(Rasteriser.ToImage(key.Sprite, key.Size));
-            work?.Report(new Rasterising(key.Sprite, key.Size), started);
-            return picture;
-        },
+        static key => new Picture(key.Size, Rasteriser.ImageMaker(key.Sprite, key.Size)),
         static picture => picture.Bytes,
         IdleSpriteBytes);
+
+    /// <summary>
+    /// The <see cref="Stopwatch"/> timestamp until which a frame waits for the sprites that are being rasterised on other cores.
+    /// Meanwhile, one that is not made by then shows the picture that it showed last, if that is still kept, or else nothing.
+    /// </summary>
+    public long WaitsUntil { get; set; } = long.MaxValue;
 
     public static bool ShowsAnything(Graphic graphic) =>
         graphic is { FillAmount: > 0, PaintedArea: { Width: > 0, Height: > 0 } } and not Label { Glyphs.IsEmpty: true };
@@ -91,14 +92,16 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     {
         if (sprite.Border == default || image.KeepsAspect)
         {
-            brush.Copy(_sprites[(sprite, appearance.Resolution(image.PaintedArea.Size))], Whole, target, tint);
+            if (PictureOf(sprite, appearance.Resolution(image.PaintedArea.Size), appearance) is { } whole)
+                brush.Copy(whole, Whole, target, tint);
             return;
         }
 
         // Borders that would overlap are made smaller all round, so that the corners keep their shape.
         var room = target.Size / sprite.Border.Total;
         var scale = MathF.Min(image.BorderScale, MathF.Min(room.X, room.Y));
-        var picture = _sprites[(sprite, appearance.Resolution(sprite.Size * scale))];
+        if (PictureOf(sprite, appearance.Resolution(sprite.Size * scale), appearance) is not { } picture) return;
+
         var (near, far) = (sprite.Border.BottomLeft, sprite.Border.TopRight);
         ReadOnlySpan<Vector2> from = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
         ReadOnlySpan<Vector2> to = [target.Min, target.Min + near * scale, target.Max - far * scale, target.Max];
@@ -106,6 +109,31 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
 
         static Rect Slice(ReadOnlySpan<Vector2> cuts, int cell) =>
             Rect.Between(new Vector2(cuts[cell % 3].X, cuts[cell / 3].Y), new Vector2(cuts[cell % 3 + 1].X, cuts[cell / 3 + 1].Y));
+    }
+
+    /// <summary>The sprite's picture at that resolution once it is made, and until then the one that the graphic showed last.</summary>
+    private Picture? PictureOf(Sprite sprite, Vector2Int resolution, Appearance appearance)
+    {
+        var picture = _sprites[(sprite, resolution)];
+        if (!picture.IsMadeWithin(TimeSpan.Zero) && !WaitFor(picture, sprite, resolution))
+        {
+            return appearance.ShownSprite is { } shown && shown.Sprite == sprite && _sprites.TryGet(shown, out var earlier) &&
+                earlier.IsMadeWithin(TimeSpan.Zero) ? earlier : null;
+        }
+
+        appearance.ShownSprite = (sprite, resolution);
+        return picture;
+    }
+
+    private bool WaitFor(Picture picture, Sprite sprite, Vector2Int resolution)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var left = WaitsUntil == long.MaxValue ? Timeout.InfiniteTimeSpan : Stopwatch.GetElapsedTime(started, WaitsUntil);
+        if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero) return false;
+
+        var isMade = picture.IsMadeWithin(left);
+        work?.Report(new Rasterising(sprite, resolution), started);
+        return isMade;
     }
 
     private readonly record struct Rasterising(Sprite Sprite, Vector2Int Size)

@@ -40,16 +40,51 @@ internal readonly record struct RoundRect(Rect Rect, float Radius)
 /// </summary>
 internal readonly record struct Blot(RoundRect Shape, Color Top, Color Bottom, RoundRect? Hole = null, float Blur = 0);
 
-/// <summary>Rasterised pixels, or their copy on the graphics card once a brush has made one: then the pixels in memory are let go.</summary>
-internal sealed class Picture(SKImage image) : IDisposable
+/// <summary>
+/// Rasterised pixels, or their copy on the graphics card once a brush has made one: then the pixels in memory are let go. A picture
+/// may still be being made on another core; the brush must not have it before it <see cref="IsMadeWithin"/>.
+/// </summary>
+internal sealed class Picture : IDisposable
 {
-    private SKImage? _image = image;
+    private SKImage? _image;
+    private Task<SKImage>? _making;
+
+    public Picture(SKImage image) : this(image.Width, image.Height) => _image = image;
+
+    /// <summary>Starts making the picture on another core.</summary>
+    public Picture(Vector2Int size, Func<SKImage> make) : this(size.X, size.Y) => _making = Task.Run(make);
+
+    private Picture(int width, int height) => Bytes = 4L * width * height;
 
     /// <summary>The bytes that its pixels take, in memory or on the card.</summary>
-    public long Bytes { get; } = 4L * image.Width * image.Height;
+    public long Bytes { get; }
 
-    public SKImage Image => _image ?? throw new InvalidOperationException("The picture is on the graphics card only.");
+    /// <summary>The pixels, waited for if they are still being made. Making them may have failed, which is thrown here.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            if (_making is { } making) (_image, _making) = (making.GetAwaiter().GetResult(), null);
+            return _image ?? throw new InvalidOperationException("The picture is on the graphics card only.");
+        }
+    }
+
     public IDisposable? Upload { get; private set; }
+
+    /// <summary>Whether the picture is made, or its making has failed, having waited at most so long for it.</summary>
+    public bool IsMadeWithin(TimeSpan wait)
+    {
+        if (_making is not { IsCompleted: false } making) return true;
+
+        try
+        {
+            return making.Wait(wait);
+        }
+        catch (AggregateException)
+        {
+            return true;
+        }
+    }
 
     /// <summary>Keeps the copy on the card in place of the pixels.</summary>
     public void MoveTo(IDisposable upload)
@@ -63,5 +98,8 @@ internal sealed class Picture(SKImage image) : IDisposable
     {
         Upload?.Dispose();
         _image?.Dispose();
+
+        // One that is let go of while it is made is let go of once it is.
+        _making?.ContinueWith(static making => making.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Corvane.Desktop;
@@ -23,6 +25,21 @@ internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make, Func<TVa
             kept.Sweep = _sweeps;
             return kept.Value;
         }
+    }
+
+    /// <summary>What it holds for the key, without making it. Asking keeps it, as the indexer does.</summary>
+    public bool TryGet(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(_kept, key);
+        if (Unsafe.IsNullRef(ref kept))
+        {
+            value = default;
+            return false;
+        }
+
+        kept.Sweep = _sweeps;
+        value = kept.Value;
+        return true;
     }
 
     public void Sweep()

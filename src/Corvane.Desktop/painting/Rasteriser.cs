@@ -51,9 +51,15 @@ public static class Rasteriser
         foreach (var path in paths) _ = DrawingOf(File.ReadAllText(path));
     });
 
-    internal static SKImage ToImage(Sprite sprite, Vector2Int size) => DrawingOf(sprite) is { } picture
-        ? Draw(size, picture.CullRect, canvas => canvas.DrawPicture(picture))
-        : Draw(size, SKRect.Create(size.X, size.Y), static _ => { });
+    internal static SKImage ToImage(Sprite sprite, Vector2Int size) => ImageMaker(sprite, size)();
+
+    /// <summary>
+    /// Reads the drawing here, where a fault in it is reported, and returns what rasterises it, which may run on any thread: a
+    /// drawing, once read, is only played back.
+    /// </summary>
+    internal static Func<SKImage> ImageMaker(Sprite sprite, Vector2Int size) => DrawingOf(sprite) is { } picture
+        ? () => Draw(size, picture.CullRect, canvas => canvas.DrawPicture(picture))
+        : () => Draw(size, SKRect.Create(size.X, size.Y), static _ => { });
 
     internal static SKImage ToImage(Label label, Vector2Int size) =>
         Draw(size, label.PaintedArea.ToSkia(), canvas => Lettering.Draw(canvas, label));

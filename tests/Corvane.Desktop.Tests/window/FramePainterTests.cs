@@ -73,6 +73,39 @@ public sealed class FramePainterTests
         Assert.NotEqual(still, Pixels(window.Gl));
     }
 
+    [Fact]
+    public void ASpriteThatAFrameHasNoTimeToWaitForIsShownOnceMadeAsItWouldHaveBeenAtOnce()
+    {
+        const string glow = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <radialGradient id="fade"><stop offset="0" stop-color="#FC0"/><stop offset="1" stop-color="#FC0" stop-opacity="0"/></radialGradient>
+              <circle cx="50" cy="50" r="50" fill="url(#fade)"/>
+            </svg>
+            """;
+        using var host = new HeadlessHost { TargetFrameRate = 1 };
+        StillScreen().AddImage("Glow", new Sprite(glow, "Glow")).Sized(800);
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        host.RunFrames();
+
+        byte[] shownAtOnce;
+        using (var waiting = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue })
+        {
+            waiting.Draw(host, framebuffer: 0, Size);
+            shownAtOnce = Pixels(window.Gl);
+        }
+
+        using var hurried = new FramePainter(window.Gl) { LoadingTime = TimeSpan.Zero };
+        var frames = 0;
+        for (; frames < 500; frames++)
+        {
+            hurried.Draw(host, framebuffer: 0, Size);
+            if (Pixels(window.Gl).AsSpan().SequenceEqual(shownAtOnce)) break;
+            Thread.Sleep(10);
+        }
+
+        Assert.True(frames < 500, "The sprite never came to be shown as it is at once.");
+    }
+
     /// <summary>A floor seen from above and a panel with a label, at so slow a frame rate that every frame keeps up with it.</summary>
     private static SceneObject StillScreen()
     {
