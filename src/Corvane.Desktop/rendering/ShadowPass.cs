@@ -4,9 +4,10 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Draws the depth of the shadow casters as the sun sees them. The map is kept until a caster, the sun or the part of the world
-/// that it covers moves: a pass of its own costs the driver as much as many meshes do. While only some casters move, the depth
-/// of the others is kept in a map of its own and copied, and only the moving ones are drawn over it.
+/// Draws the depth of the shadow casters as the sun sees them. The map is kept until a caster's shadow strays from where the map
+/// shows it by more than a small part of a texel (<see cref="ShadowDrift"/>), a caster comes, goes or changes, or the sun or the
+/// part of the world that the map covers moves: a pass of its own costs the driver as much as many meshes do. While only some
+/// casters move, the depth of the others is kept in a map of its own and copied, and only the moving ones are drawn over it.
 /// </summary>
 internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 {
@@ -33,16 +34,17 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, _map);
         ReadOnlySpan<Batch> drawnCalls = CollectionsMarshal.AsSpan(_drawnCalls);
         ReadOnlySpan<Instance> drawnInstances = CollectionsMarshal.AsSpan(_drawnInstances);
+        var drift = new ShadowDrift(fit);
         var isSameFit = fit == _drawnFit;
         _drawnFit = fit;
-        if (isSameFit && casters.Calls.SequenceEqual(drawnCalls) && casters.Instances.SequenceEqual(drawnInstances))
+        if (isSameFit && drift.Keeps(casters.Calls, casters.Instances, drawnCalls, drawnInstances))
         {
             gl.ActiveTexture(TextureUnit.Texture0);
             return;
         }
 
-        // Against the casters last drawn, before these take their place.
-        _still.Sort(casters, isSameFit ? drawnCalls : [], drawnInstances);
+        // Against the casters that the map shows, before these take their place.
+        _still.Sort(casters, isSameFit ? drawnCalls : [], drawnInstances, drift);
         PictureMemory.Update(_drawnCalls, casters.Calls);
         PictureMemory.Update(_drawnInstances, casters.Instances);
 
@@ -65,12 +67,14 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
             return;
         }
 
-        if (_still.HaveChanged)
+        if (_still.HaveChanged(drift))
         {
             PrepareStillMap();
             DrawCasters(casters, isStill: true);
             _still.Keep();
         }
+
+        _still.PlaceAsKept(casters.Calls, CollectionsMarshal.AsSpan(_drawnInstances));
 
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);

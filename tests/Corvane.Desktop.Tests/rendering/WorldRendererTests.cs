@@ -114,11 +114,66 @@ public sealed class WorldRendererTests
         using var atRest = view.Picture();
         Assert.Equal(atRest.Bytes, drawnInParts!.Bytes);
         drawnInParts.Dispose();
-        view.Camera.Object.LocalPosition += Vector3.Right;
-        view.Picture().Dispose();
-        view.Camera.Object.LocalPosition -= Vector3.Right;
-        using var drawnWhole = view.Picture();
+        using var drawnWhole = view.DrawnWhole();
         Assert.Equal(drawnWhole.Bytes, atRest.Bytes);
+    }
+
+    [Fact]
+    public void AShadowMapIsKeptUntilAShadowHasStrayedFromItByHalfATexel()
+    {
+        using var view = new View();
+        const float texel = 0.5f;
+        RenderSettings.Current.ShadowSoftness = 3 * texel;
+        view.HoldShadowMap();
+
+        // Above the camera, out of sight, so that the picture shows only its shadow: one that the map would draw a little
+        // elsewhere for each step.
+        var slab = view.World.AddMesh("Slab", Shapes.Box(4, 0.5f, 4).On(0, 0, 0), Material.Lit(Red), new Vector3(-10, 16, 0)).Object;
+        using var drawn = view.Picture();
+
+        // A fifth of a texel at a time: the steps add up from where the map was drawn, and at the third the shadow is drawn anew.
+        foreach (var (step, isKept) in (ReadOnlySpan<(int, bool)>)[(1, true), (2, true), (3, false)])
+        {
+            slab.LocalPosition = new Vector3(-10 + step * texel / 5, 16, 0);
+            using var moved = view.Picture();
+            Assert.True(isKept == moved.Bytes.SequenceEqual(drawn.Bytes), $"The map is {(isKept ? "not " : "")}kept at step {step}.");
+        }
+
+        using var drawnAgain = view.Picture();
+        using var asIfDrawnWhole = view.DrawnWhole();
+        Assert.Equal(asIfDrawnWhole.Bytes, drawnAgain.Bytes);
+
+        // A whole texel at once shows at once.
+        slab.LocalPosition += Vector3.Right * texel;
+        using var movedFar = view.Picture();
+        using var movedFarWhole = view.DrawnWhole();
+        Assert.Equal(movedFarWhole.Bytes, movedFar.Bytes);
+    }
+
+    [Fact]
+    public void ACasterKeptStillBesideOneThatMovesIsMeasuredFromWhereItsDepthWasKept()
+    {
+        using var view = new View();
+        const float texel = 0.5f;
+        RenderSettings.Current.ShadowSoftness = 3 * texel;
+        view.HoldShadowMap();
+        var paint = Material.Lit(Red);
+        var slow = view.World.AddMesh("Slow", Shapes.Box(4, 0.5f, 4).On(0, 0, 0), paint, new Vector3(-10, 16, 0)).Object;
+        var fast = view.World.AddMesh("Fast", Cube, paint, new Vector3(-3, 0, -5)).Object;
+        view.Picture().Dispose();
+
+        // The slow one drifts by 0.3 texels a frame, while the fast one jumps in all but the last, so that the slow one's
+        // kept depth is copied beneath it: the last frame must measure the slow one's drift from there, not from the frame before.
+        foreach (var frame in (int[])[1, 2, 3])
+        {
+            slow.LocalPosition = new Vector3(-10 + frame * 0.3f * texel, 16, 0);
+            if (frame < 3) fast.LocalPosition += Vector3.Forward;
+            view.Picture().Dispose();
+        }
+
+        using var drawn = view.Picture();
+        using var drawnWhole = view.DrawnWhole();
+        Assert.Equal(drawnWhole.Bytes, drawn.Bytes);
     }
 
     [Fact]
@@ -237,6 +292,22 @@ public sealed class WorldRendererTests
         {
             _host.RunFrames();
             return _capture.Capture(_host);
+        }
+
+        /// <summary>Puts casters in two corners, which hold the casters' bounds, and so the shadow map's place, while others move.</summary>
+        public void HoldShadowMap()
+        {
+            World.AddMesh("Corner", Cube, Material.Lit(Red), new Vector3(-3, 0, -5.5f));
+            World.AddMesh("Corner", Cube, Material.Lit(Red), new Vector3(3.5f, 0, 5.5f));
+        }
+
+        /// <summary>The picture drawn afresh, shadow map and all: the camera moves away, and with it the map, and back.</summary>
+        public SKBitmap DrawnWhole()
+        {
+            Camera.Object.LocalPosition += Vector3.Right;
+            Picture().Dispose();
+            Camera.Object.LocalPosition -= Vector3.Right;
+            return Picture();
         }
 
         public void Expect(Color expected, Vector3 worldPoint)
