@@ -7,7 +7,8 @@ namespace Corvane.Desktop;
 /// rays, so that one that rises is drawn anew too. The blur over three texels hides so small a step.
 /// </summary>
 /// <remarks>Casters are measured against the placements that the map was drawn with, not those of the frame before, so that a
-/// slow drift adds up and is drawn once it would show.</remarks>
+/// slow drift adds up and is drawn once it would show. A caster that comes to rest may so leave its shadow up to that far from
+/// where a map drawn afresh would put it.</remarks>
 internal readonly struct ShadowDrift
 {
     /// <summary>The farthest, in texels, that a shadow may stray from where the map shows it.</summary>
