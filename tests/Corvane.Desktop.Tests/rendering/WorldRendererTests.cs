@@ -122,19 +122,13 @@ public sealed class WorldRendererTests
     public void AShadowMapIsKeptUntilAShadowHasStrayedFromItByHalfATexel()
     {
         using var view = new View();
-        const float texel = 0.5f;
-        RenderSettings.Current.ShadowSoftness = 3 * texel;
-        view.HoldShadowMap();
-
-        // Above the camera, out of sight, so that the picture shows only its shadow: one that the map would draw a little
-        // elsewhere for each step.
-        var slab = view.World.AddMesh("Slab", Shapes.Box(4, 0.5f, 4).On(0, 0, 0), Material.Lit(Red), new Vector3(-10, 16, 0)).Object;
+        var slab = view.AddCasterOutOfSight();
         using var drawn = view.Picture();
 
         // A fifth of a texel at a time: the steps add up from where the map was drawn, and at the third the shadow is drawn anew.
         foreach (var (step, isKept) in (ReadOnlySpan<(int, bool)>)[(1, true), (2, true), (3, false)])
         {
-            slab.LocalPosition = new Vector3(-10 + step * texel / 5, 16, 0);
+            slab.LocalPosition = new Vector3(-10 + step * View.Texel / 5, 16, 0);
             using var moved = view.Picture();
             Assert.True(isKept == moved.Bytes.SequenceEqual(drawn.Bytes), $"The map is {(isKept ? "not " : "")}kept at step {step}.");
         }
@@ -144,7 +138,7 @@ public sealed class WorldRendererTests
         Assert.Equal(asIfDrawnWhole.Bytes, drawnAgain.Bytes);
 
         // A whole texel at once shows at once.
-        slab.LocalPosition += Vector3.Right * texel;
+        slab.LocalPosition += Vector3.Right * View.Texel;
         using var movedFar = view.Picture();
         using var movedFarWhole = view.DrawnWhole();
         Assert.Equal(movedFarWhole.Bytes, movedFar.Bytes);
@@ -154,19 +148,15 @@ public sealed class WorldRendererTests
     public void ACasterKeptStillBesideOneThatMovesIsMeasuredFromWhereItsDepthWasKept()
     {
         using var view = new View();
-        const float texel = 0.5f;
-        RenderSettings.Current.ShadowSoftness = 3 * texel;
-        view.HoldShadowMap();
-        var paint = Material.Lit(Red);
-        var slow = view.World.AddMesh("Slow", Shapes.Box(4, 0.5f, 4).On(0, 0, 0), paint, new Vector3(-10, 16, 0)).Object;
-        var fast = view.World.AddMesh("Fast", Cube, paint, new Vector3(-3, 0, -5)).Object;
+        var slow = view.AddCasterOutOfSight();
+        var fast = view.World.AddMesh("Fast", Cube, Material.Lit(Red), new Vector3(-3, 0, -5)).Object;
         view.Picture().Dispose();
 
         // The slow one drifts by 0.3 texels a frame, while the fast one jumps in all but the last, so that the slow one's
         // kept depth is copied beneath it: the last frame must measure the slow one's drift from there, not from the frame before.
         foreach (var frame in (int[])[1, 2, 3])
         {
-            slow.LocalPosition = new Vector3(-10 + frame * 0.3f * texel, 16, 0);
+            slow.LocalPosition = new Vector3(-10 + frame * 0.3f * View.Texel, 16, 0);
             if (frame < 3) fast.LocalPosition += Vector3.Forward;
             view.Picture().Dispose();
         }
@@ -273,6 +263,9 @@ public sealed class WorldRendererTests
 
     private sealed class View : IDisposable
     {
+        /// <summary>The width of a texel of the shadow map of <see cref="AddCasterOutOfSight"/>, in world units.</summary>
+        public const float Texel = 0.5f;
+
         private readonly HeadlessHost _host = new();
         private readonly FrameCapture _capture = new(Screen.Width / ScreenUnitsPerPixel, Screen.Height / ScreenUnitsPerPixel);
 
@@ -294,11 +287,17 @@ public sealed class WorldRendererTests
             return _capture.Capture(_host);
         }
 
-        /// <summary>Puts casters in two corners, which hold the casters' bounds, and so the shadow map's place, while others move.</summary>
-        public void HoldShadowMap()
+        /// <summary>
+        /// Adds a slab above the camera, out of sight, so that the picture shows only its shadow, in texels of
+        /// <see cref="Texel"/>: large, so that the map drawn anew a little elsewhere gives other pixels. Casters in two corners
+        /// hold the casters' bounds, and so the shadow map's place, while it moves.
+        /// </summary>
+        public SceneObject AddCasterOutOfSight()
         {
+            RenderSettings.Current.ShadowSoftness = 3 * Texel;
             World.AddMesh("Corner", Cube, Material.Lit(Red), new Vector3(-3, 0, -5.5f));
             World.AddMesh("Corner", Cube, Material.Lit(Red), new Vector3(3.5f, 0, 5.5f));
+            return World.AddMesh("Slab", Shapes.Box(4, 0.5f, 4).On(0, 0, 0), Material.Lit(Red), new Vector3(-10, 16, 0)).Object;
         }
 
         /// <summary>The picture drawn afresh, shadow map and all: the camera moves away, and with it the map, and back.</summary>
