@@ -7,8 +7,8 @@ namespace Corvane.Desktop;
 /// rays, so that one that rises is drawn anew too. The blur over three texels hides so small a step.
 /// </summary>
 /// <remarks>Casters are measured against the placements that the map was drawn with, not those of the frame before, so that a
-/// slow drift adds up and is drawn once it would show. A caster that comes to rest may so leave its shadow up to that far from
-/// where a map drawn afresh would put it.</remarks>
+/// slow drift adds up and is drawn once it would show. Once the world comes to rest, a map that shows some shadow astray is drawn
+/// exactly, so that the picture kept is the one that drawing it afresh gives.</remarks>
 internal readonly struct ShadowDrift
 {
     /// <summary>The farthest, in texels, that a shadow may stray from where the map shows it.</summary>
@@ -18,13 +18,16 @@ internal readonly struct ShadowDrift
     private readonly Vector3 _toAcross;
     private readonly Vector3 _toUp;
     private readonly Vector3 _toDepth;
+    private readonly float _most;
 
-    public ShadowDrift(in ShadowFit fit)
+    /// <param name="isExact">Whether the map must show each caster exactly where it is, as one drawn afresh would.</param>
+    public ShadowDrift(in ShadowFit fit, bool isExact = false)
     {
         var toMap = fit.WorldToMap;
         _toAcross = new Vector3(toMap.M11, toMap.M21, toMap.M31);
         _toUp = new Vector3(toMap.M12, toMap.M22, toMap.M32);
         _toDepth = new Vector3(toMap.M13, toMap.M23, toMap.M33) / fit.TexelDepth;
+        _most = isExact ? 0 : MostTexels;
     }
 
     /// <summary>Whether the calls are those drawn, and every copy's shadow lies where the map shows it.</summary>
@@ -63,6 +66,6 @@ internal readonly struct ShadowDrift
 
     /// <param name="change">How far a point (x, y, z, 1) of the mesh has moved along an axis: its dot product with the point.</param>
     /// <returns>Whether some corner of the bounds has moved farther than the map allows, or the change is not a number.</returns>
-    private static bool Strays(Vector4 change, Vector4 center, Vector4 extents) =>
-        !(MathF.Abs(Vector4.Dot(change, center)) + Vector4.Dot(Vector4.Abs(change), extents) <= MostTexels);
+    private bool Strays(Vector4 change, Vector4 center, Vector4 extents) =>
+        !(MathF.Abs(Vector4.Dot(change, center)) + Vector4.Dot(Vector4.Abs(change), extents) <= _most);
 }

@@ -26,19 +26,24 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 
     public Vector2Int MapSize { get; private set; }
 
+    /// <summary>Whether the map shows each caster last given exactly where it is, rather than nearly.</summary>
+    public bool IsExact { get; private set; }
+
     /// <summary>Leaves the map bound to its texture <see cref="Unit"/>.</summary>
-    public void Draw(Batches casters, ShadowFit fit)
+    /// <param name="isExact">Whether the map must show each caster exactly where it is: once the world has come to rest.</param>
+    public void Draw(Batches casters, ShadowFit fit, bool isExact)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindSampler(Unit, 0);
         gl.BindTexture(TextureTarget.Texture2D, _map);
         ReadOnlySpan<Batch> drawnCalls = CollectionsMarshal.AsSpan(_drawnCalls);
         ReadOnlySpan<Instance> drawnInstances = CollectionsMarshal.AsSpan(_drawnInstances);
-        var drift = new ShadowDrift(fit);
+        var drift = new ShadowDrift(fit, isExact);
         var isSameFit = fit == _drawnFit;
         _drawnFit = fit;
         if (isSameFit && drift.Keeps(casters.Calls, casters.Instances, drawnCalls, drawnInstances))
         {
+            IsExact = casters.Instances.SequenceEqual(drawnInstances);
             gl.ActiveTexture(TextureUnit.Texture0);
             return;
         }
@@ -64,6 +69,7 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         {
             _still.Forget();
             DrawCasters(casters, isStill: null);
+            IsExact = true;
             return;
         }
 
@@ -75,6 +81,7 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         }
 
         _still.PlaceAsKept(casters.Calls, CollectionsMarshal.AsSpan(_drawnInstances));
+        IsExact = casters.Instances.SequenceEqual(CollectionsMarshal.AsSpan(_drawnInstances));
 
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);

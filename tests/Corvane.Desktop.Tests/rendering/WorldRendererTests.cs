@@ -142,6 +142,17 @@ public sealed class WorldRendererTests
         using var movedFar = view.Picture();
         using var movedFarWhole = view.DrawnWhole();
         Assert.Equal(movedFarWhole.Bytes, movedFar.Bytes);
+
+        // Once all comes to rest, a shadow astray is drawn where its caster is, whether the picture was drawn in parts or whole.
+        foreach (var isDrawnWhole in (bool[])[false, true])
+        {
+            slab.LocalPosition += new Vector3(0.45f, 0, 0.45f) * View.Texel;
+            if (isDrawnWhole) Atmosphere.Current.AmbientColor = Atmosphere.Current.AmbientColor.WithAlpha(0.5f);
+            view.Picture().Dispose();
+            using var atRest = view.Picture();
+            using var atRestWhole = view.DrawnWhole();
+            Assert.Equal(atRestWhole.Bytes, atRest.Bytes);
+        }
     }
 
     [Fact]
@@ -152,15 +163,16 @@ public sealed class WorldRendererTests
         var fast = view.World.AddMesh("Fast", Cube, Material.Lit(Red), new Vector3(-3, 0, -5)).Object;
         view.Picture().Dispose();
 
-        // The slow one drifts by 0.3 texels a frame, while the fast one jumps in all but the last, so that the slow one's
+        // The slow one drifts by 0.45 texels a frame, while the fast one jumps in all but the last, so that the slow one's
         // kept depth is copied beneath it: the last frame must measure the slow one's drift from there, not from the frame before.
-        foreach (var frame in (int[])[1, 2, 3])
+        foreach (var frame in (int[])[1, 2])
         {
-            slow.LocalPosition = new Vector3(-10 + frame * 0.3f * View.Texel, 16, 0);
-            if (frame < 3) fast.LocalPosition += Vector3.Forward;
+            slow.LocalPosition = new Vector3(-10 + frame * 0.45f * View.Texel, 16, 0);
+            fast.LocalPosition += Vector3.Forward;
             view.Picture().Dispose();
         }
 
+        slow.LocalPosition = new Vector3(-10 + 3 * 0.45f * View.Texel, 16, 0);
         using var drawn = view.Picture();
         using var drawnWhole = view.DrawnWhole();
         Assert.Equal(drawnWhole.Bytes, drawn.Bytes);
@@ -297,7 +309,7 @@ public sealed class WorldRendererTests
             RenderSettings.Current.ShadowSoftness = 3 * Texel;
             World.AddMesh("Corner", Cube, Material.Lit(Red), new Vector3(-3, 0, -5.5f));
             World.AddMesh("Corner", Cube, Material.Lit(Red), new Vector3(3.5f, 0, 5.5f));
-            return World.AddMesh("Slab", Shapes.Box(4, 0.5f, 4).On(0, 0, 0), Material.Lit(Red), new Vector3(-10, 16, 0)).Object;
+            return World.AddMesh("Slab", Shapes.Box(2.2f, 0.5f, 2.6f).On(0, 0, 0), Material.Lit(Red), new Vector3(-10, 16, 0)).Object;
         }
 
         /// <summary>The picture drawn afresh, shadow map and all: the camera moves away, and with it the map, and back.</summary>
