@@ -27,6 +27,12 @@ internal sealed class PictureMemory
     /// <summary>The part of the picture that the last change found touches: all of it unless only things have moved.</summary>
     public PixelBox Changed { get; private set; }
 
+    /// <summary>Whether the last change found is the world's coming to rest, for which it is drawn whole once more.</summary>
+    public bool IsSettling { get; private set; }
+
+    /// <summary>Whether the picture last drawn shows some shadow a little off its caster, as a shadow map that was kept does.</summary>
+    public bool HasShadowsAstray { get; set; }
+
     /// <summary>Remembers the list, and tells whether it differs from the last one.</summary>
     /// <param name="surfaceAge">Changes when a surface does so by itself: when its map is repainted or its waves roll on.</param>
     public bool Update(DrawList list, Vector2Int size, double surfaceAge)
@@ -34,9 +40,10 @@ internal sealed class PictureMemory
         var setting = (list.Viewpoint, list.Lighting, list.Background, list.Shadows, size, surfaceAge);
         var changed = setting == _setting ? Changes(list, size) : PixelBox.Of(size);
 
-        // A world that comes to rest after moving in places is drawn once more whole, so that the picture it keeps is exactly
-        // the one that drawing it afresh gives, even where some change escaped the parts drawn.
-        if (changed.IsEmpty && _isInParts) changed = PixelBox.Of(size);
+        // A world that comes to rest after moving in places, or with shadows astray, is drawn once more whole, so that the
+        // picture it keeps is exactly the one that drawing it afresh gives, even where some change escaped the parts drawn.
+        IsSettling = changed.IsEmpty && (_isInParts || HasShadowsAstray);
+        if (IsSettling) changed = PixelBox.Of(size);
         _isInParts = !changed.IsEmpty && changed != PixelBox.Of(size);
 
         _setting = setting;

@@ -4,9 +4,10 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Draws the depth of the shadow casters as the sun sees them. The map is kept until a caster, the sun or the part of the world
-/// that it covers moves: a pass of its own costs the driver as much as many meshes do. While only some casters move, the depth
-/// of the others is kept in a map of its own and copied, and only the moving ones are drawn over it.
+/// Draws the depth of the shadow casters as the sun sees them. The map is kept until a caster's shadow strays from where the map
+/// shows it by more than a small part of a texel (<see cref="ShadowDrift"/>), a caster comes, goes or changes, or the sun or the
+/// part of the world that the map covers moves: a pass of its own costs the driver as much as many meshes do. While only some
+/// casters move, the depth of the others is kept in a map of its own and copied, and only the moving ones are drawn over it.
 /// </summary>
 internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 {
@@ -25,24 +26,30 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 
     public Vector2Int MapSize { get; private set; }
 
+    /// <summary>Whether the map shows each caster last given exactly where it is, rather than nearly.</summary>
+    public bool IsExact { get; private set; }
+
     /// <summary>Leaves the map bound to its texture <see cref="Unit"/>.</summary>
-    public void Draw(Batches casters, ShadowFit fit)
+    /// <param name="isExact">Whether the map must show each caster exactly where it is: once the world has come to rest.</param>
+    public void Draw(Batches casters, ShadowFit fit, bool isExact)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindSampler(Unit, 0);
         gl.BindTexture(TextureTarget.Texture2D, _map);
         ReadOnlySpan<Batch> drawnCalls = CollectionsMarshal.AsSpan(_drawnCalls);
         ReadOnlySpan<Instance> drawnInstances = CollectionsMarshal.AsSpan(_drawnInstances);
+        var drift = new ShadowDrift(fit, isExact);
         var isSameFit = fit == _drawnFit;
         _drawnFit = fit;
-        if (isSameFit && casters.Calls.SequenceEqual(drawnCalls) && casters.Instances.SequenceEqual(drawnInstances))
+        if (isSameFit && drift.Keeps(casters.Calls, casters.Instances, drawnCalls, drawnInstances))
         {
+            IsExact = casters.Instances.SequenceEqual(drawnInstances);
             gl.ActiveTexture(TextureUnit.Texture0);
             return;
         }
 
-        // Against the casters last drawn, before these take their place.
-        _still.Sort(casters, isSameFit ? drawnCalls : [], drawnInstances);
+        // Against the casters that the map shows, before these take their place.
+        _still.Sort(casters, isSameFit ? drawnCalls : [], drawnInstances, drift);
         PictureMemory.Update(_drawnCalls, casters.Calls);
         PictureMemory.Update(_drawnInstances, casters.Instances);
 
@@ -62,15 +69,19 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         {
             _still.Forget();
             DrawCasters(casters, isStill: null);
+            IsExact = true;
             return;
         }
 
-        if (_still.HaveChanged)
+        if (_still.HaveChanged(drift))
         {
             PrepareStillMap();
             DrawCasters(casters, isStill: true);
             _still.Keep();
         }
+
+        _still.PlaceAsKept(casters.Calls, CollectionsMarshal.AsSpan(_drawnInstances));
+        IsExact = casters.Instances.SequenceEqual(CollectionsMarshal.AsSpan(_drawnInstances));
 
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);

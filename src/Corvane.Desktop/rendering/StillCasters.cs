@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Tells the shadow casters that stood still since the frame before from those that moved, and remembers which still ones a map
-/// holds the depth of, so that the map can be copied and only the others drawn anew over it: a passing train or a sliding
+/// Tells the shadow casters that stood still since the map was drawn from those that moved, and remembers which still ones a
+/// map holds the depth of, so that the map can be copied and only the others drawn anew over it: a passing train or a sliding
 /// block then costs the shadow pass only its own meshes. Depth is the nearest of all that was drawn, so the order of the two
-/// makes no difference.
+/// makes no difference. A caster stands still while its shadow strays no farther than <see cref="ShadowDrift"/> allows from
+/// where the map shows it.
 /// </summary>
 internal sealed class StillCasters
 {
@@ -19,20 +20,21 @@ internal sealed class StillCasters
     /// <summary>Whether any of the casters last sorted stood still.</summary>
     public bool Any => _stillCalls.Count > 0;
 
-    /// <summary>Whether the casters that stood still are others than those whose depth was last kept.</summary>
-    public bool HaveChanged =>
-        !CollectionsMarshal.AsSpan(_stillCalls).SequenceEqual(CollectionsMarshal.AsSpan(_keptCalls)) ||
-        !CollectionsMarshal.AsSpan(_stillInstances).SequenceEqual(CollectionsMarshal.AsSpan(_keptInstances));
+    /// <summary>Whether the casters that stood still are others than those whose depth was last kept, or have strayed from it.</summary>
+    public bool HaveChanged(in ShadowDrift drift) =>
+        !drift.Keeps(
+            CollectionsMarshal.AsSpan(_stillCalls), CollectionsMarshal.AsSpan(_stillInstances), CollectionsMarshal.AsSpan(_keptCalls),
+            CollectionsMarshal.AsSpan(_keptInstances));
 
     /// <summary>Whether a call of the casters last sorted stood still.</summary>
     public bool IsStill(int call) => _isStill[call];
 
     /// <summary>
-    /// Sorts the casters against those drawn before: a call stood still when the call at its place then drew the same mesh in
-    /// the same places. One that has only moved to another place in the list counts as moved, which costs a drawing but is
-    /// never wrong.
+    /// Sorts the casters against those that the map shows: a call stood still when the call at its place there drew the same
+    /// mesh in nearly the same places. One that has only moved to another place in the list counts as moved, which costs a
+    /// drawing but is never wrong.
     /// </summary>
-    public void Sort(Batches present, ReadOnlySpan<Batch> callsBefore, ReadOnlySpan<Instance> instancesBefore)
+    public void Sort(Batches present, ReadOnlySpan<Batch> callsBefore, ReadOnlySpan<Instance> instancesBefore, in ShadowDrift drift)
     {
         var calls = present.Calls;
         var instances = present.Instances;
@@ -42,7 +44,7 @@ internal sealed class StillCasters
         for (var at = 0; at < calls.Length; at++)
         {
             var call = calls[at];
-            var isStill = at < callsBefore.Length && IsSame(call, instances, callsBefore[at], instancesBefore);
+            var isStill = at < callsBefore.Length && IsSame(call, instances, callsBefore[at], instancesBefore, drift);
             _isStill.Add(isStill);
             if (!isStill) continue;
 
@@ -70,6 +72,24 @@ internal sealed class StillCasters
         _keptInstances.AddRange(CollectionsMarshal.AsSpan(_stillInstances));
     }
 
+    /// <summary>
+    /// Gives each call of the casters last sorted that stood still the places in which its depth was kept, which may be a little
+    /// off those it has now: where the map shows it.
+    /// </summary>
+    public void PlaceAsKept(ReadOnlySpan<Batch> calls, Span<Instance> instances)
+    {
+        var kept = CollectionsMarshal.AsSpan(_keptCalls);
+        var keptInstances = CollectionsMarshal.AsSpan(_keptInstances);
+        var next = 0;
+        for (var at = 0; at < calls.Length; at++)
+        {
+            if (!_isStill[at]) continue;
+
+            var call = kept[next++];
+            keptInstances.Slice(call.First, call.Count).CopyTo(instances.Slice(calls[at].First, calls[at].Count));
+        }
+    }
+
     /// <summary>Forgets the depth kept: once the map covers another part of the world, it holds nothing of use.</summary>
     public void Forget()
     {
@@ -77,7 +97,8 @@ internal sealed class StillCasters
         _keptInstances.Clear();
     }
 
-    private static bool IsSame(in Batch call, ReadOnlySpan<Instance> instances, in Batch before, ReadOnlySpan<Instance> instancesBefore) =>
+    private static bool IsSame(
+        in Batch call, ReadOnlySpan<Instance> instances, in Batch before, ReadOnlySpan<Instance> instancesBefore, in ShadowDrift drift) =>
         call.IsSameKind(before) &&
-        instances.Slice(call.First, call.Count).SequenceEqual(instancesBefore.Slice(before.First, before.Count));
+        drift.Keeps(call.Mesh, instances.Slice(call.First, call.Count), instancesBefore.Slice(before.First, before.Count));
 }

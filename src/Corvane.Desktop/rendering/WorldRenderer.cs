@@ -174,7 +174,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         SurfaceWarmUp.Compose(_warmUpList, surface);
         ResetState();
-        Render(_warmUpList, _warmUpTarget, SurfaceWarmUp.Size, PixelBox.Of(SurfaceWarmUp.Size));
+        Render(_warmUpList, _warmUpTarget, SurfaceWarmUp.Size, PixelBox.Of(SurfaceWarmUp.Size), isSettling: false);
     }
 
     /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that
@@ -201,16 +201,18 @@ internal sealed class WorldRenderer : IDisposable
         ResetState();
         if (!target.Memory.Update(list, size, surfaceAge)) return false;
 
-        Render(list, target, size, target.Memory.Changed);
+        Render(list, target, size, target.Memory.Changed, target.Memory.IsSettling);
+        target.Memory.HasShadowsAstray = list.Shadows is not null && !_shadows.IsExact;
         return true;
     }
 
     /// <param name="part">What of the target to draw again; all of it but this keeps what it holds.</param>
-    private void Render(DrawList list, SampledTarget target, Vector2Int size, PixelBox part)
+    /// <param name="isSettling">Whether the world has come to rest, so that shadows must lie exactly where their casters do.</param>
+    private void Render(DrawList list, SampledTarget target, Vector2Int size, PixelBox part, bool isSettling)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
-        if (list.Shadows is { } fit) _shadows.Draw(list.Casters, fit);
+        if (list.Shadows is { } fit) _shadows.Draw(list.Casters, fit, isSettling);
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(part.Min.X, part.Min.Y, (uint)part.Size.X, (uint)part.Size.Y);
         target.Start(size, list.Background);

@@ -6,7 +6,8 @@ namespace Corvane.Engine;
 /// </summary>
 /// <param name="WorldToMap">Gives x and y in texels, and the depth from 0 to 1.</param>
 /// <param name="TexelSize">In world units.</param>
-public readonly record struct ShadowFit(Matrix4x4 WorldToMap, Vector2Int Size, float TexelSize)
+/// <param name="TexelDepth">A texel's width along the sun's rays, in the map's depth.</param>
+public readonly record struct ShadowFit(Matrix4x4 WorldToMap, Vector2Int Size, float TexelSize, float TexelDepth)
 {
     public const int LargestSize = 1024;
 
@@ -80,6 +81,6 @@ public readonly record struct ShadowFit(Matrix4x4 WorldToMap, Vector2Int Size, f
         var (nearest, depth) = (MathF.Floor(casters.Min.Z) - 1, MathF.Ceiling(casters.Size.Z) + 4);
         var toMap = Matrix4x4.CreateScale(1 / texel, 1 / texel, 1 / depth) *
             Matrix4x4.CreateTranslation(-new Vector3(origin, nearest / depth));
-        return new ShadowFit(toSunSpace * toMap, new Vector2Int((int)size.X, (int)size.Y), texel);
+        return new ShadowFit(toSunSpace * toMap, new Vector2Int((int)size.X, (int)size.Y), texel, texel / depth);
     }
 }

@@ -114,11 +114,68 @@ public sealed class WorldRendererTests
         using var atRest = view.Picture();
         Assert.Equal(atRest.Bytes, drawnInParts!.Bytes);
         drawnInParts.Dispose();
-        view.Camera.Object.LocalPosition += Vector3.Right;
-        view.Picture().Dispose();
-        view.Camera.Object.LocalPosition -= Vector3.Right;
-        using var drawnWhole = view.Picture();
+        using var drawnWhole = view.DrawnWhole();
         Assert.Equal(drawnWhole.Bytes, atRest.Bytes);
+    }
+
+    [Fact]
+    public void AShadowMapIsKeptUntilAShadowHasStrayedFromItByHalfATexel()
+    {
+        using var view = new View();
+        var slab = view.AddCasterOutOfSight();
+        using var drawn = view.Picture();
+
+        // A fifth of a texel at a time: the steps add up from where the map was drawn, and at the third the shadow is drawn anew.
+        foreach (var (step, isKept) in (ReadOnlySpan<(int, bool)>)[(1, true), (2, true), (3, false)])
+        {
+            slab.LocalPosition = new Vector3(-10 + step * View.Texel / 5, 16, 0);
+            using var moved = view.Picture();
+            Assert.True(isKept == moved.Bytes.SequenceEqual(drawn.Bytes), $"The map is {(isKept ? "not " : "")}kept at step {step}.");
+        }
+
+        using var drawnAgain = view.Picture();
+        using var asIfDrawnWhole = view.DrawnWhole();
+        Assert.Equal(asIfDrawnWhole.Bytes, drawnAgain.Bytes);
+
+        // A whole texel at once shows at once.
+        slab.LocalPosition += Vector3.Right * View.Texel;
+        using var movedFar = view.Picture();
+        using var movedFarWhole = view.DrawnWhole();
+        Assert.Equal(movedFarWhole.Bytes, movedFar.Bytes);
+
+        // Once all comes to rest, a shadow astray is drawn where its caster is, whether the picture was drawn in parts or whole.
+        foreach (var isDrawnWhole in (bool[])[false, true])
+        {
+            slab.LocalPosition += new Vector3(0.45f, 0, 0.45f) * View.Texel;
+            if (isDrawnWhole) Atmosphere.Current.AmbientColor = Atmosphere.Current.AmbientColor.WithAlpha(0.5f);
+            view.Picture().Dispose();
+            using var atRest = view.Picture();
+            using var atRestWhole = view.DrawnWhole();
+            Assert.Equal(atRestWhole.Bytes, atRest.Bytes);
+        }
+    }
+
+    [Fact]
+    public void ACasterKeptStillBesideOneThatMovesIsMeasuredFromWhereItsDepthWasKept()
+    {
+        using var view = new View();
+        var slow = view.AddCasterOutOfSight();
+        var fast = view.World.AddMesh("Fast", Cube, Material.Lit(Red), new Vector3(-3, 0, -5)).Object;
+        view.Picture().Dispose();
+
+        // The slow one drifts by 0.45 texels a frame, while the fast one jumps in all but the last, so that the slow one's
+        // kept depth is copied beneath it: the last frame must measure the slow one's drift from there, not from the frame before.
+        foreach (var frame in (int[])[1, 2])
+        {
+            slow.LocalPosition = new Vector3(-10 + frame * 0.45f * View.Texel, 16, 0);
+            fast.LocalPosition += Vector3.Forward;
+            view.Picture().Dispose();
+        }
+
+        slow.LocalPosition = new Vector3(-10 + 3 * 0.45f * View.Texel, 16, 0);
+        using var drawn = view.Picture();
+        using var drawnWhole = view.DrawnWhole();
+        Assert.Equal(drawnWhole.Bytes, drawn.Bytes);
     }
 
     [Fact]
@@ -218,6 +275,9 @@ public sealed class WorldRendererTests
 
     private sealed class View : IDisposable
     {
+        /// <summary>The width of a texel of the shadow map of <see cref="AddCasterOutOfSight"/>, in world units.</summary>
+        public const float Texel = 0.5f;
+
         private readonly HeadlessHost _host = new();
         private readonly FrameCapture _capture = new(Screen.Width / ScreenUnitsPerPixel, Screen.Height / ScreenUnitsPerPixel);
 
@@ -237,6 +297,28 @@ public sealed class WorldRendererTests
         {
             _host.RunFrames();
             return _capture.Capture(_host);
+        }
+
+        /// <summary>
+        /// Adds a slab above the camera, out of sight, so that the picture shows only its shadow, in texels of
+        /// <see cref="Texel"/>: large, so that the map drawn anew a little elsewhere gives other pixels. Casters in two corners
+        /// hold the casters' bounds, and so the shadow map's place, while it moves.
+        /// </summary>
+        public SceneObject AddCasterOutOfSight()
+        {
+            RenderSettings.Current.ShadowSoftness = 3 * Texel;
+            World.AddMesh("Corner", Cube, Material.Lit(Red), new Vector3(-3, 0, -5.5f));
+            World.AddMesh("Corner", Cube, Material.Lit(Red), new Vector3(3.5f, 0, 5.5f));
+            return World.AddMesh("Slab", Shapes.Box(2.2f, 0.5f, 2.6f).On(0, 0, 0), Material.Lit(Red), new Vector3(-10, 16, 0)).Object;
+        }
+
+        /// <summary>The picture drawn afresh, shadow map and all: the camera moves away, and with it the map, and back.</summary>
+        public SKBitmap DrawnWhole()
+        {
+            Camera.Object.LocalPosition += Vector3.Right;
+            Picture().Dispose();
+            Camera.Object.LocalPosition -= Vector3.Right;
+            return Picture();
         }
 
         public void Expect(Color expected, Vector3 worldPoint)
