@@ -133,15 +133,11 @@ public sealed class WorldRendererTests
             Assert.True(isKept == moved.Bytes.SequenceEqual(drawn.Bytes), $"The map is {(isKept ? "not " : "")}kept at step {step}.");
         }
 
-        using var drawnAgain = view.Picture();
-        using var asIfDrawnWhole = view.DrawnWhole();
-        Assert.Equal(asIfDrawnWhole.Bytes, drawnAgain.Bytes);
+        view.ExpectAsIfDrawnWhole();
 
         // A whole texel at once shows at once.
         slab.LocalPosition += Vector3.Right * View.Texel;
-        using var movedFar = view.Picture();
-        using var movedFarWhole = view.DrawnWhole();
-        Assert.Equal(movedFarWhole.Bytes, movedFar.Bytes);
+        view.ExpectAsIfDrawnWhole();
 
         // Once all comes to rest, a shadow astray is drawn where its caster is, whether the picture was drawn in parts or whole.
         foreach (var isDrawnWhole in (bool[])[false, true])
@@ -149,9 +145,7 @@ public sealed class WorldRendererTests
             slab.LocalPosition += new Vector3(0.45f, 0, 0.45f) * View.Texel;
             if (isDrawnWhole) Atmosphere.Current.AmbientColor = Atmosphere.Current.AmbientColor.WithAlpha(0.5f);
             view.Picture().Dispose();
-            using var atRest = view.Picture();
-            using var atRestWhole = view.DrawnWhole();
-            Assert.Equal(atRestWhole.Bytes, atRest.Bytes);
+            view.ExpectAsIfDrawnWhole();
         }
     }
 
@@ -173,9 +167,7 @@ public sealed class WorldRendererTests
         }
 
         slow.LocalPosition = new Vector3(-10 + 3 * 0.45f * View.Texel, 16, 0);
-        using var drawn = view.Picture();
-        using var drawnWhole = view.DrawnWhole();
-        Assert.Equal(drawnWhole.Bytes, drawn.Bytes);
+        view.ExpectAsIfDrawnWhole();
     }
 
     [Fact]
@@ -319,6 +311,14 @@ public sealed class WorldRendererTests
             Picture().Dispose();
             Camera.Object.LocalPosition -= Vector3.Right;
             return Picture();
+        }
+
+        /// <summary>Draws the next frame, and expects it to look as the same world drawn afresh does.</summary>
+        public void ExpectAsIfDrawnWhole()
+        {
+            using var drawn = Picture();
+            using var drawnWhole = DrawnWhole();
+            Assert.Equal(drawnWhole.Bytes, drawn.Bytes);
         }
 
         public void Expect(Color expected, Vector3 worldPoint)
