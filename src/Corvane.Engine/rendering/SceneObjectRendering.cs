@@ -14,13 +14,25 @@ public static class SceneObjectRendering
             sceneObject.FindAll<Renderer>().Where(renderer => renderer.IsEnabled && IsActiveWithin(renderer.Object, sceneObject));
 
         /// <summary>The box round all that the object shows; one without a size, at its position, when that is nothing.</summary>
-        public Bounds WorldBounds() => sceneObject.ShownRenderers()
-            .Select(renderer => renderer.WorldBounds)
-            .Enclosed() ?? new Bounds(sceneObject.Position, Vector3.Zero);
+        public Bounds WorldBounds()
+        {
+            Bounds? all = null;
+            foreach (var renderer in sceneObject.ShownRenderers())
+            {
+                var box = renderer.WorldBounds;
+                all = all?.Including(box) ?? box;
+            }
+
+            return all ?? new Bounds(sceneObject.Position, Vector3.Zero);
+        }
     }
 
-    internal static Bounds? Enclosed(this IEnumerable<Bounds> boxes) =>
-        boxes.Aggregate(default(Bounds?), (all, box) => all?.Including(box) ?? box);
+    internal static Bounds? Enclosed(this IEnumerable<Bounds> boxes)
+    {
+        Bounds? all = null;
+        foreach (var box in boxes) all = all?.Including(box) ?? box;
+        return all;
+    }
 
     private static bool IsActiveWithin(SceneObject? node, SceneObject root) =>
         node == root || (node is { IsActive: true } && IsActiveWithin(node.Parent, root));

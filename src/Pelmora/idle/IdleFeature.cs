@@ -54,5 +54,6 @@ public sealed class IdleFeature : Feature
         Add(new IdleIslandLevelUnlockSystem(contexts));
         Add(new IdleIslandCameraLineSystem(contexts));
         Add(new IdleUserPropertySystem(contexts));
+        Add(new IdleCardPicturesAheadSystem(contexts));
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class FrameOrderTests
                 IdleAreaCurrencyGain IdleStructureAffordable IdleStructureUnlockable IdleAreaCollect IdleCollectTime IdleReadyToCollect
                 IdleExperienceFromUpgrade IdleReadyToCollectNotifications IdleGainExperience IdleLevelUp IdleStructureLocked
                 IdleStructureMaxed IdleStructureUpgradable IdleOpenWorld IdleCloseWorld IdleIslandLoad IdleIslandUnload
-                IdleIslandLevelUnlock IdleIslandCameraLine IdleUserProperty
+                IdleIslandLevelUnlock IdleIslandCameraLine IdleUserProperty IdleCardPicturesAhead
             Camera: InitializeCamera
             Currency: InitializeCurrencyFeature Currency
             Currency/Currency: InitializeFlyingCurrency PayLevelEndCurrencyOnLeaving PayFreeChestOnLeaving CurrencyUserData CollectCurrency

@@ -157,6 +157,20 @@ public sealed class IdlePanelTests
         Assert.False(game.Shows("Leave"));
     }
 
+    [Fact]
+    public void TheCardsThatTheBuildButtonOpensShowThePicturesLastAskedForAhead()
+    {
+        using var game = Visit(coins: 20);
+        var ahead = new List<Texture>();
+        while (game.Host.TexturesAhead.TryTake(out var texture)) ahead.Add(texture);
+
+        game.Tap("Build");
+        var shown = game.All<IdleStructureUiView>()
+            .SelectMany(card => card.Object.FindAll<Image>().Select(image => image.Sprite?.Texture).OfType<ModelPicture>()).ToList();
+        Assert.Equal(5, shown.Count);
+        Assert.Equal(shown, ahead.TakeLast(shown.Count));
+    }
+
     private static HeadlessGame Visit(int coins)
     {
         var game = new HeadlessGame(new GameOptions { CompletedLevels = 3 });

@@ -4,8 +4,6 @@ namespace Corvane.Idle;
 public class IdleBuildingUiView(CardParts parts, UiLabel currencyCosts, UiLabel currencyGain) : IdleStructureUiView(parts),
     IIdleCurrencyCostsListener, IIdleStructureAffordableListener, IIdleStructureAffordableRemovedListener
 {
-    protected override string PictureName => IdleAssets.Building(Address, Math.Min(PicturedLevel, Config.BuildingMaterials.Length));
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);

@@ -4,8 +4,6 @@ namespace Corvane.Idle;
 public sealed class IdleDecorationUiView(CardParts parts)
     : IdleStructureUiView(parts), IIdleStructureAdsWatchedListener, IIdleAdCostsListener
 {
-    protected override string PictureName => IdleAssets.Decoration(Address, PicturedLevel);
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);

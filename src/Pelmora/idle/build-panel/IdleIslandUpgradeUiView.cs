@@ -5,8 +5,6 @@ public sealed class IdleIslandUpgradeUiView(
     CardParts parts, SceneObject costProgressObject, UiLabel levelCostProgress, Graphic levelCostProgressImage)
     : IdleStructureUiView(parts), IIdleStructureUnlockableListener, IIdleStructureUnlockableRemovedListener
 {
-    protected override string PictureName => IdleAssets.IslandUpgrade(Address, PicturedLevel);
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);

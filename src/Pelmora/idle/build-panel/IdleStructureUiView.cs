@@ -21,11 +21,6 @@ public abstract class IdleStructureUiView(CardParts parts) : VisitView,
     protected CardParts Parts => parts;
     protected IdleAddress Address => IdleAddress.Of(LinkedEntity);
 
-    /// <summary>A card pictures the level that is on offer, and at the end the last one.</summary>
-    protected int PicturedLevel => Math.Min(LinkedEntity.idleStructureLevel.Value + 1, LinkedEntity.idleStructureMaxLevel.Value);
-
-    protected abstract string PictureName { get; }
-
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
@@ -67,7 +62,7 @@ public abstract class IdleStructureUiView(CardParts parts) : VisitView,
 
     protected void UpdateLevel()
     {
-        parts.Icon.Sprite = Assets.Load<Sprite>(cache: true, PictureName);
+        parts.Icon.Sprite = CardPictures.Load(LinkedEntity, Config);
         UpdateProgress();
     }
 

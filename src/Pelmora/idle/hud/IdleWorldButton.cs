@@ -29,5 +29,8 @@ public sealed class IdleWorldCloseButton(UiImageButton button, params UiAnimatio
 /// <summary>Shows a newcomer where building begins.</summary>
 public sealed class IdleWorldBuyButton(UiImageButton button, params UiAnimation[] animations) : IdleWorldButton(button, animations)
 {
-    protected override void Act(GameContext game) => game.ReplaceIdleAreaSelected(0, 0);
+    /// <summary>The area whose cards it opens.</summary>
+    public static (int Island, int Area) Selects => (0, 0);
+
+    protected override void Act(GameContext game) => game.ReplaceIdleAreaSelected(Selects.Island, Selects.Area);
 }

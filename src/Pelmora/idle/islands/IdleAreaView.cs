@@ -113,7 +113,8 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
     {
         var up = IdleScene.Tilt.Rotate(Vector3.Up);
         var badge = WorldUi.Object.Position;
-        var highest = Buildings.Select(building => Vector3.Dot(TopOf(building) - badge, up)).Append(-badge.Y * up.Y).Max();
+        var highest = -badge.Y * up.Y;
+        foreach (var building in Buildings) highest = MathF.Max(highest, Vector3.Dot(TopOf(building) - badge, up));
         var rise = highest / up.Y + BadgeClearance;
         WorldUi.Object.TweenLocalPosition(Axis.Y, WorldUi.Object.LocalPosition.Y + rise, duration);
     }

@@ -42,9 +42,9 @@ public static class IslandTemplate
         return focus.Add(new IdleAreaView
         {
             WorldUi = area.AddAreaBadge(plan.Badge.Position * mirror),
-            Buildings = [.. plan.Buildings.Select(site => AddBuilding(At("Building", site)))],
+            Buildings = Array.ConvertAll(plan.Buildings, site => AddBuilding(At("Building", site))),
             Decorations = [At("Decoration", plan.Decoration).Add(new IdleDecorationView())],
-            IslandUpgrades = [.. plan.IslandUpgrades.Select(site => At("Island Upgrade", site).Add(new IdleIslandUpgradeView()))],
+            IslandUpgrades = Array.ConvertAll(plan.IslandUpgrades, site => At("Island Upgrade", site).Add(new IdleIslandUpgradeView())),
             Animations = [area.Add(new IdleAreaSparkle(area.AddChild("Sparkles", Vector3.Up * 2).Add(IdleAreaSparkle.NewEffect())))],
         });
     }

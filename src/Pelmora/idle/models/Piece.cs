@@ -6,5 +6,5 @@ public readonly record struct Piece(Mesh Mesh, float X = 0, float Z = 0);
 /// <summary>A model in pieces.</summary>
 public sealed class PiecedModel(IEnumerable<Piece> pieces) : Resource
 {
-    public IReadOnlyList<Piece> Pieces { get; } = [.. pieces.Select(piece => piece with { Mesh = piece.Mesh.Finished() })];
+    public Piece[] Pieces { get; } = [.. pieces.Select(piece => piece with { Mesh = piece.Mesh.Finished() })];
 }
