@@ -14,6 +14,13 @@ public static class Sea
 
     private const float ShallowsWidth = 7.5f;
 
+    /// <summary>
+    /// How far inland a corner of the water lies where it is left out. The land stands well above the highest wave there, and the
+    /// camera looks down on it, so it hides the water beneath from every view; a corner this far in keeps the whole of a cell's
+    /// triangle under it, whatever the ripple of the coast between the corners.
+    /// </summary>
+    private const float HiddenInland = 2;
+
     public static Color Deep { get; } = Color.Hex(0x35AEE2);
 
     public static void Register(ResourceCatalog catalog)
@@ -53,10 +60,11 @@ public static class Sea
         if (island < 0) return sheet;
 
         var (shallows, coasts) = (Color.Hex(IslandPlan.ThemeOf(island).Shallows), IslandPlan.CoastsOf(island));
-        return sheet.Painted(vertex =>
-        {
-            var offshore = coasts.Min(coast => coast.DistanceTo(vertex.Position * IslandPlan.MirrorOf(island)));
-            return Color.Lerp(shallows, Deep, Maths.InverseLerp(2, ShallowsWidth, offshore));
-        });
+        float Offshore(Vector3 point) => coasts.Min(coast => coast.DistanceTo(point * IslandPlan.MirrorOf(island)));
+
+        // Water under the land would cost as much to draw as water in view, only to fail the depth test.
+        return sheet
+            .Painted(vertex => Color.Lerp(shallows, Deep, Maths.InverseLerp(2, ShallowsWidth, Offshore(vertex.Position))))
+            .Without(point => Offshore(point) < -HiddenInland);
     }
 }
