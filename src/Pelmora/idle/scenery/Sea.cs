@@ -15,11 +15,11 @@ public static class Sea
     private const float ShallowsWidth = 7.5f;
 
     /// <summary>
-    /// How far inland a corner of the water lies where it is left out. The land stands well above the highest wave there, and the
-    /// camera looks down on it, so it hides the water beneath from every view; a corner this far in keeps the whole of a cell's
-    /// triangle under it, whatever the ripple of the coast between the corners.
+    /// How far inland every corner of a triangle of water lies where it is left out. The land and its beach stand above the
+    /// highest wave there, and some way beyond the coast too, and the camera looks down on them, so they hide the water beneath
+    /// from every view, between the corners as well.
     /// </summary>
-    private const float HiddenInland = 2;
+    private const float HiddenInland = 1;
 
     public static Color Deep { get; } = Color.Hex(0x35AEE2);
 
