@@ -115,6 +115,29 @@ public sealed partial class Mesh
         return new Mesh([.. kept], [.. keptIndices]);
     }
 
+    /// <summary>
+    /// Without the triangles whose three corners are all hidden, such as those of a sheet of water that run under the land: a
+    /// device would only rasterise them to find them behind it. The caller makes sure that what lies between the corners is hidden too.
+    /// </summary>
+    public Mesh Without(Func<Vector3, bool> isHidden)
+    {
+        var (kept, keptIndices, numbers) = (new List<Vertex>(), new List<int>(), new Dictionary<int, int>());
+        for (var corner = 0; corner < indices.Length; corner += 3)
+        {
+            var triangle = indices.AsSpan(corner, 3);
+            if (isHidden(vertices[triangle[0]].Position) && isHidden(vertices[triangle[1]].Position) &&
+                isHidden(vertices[triangle[2]].Position)) continue;
+
+            foreach (var index in triangle)
+            {
+                if (numbers.TryAdd(index, kept.Count)) kept.Add(vertices[index]);
+                keptIndices.Add(numbers[index]);
+            }
+        }
+
+        return new Mesh([.. kept], [.. keptIndices]);
+    }
+
     private Mesh Changed(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
 
     private Mesh Rewound() => new(vertices, [.. Enumerable.Reverse(indices)]);

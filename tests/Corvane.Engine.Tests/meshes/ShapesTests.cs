@@ -45,6 +45,20 @@ public sealed class ShapesTests
     }
 
     [Fact]
+    public void OnlyTrianglesWithEveryCornerHiddenAreLeftOut()
+    {
+        // Two cells side by side: every corner of the western one is hidden, and one corner of each eastern triangle is not.
+        var sheet = Shapes.Ground(2, 1, columns: 2);
+        var trimmed = sheet.Without(point => point.X < 0.5f);
+
+        Assert.Equal(Triangles(sheet).Where(triangle => triangle.Any(corner => corner.X > 0.5f)), Triangles(trimmed));
+        Assert.Equal(4, trimmed.Vertices.Length);
+
+        static IEnumerable<Vector3[]> Triangles(Mesh mesh) =>
+            mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3);
+    }
+
+    [Fact]
     public void PartsArePlacedByTheirBaseAndRowsByTheirMiddle()
     {
         var bounds = Shapes.Box(1, 2, 1).On(0, 3, 1).Row(3, x: 2).Bounds;

@@ -14,6 +14,13 @@ public static class Sea
 
     private const float ShallowsWidth = 7.5f;
 
+    /// <summary>
+    /// How far inland every corner of a triangle of water lies where it is left out. The land and its beach stand above the
+    /// highest wave there, and some way beyond the coast too, and the camera looks down on them, so they hide the water beneath
+    /// from every view, between the corners as well.
+    /// </summary>
+    private const float HiddenInland = 1;
+
     public static Color Deep { get; } = Color.Hex(0x35AEE2);
 
     public static void Register(ResourceCatalog catalog)
@@ -53,10 +60,11 @@ public static class Sea
         if (island < 0) return sheet;
 
         var (shallows, coasts) = (Color.Hex(IslandPlan.ThemeOf(island).Shallows), IslandPlan.CoastsOf(island));
-        return sheet.Painted(vertex =>
-        {
-            var offshore = coasts.Min(coast => coast.DistanceTo(vertex.Position * IslandPlan.MirrorOf(island)));
-            return Color.Lerp(shallows, Deep, Maths.InverseLerp(2, ShallowsWidth, offshore));
-        });
+        float Offshore(Vector3 point) => coasts.Min(coast => coast.DistanceTo(point * IslandPlan.MirrorOf(island)));
+
+        // Water under the land would cost as much to draw as water in view, only to fail the depth test.
+        return sheet
+            .Painted(vertex => Color.Lerp(shallows, Deep, Maths.InverseLerp(2, ShallowsWidth, Offshore(vertex.Position))))
+            .Without(point => Offshore(point) < -HiddenInland);
     }
 }
