@@ -56,7 +56,8 @@ public sealed class IdleContentTests
                     if (sea.At(x, z) is not null) continue;
 
                     gaps++;
-                    Assert.True(land.At(x, z) > highestWave + Clearance, $"The sea of island {island + 1} has a gap in view at ({x}, {z}).");
+                    Assert.True(
+                        land.At(x, z) > highestWave + Clearance, $"The sea of island {island + 1} has a gap in view at ({x}, {z}).");
                 }
             }
 
@@ -73,7 +74,8 @@ public sealed class IdleContentTests
         {
             foreach (var triangle in mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3))
             {
-                var (min, max) = (Vector3.Min(triangle[0], Vector3.Min(triangle[1], triangle[2])), Vector3.Max(triangle[0], Vector3.Max(triangle[1], triangle[2])));
+                var min = Vector3.Min(triangle[0], Vector3.Min(triangle[1], triangle[2]));
+                var max = Vector3.Max(triangle[0], Vector3.Max(triangle[1], triangle[2]));
                 for (var x = (int)MathF.Floor(min.X); x <= (int)MathF.Floor(max.X); x++)
                 {
                     for (var z = (int)MathF.Floor(min.Z); z <= (int)MathF.Floor(max.Z); z++)
