@@ -7,7 +7,7 @@ namespace Corvane.Desktop;
 /// once for all labels that look alike, and sprites on other cores, so that a large drawing need not hold up the frame that first
 /// shows it.
 /// </summary>
-/// <param name="work">Is told of each sprite that is rasterised.</param>
+/// <param name="work">Is told of each sprite and each lettering that is rasterised.</param>
 internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : IDisposable
 {
     private static readonly Rect Whole = new(0, 0, 1, 1);
