@@ -1,12 +1,10 @@
-using System.Diagnostics;
-
 namespace Corvane.Desktop;
 
 /// <summary>
 /// How one graphic was last drawn. At rest it is rasterised for its exact size and set on whole pixels, so that it is crisp;
 /// in motion it glides between pixels and makes do with a picture of about the right size, so that it is smooth and cheap.
 /// </summary>
-internal sealed class Appearance : IDisposable
+internal sealed class Appearance
 {
     private const float MostEnlargement = 1.25f;
     private const float MostReduction = 2;
@@ -16,10 +14,12 @@ internal sealed class Appearance : IDisposable
     private long _frame = long.MinValue;
     private bool _isStill;
     private Vector2Int _resolution;
-    private (Picture Picture, int Revision, Vector2Int Resolution)? _lettering;
 
     /// <summary>The sprite's picture that the graphic last showed, and its resolution.</summary>
     public (Sprite Sprite, Vector2Int Resolution)? ShownSprite { get; set; }
+
+    /// <summary>What the label last showed, and its revision then.</summary>
+    public (Letters Letters, int Revision)? ShownLetters { get; set; }
 
     /// <summary>Pixels to a unit of the graphic's space.</summary>
     public Vector2 Scale { get; private set; }
@@ -55,25 +55,5 @@ internal sealed class Appearance : IDisposable
         var size = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * Scale)) / Scale;
         var corner = Vector2.Round(_toPixels.Project(rect.Center - size / 2) + new Vector2(0.01f));
         return new Rect(_toPixels.Unproject(corner) ?? rect.Min, size);
-    }
-
-    /// <param name="work">Is told of each lettering that is rasterised.</param>
-    public Picture PictureOf(Label label, DeviceWork? work)
-    {
-        var resolution = Resolution(label.PaintedArea.Size);
-        if (_lettering is { } kept && kept.Revision == label.Revision && kept.Resolution == resolution) return kept.Picture;
-
-        var started = Stopwatch.GetTimestamp();
-        Dispose();
-        _lettering = (new Picture(Rasteriser.ToImage(label, resolution)), label.Revision, resolution);
-        work?.Report(new Rasterising(label, resolution), started);
-        return _lettering.Value.Picture;
-    }
-
-    public void Dispose() => _lettering?.Picture.Dispose();
-
-    private readonly record struct Rasterising(Label Label, Vector2Int Size)
-    {
-        public override string ToString() => $"rasterising \"{Label.Text}\", {Size.X}×{Size.Y}";
     }
 }

@@ -56,6 +56,7 @@ internal sealed class CanvasPainter : IDisposable
         _brush.End();
 
         if (++_frames % FramesBetweenSweeps == 0) _painter.Sweep();
+        else _painter.SweepLetterings();
     }
 
     public void Dispose()

@@ -3,15 +3,29 @@ using System.Diagnostics;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Breaks graphics down into a brush's strokes. Sprites and text are rasterised when first seen at a size, and then copied;
-/// sprites on other cores, so that a large drawing need not hold up the frame that first shows it.
+/// Breaks graphics down into a brush's strokes. Sprites and text are rasterised when first seen at a size, and then copied; text
+/// once for all labels that look alike, and sprites on other cores, so that a large drawing need not hold up the frame that first
+/// shows it.
 /// </summary>
-/// <param name="work">Is told of each sprite that is rasterised.</param>
+/// <param name="work">Is told of each sprite and each lettering that is rasterised.</param>
 internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : IDisposable
 {
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private readonly PaintCache<Graphic, Appearance> _appearances = new(static _ => new Appearance());
+
+    /// <summary>
+    /// Room for letterings that no screen shows at the moment: those of a popup, which shows them again at the same sizes when it
+    /// opens again, and those that a label showed before its text changed.
+    /// </summary>
+    internal const long IdleLetteringBytes = 4 << 20;
+
+    private readonly PaintCache<(Letters Letters, Vector2Int Size), Picture> _letterings = new(
+        static key => new Picture(Rasteriser.ToImage(key.Letters, key.Size)),
+        static picture => picture.Bytes,
+        IdleLetteringBytes);
+
+    private bool _hasRasterisedLetters;
 
     /// <summary>
     /// Room for sprites that no screen shows at the moment: a popup's drawings, which would otherwise be rasterised again in the
@@ -42,7 +56,7 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
         switch (graphic)
         {
             case RoundedBox box: PaintBox(box, appearance, opacity); break;
-            case Label label: brush.Copy(appearance.PictureOf(label, work), Whole, area, Color.White.WithAlpha(opacity)); break;
+            case Label label: brush.Copy(PictureOf(label, appearance), Whole, area, Color.White.WithAlpha(opacity)); break;
             case Image { Sprite.Texture: { } texture }: brush.Copy(texture, Whole, area, tint); break;
             case Image { Sprite: { } sprite } image: PaintSprite(image, sprite, appearance, area, tint); break;
             case RawImage { Texture: { } texture } image: brush.Copy(texture, image.Crop, area, tint); break;
@@ -55,12 +69,26 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     {
         _appearances.Sweep();
         _sprites.Sweep();
+        _letterings.Sweep();
+    }
+
+    /// <summary>
+    /// After a frame that rasterised letters, lets go of the letterings that have not been drawn since the last sweep and no longer
+    /// fit the idle room: a label whose text changes in every frame would otherwise gather a picture a frame.
+    /// </summary>
+    public void SweepLetterings()
+    {
+        if (!_hasRasterisedLetters) return;
+
+        _letterings.Sweep();
+        _hasRasterisedLetters = false;
     }
 
     public void Dispose()
     {
         _appearances.Dispose();
         _sprites.Dispose();
+        _letterings.Dispose();
     }
 
     private void PaintBox(RoundedBox box, Appearance appearance, float opacity)
@@ -111,6 +139,24 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
             Rect.Between(new Vector2(cuts[cell % 3].X, cuts[cell / 3].Y), new Vector2(cuts[cell % 3 + 1].X, cuts[cell / 3 + 1].Y));
     }
 
+    /// <summary>
+    /// The picture of the label's letters at the resolution that its appearance asks for, which a label that looks alike may have
+    /// made.
+    /// </summary>
+    private Picture PictureOf(Label label, Appearance appearance)
+    {
+        var resolution = appearance.Resolution(label.PaintedArea.Size);
+        var letters = appearance.ShownLetters is { } shown && shown.Revision == label.Revision ? shown.Letters : new Letters(label);
+        appearance.ShownLetters = (letters, label.Revision);
+        if (_letterings.TryGet((letters, resolution), out var kept)) return kept;
+
+        var started = Stopwatch.GetTimestamp();
+        var picture = _letterings[(letters, resolution)];
+        _hasRasterisedLetters = true;
+        work?.Report(new RasterisingLetters(label, resolution), started);
+        return picture;
+    }
+
     /// <summary>The sprite's picture at that resolution once it is made, and until then the one that the graphic showed last.</summary>
     private Picture? PictureOf(Sprite sprite, Vector2Int resolution, Appearance appearance)
     {
@@ -139,5 +185,10 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     private readonly record struct Rasterising(Sprite Sprite, Vector2Int Size)
     {
         public override string ToString() => $"rasterising {Sprite.Name}, {Size.X}×{Size.Y}";
+    }
+
+    private readonly record struct RasterisingLetters(Label Label, Vector2Int Size)
+    {
+        public override string ToString() => $"rasterising \"{Label.Text}\", {Size.X}×{Size.Y}";
     }
 }

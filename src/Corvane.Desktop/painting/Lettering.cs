@@ -9,13 +9,13 @@ internal static class Lettering
     private const float UnderlineDrop = 0.11f;
     private const float UnderlineWidth = 0.06f;
 
-    public static void Draw(SKCanvas canvas, Label label)
+    public static void Draw(SKCanvas canvas, Letters letters)
     {
-        var runs = SplitIntoRuns(label);
+        var runs = SplitIntoRuns(letters);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        if (label.Outline is { Width: > 0 and var width }) (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * width);
+        if (letters.Outline is { Width: > 0 and var width }) (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * width);
 
-        if (label.Shadow is { } shadow)
+        if (letters.Shadow is { } shadow)
         {
             // A layer, so that neighbouring letters do not darken each other's shadows.
             using var blur = shadow.Blur > 0 ? SKImageFilter.CreateBlur(shadow.Blur / 2, shadow.Blur / 2) : null;
@@ -26,7 +26,7 @@ internal static class Lettering
             canvas.Restore();
         }
 
-        if (label.Outline is { Width: > 0 } outline) DrawRuns(outline.Color);
+        if (letters.Outline is { Width: > 0 } outline) DrawRuns(outline.Color);
         paint.Style = SKPaintStyle.Fill;
         DrawRuns(null);
         foreach (var run in runs) run.Letters?.Dispose();
@@ -36,21 +36,21 @@ internal static class Lettering
             foreach (var run in runs)
             {
                 paint.Color = (color ?? run.Color).ToSkia();
-                if (run.Letters is { } letters) canvas.DrawText(letters, 0, 0, paint);
+                if (run.Letters is { } blob) canvas.DrawText(blob, 0, 0, paint);
                 if (run.Underline is { } underline) canvas.DrawRect(underline, paint);
             }
         }
     }
 
-    private static List<Run> SplitIntoRuns(Label label)
+    private static List<Run> SplitIntoRuns(Letters letters)
     {
-        var (runs, size) = (new List<Run>(), label.ShownFontSize);
+        var (runs, size) = (new List<Run>(), letters.FontSize);
         using var builder = new SKTextBlobBuilder();
-        for (var glyphs = label.Glyphs; !glyphs.IsEmpty;)
+        for (var glyphs = letters.Glyphs; !glyphs.IsEmpty;)
         {
             var count = 1;
             while (count < glyphs.Length && LooksOf(glyphs[count]) == LooksOf(glyphs[0])) count++;
-            if (glyphs[0].Letter.Value != '\n') runs.Add(MakeRun(builder, glyphs[..count], size, label.Color.WithAlpha(1)));
+            if (glyphs[0].Letter.Value != '\n') runs.Add(MakeRun(builder, glyphs[..count], size, letters.Color));
             glyphs = glyphs[count..];
         }
 

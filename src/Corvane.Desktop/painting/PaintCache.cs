@@ -7,11 +7,11 @@ namespace Corvane.Desktop;
 /// <summary>
 /// Things that are dear to make, kept for as long as they are asked for between one <see cref="Sweep"/> and the next, and
 /// those not asked for since, the least lately asked for let go first, while they fill no more than the idle room. Asking for
-/// what it holds allocates nothing.
+/// what it holds allocates nothing. What is let go of is disposed of, if it can be.
 /// </summary>
 /// <param name="sizeOf">How much room a thing takes, in the idle room's unit; needed only when there is idle room.</param>
 internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make, Func<TValue, long>? sizeOf = null, long idleRoom = 0)
-    : IDisposable where TKey : notnull where TValue : IDisposable
+    : IDisposable where TKey : notnull
 {
     private readonly Dictionary<TKey, (TValue Value, int Sweep)> _kept = [];
     private int _sweeps;
@@ -58,7 +58,7 @@ internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make, Func<TVa
 
     public void Dispose()
     {
-        foreach (var kept in _kept.Values) kept.Value.Dispose();
+        foreach (var kept in _kept.Values) (kept.Value as IDisposable)?.Dispose();
         _kept.Clear();
     }
 
@@ -78,7 +78,7 @@ internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make, Func<TVa
 
     private void LetGo(TKey key, TValue value)
     {
-        value.Dispose();
+        (value as IDisposable)?.Dispose();
         _kept.Remove(key);
     }
 

@@ -25,7 +25,7 @@ public static class Rasteriser
     {
         var area = graphic.PaintedArea;
         var size = WholePixels(area.Size * pixelsPerUnit);
-        if (graphic is Label { FillAmount: 1 } label) return Read(ToImage(label, size));
+        if (graphic is Label { FillAmount: 1 } label) return Read(ToImage(new Letters(label), size));
 
         return Read(Draw(size, area.ToSkia(), canvas =>
         {
@@ -61,8 +61,8 @@ public static class Rasteriser
         ? () => Draw(size, picture.CullRect, canvas => canvas.DrawPicture(picture))
         : () => Draw(size, SKRect.Create(size.X, size.Y), static _ => { });
 
-    internal static SKImage ToImage(Label label, Vector2Int size) =>
-        Draw(size, label.PaintedArea.ToSkia(), canvas => Lettering.Draw(canvas, label));
+    internal static SKImage ToImage(Letters letters, Vector2Int size) =>
+        Draw(size, letters.Area.ToSkia(), canvas => Lettering.Draw(canvas, letters));
 
     /// <summary>A picture of that many pixels of what is drawn in the area.</summary>
     internal static SKImage Draw(Vector2Int size, SKRect area, Action<SKCanvas> draw)
