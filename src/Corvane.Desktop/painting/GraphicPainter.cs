@@ -15,28 +15,23 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     private readonly PaintCache<Graphic, Appearance> _appearances = new(static _ => new Appearance());
 
     /// <summary>
-    /// Room for letterings that no screen shows at the moment: those of a popup, which shows them again at the same sizes when it
-    /// opens again, and those that a label showed before its text changed.
+    /// Room for pictures that no screen shows at the moment: a popup's drawings and texts, which it shows again at the same sizes
+    /// when it opens again, and the texts that a label showed before its text changed. A few of the largest drawings fit.
     /// </summary>
-    internal const long IdleLetteringBytes = 4 << 20;
-
-    private readonly PaintCache<(Letters Letters, Vector2Int Size), Picture> _letterings = new(
-        static key => new Picture(Rasteriser.ToImage(key.Letters, key.Size)),
-        static picture => picture.Bytes,
-        IdleLetteringBytes);
-
-    private bool _hasRasterisedLetters;
+    internal const long IdlePictureBytes = 4 << 20;
 
     /// <summary>
-    /// Room for sprites that no screen shows at the moment: a popup's drawings, which would otherwise be rasterised again in the
-    /// frame of each opening. A few of the largest fit.
+    /// The pictures of sprites and of labels' <see cref="Letters"/> at the sizes drawn, which share the idle room: sprites are made
+    /// on other cores.
     /// </summary>
-    private const long IdleSpriteBytes = 4 << 20;
-
-    private readonly PaintCache<(Sprite Sprite, Vector2Int Size), Picture> _sprites = new(
-        static key => new Picture(key.Size, Rasteriser.ImageMaker(key.Sprite, key.Size)),
+    private readonly PaintCache<(object Look, Vector2Int Size), Picture> _pictures = new(
+        static key => key.Look is Sprite sprite
+            ? new Picture(key.Size, Rasteriser.ImageMaker(sprite, key.Size))
+            : new Picture(Rasteriser.ToImage((Letters)key.Look, key.Size)),
         static picture => picture.Bytes,
-        IdleSpriteBytes);
+        IdlePictureBytes);
+
+    private bool _hasRasterisedLetters;
 
     /// <summary>
     /// The <see cref="Stopwatch"/> timestamp until which a frame waits for the sprites that are being rasterised on other cores.
@@ -68,27 +63,25 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     public void Sweep()
     {
         _appearances.Sweep();
-        _sprites.Sweep();
-        _letterings.Sweep();
+        _pictures.Sweep();
     }
 
     /// <summary>
-    /// After a frame that rasterised letters, lets go of the letterings that have not been drawn since the last sweep and no longer
+    /// After a frame that rasterised letters, lets go of the pictures that have not been drawn since the last sweep and no longer
     /// fit the idle room: a label whose text changes in every frame would otherwise gather a picture a frame.
     /// </summary>
     public void SweepLetterings()
     {
         if (!_hasRasterisedLetters) return;
 
-        _letterings.Sweep();
+        _pictures.Sweep();
         _hasRasterisedLetters = false;
     }
 
     public void Dispose()
     {
         _appearances.Dispose();
-        _sprites.Dispose();
-        _letterings.Dispose();
+        _pictures.Dispose();
     }
 
     private void PaintBox(RoundedBox box, Appearance appearance, float opacity)
@@ -148,10 +141,10 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
         var resolution = appearance.Resolution(label.PaintedArea.Size);
         var letters = appearance.ShownLetters is { } shown && shown.Revision == label.Revision ? shown.Letters : new Letters(label);
         appearance.ShownLetters = (letters, label.Revision);
-        if (_letterings.TryGet((letters, resolution), out var kept)) return kept;
+        if (_pictures.TryGet((letters, resolution), out var kept)) return kept;
 
         var started = Stopwatch.GetTimestamp();
-        var picture = _letterings[(letters, resolution)];
+        var picture = _pictures[(letters, resolution)];
         _hasRasterisedLetters = true;
         work?.Report(new RasterisingLetters(label, resolution), started);
         return picture;
@@ -160,10 +153,10 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     /// <summary>The sprite's picture at that resolution once it is made, and until then the one that the graphic showed last.</summary>
     private Picture? PictureOf(Sprite sprite, Vector2Int resolution, Appearance appearance)
     {
-        var picture = _sprites[(sprite, resolution)];
+        var picture = _pictures[(sprite, resolution)];
         if (!picture.IsMadeWithin(TimeSpan.Zero) && !WaitFor(picture, sprite, resolution))
         {
-            return appearance.ShownSprite is { } shown && shown.Sprite == sprite && _sprites.TryGet(shown, out var earlier) &&
+            return appearance.ShownSprite is { } shown && shown.Sprite == sprite && _pictures.TryGet(shown, out var earlier) &&
                 earlier.IsMadeWithin(TimeSpan.Zero) ? earlier : null;
         }
 

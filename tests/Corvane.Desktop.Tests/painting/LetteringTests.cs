@@ -49,7 +49,7 @@ public sealed class LetteringTests : IDisposable
 
         var kept = _brush.Pictures.SkipLast(1).Where(picture => picture.Image.Handle != IntPtr.Zero).Sum(picture => picture.Bytes);
         Assert.Equal(30, _brush.Pictures.Count);
-        Assert.InRange(kept, 1, GraphicPainter.IdleLetteringBytes);
+        Assert.InRange(kept, 1, GraphicPainter.IdlePictureBytes);
     }
 
     private Label Open(string text, float fontSize = 60)
