@@ -2,6 +2,10 @@ namespace Corvane.Desktop.Tests;
 
 public sealed class LetteringTests : IDisposable
 {
+    private const string Square = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><rect width="40" height="40" fill="#F80"/></svg>
+        """;
+
     private readonly HeadlessHost _host = new(new Platform { Shaper = Typefaces.Shared });
     private readonly PictureKeeper _brush = new();
     private readonly DeviceWork _work = new();
@@ -52,6 +56,30 @@ public sealed class LetteringTests : IDisposable
         Assert.InRange(kept, 1, GraphicPainter.IdlePictureBytes);
     }
 
+    [Fact]
+    public void AClosedPopupsDrawingMakesRoomForTextsInTheIdleRoomThatTheyShare()
+    {
+        var popup = new SceneObject("Popup").With(new Canvas());
+        var drawing = popup.AddImage("Flare", new Sprite(Square), Color.White).Sized(900, 700);
+        popup.SetParent(null);
+        var closed = Paint(drawing);
+        popup.Destroy();
+        _host.RunFrames();
+        _painter.Sweep();
+        Assert.InRange(closed.Bytes, GraphicPainter.IdlePictureBytes / 4, GraphicPainter.IdlePictureBytes);
+        Assert.NotEqual(IntPtr.Zero, closed.Image.Handle);
+
+        var counter = Open("0", fontSize: 300);
+        for (var count = 1; count <= 30; count++)
+        {
+            counter.Text = $"{count}";
+            Paint(counter);
+            _painter.SweepLetterings();
+        }
+
+        Assert.Equal(IntPtr.Zero, closed.Image.Handle);
+    }
+
     private Label Open(string text, float fontSize = 60)
     {
         var popup = new SceneObject("Popup").With(new Canvas());
@@ -60,11 +88,11 @@ public sealed class LetteringTests : IDisposable
         return label;
     }
 
-    /// <summary>Paints the label in a frame of its own, and returns the picture that it showed.</summary>
-    private Picture Paint(Label label)
+    /// <summary>Paints the graphic in a frame of its own, and returns the picture that it showed.</summary>
+    private Picture Paint(Graphic graphic)
     {
         _host.RunFrames();
-        _painter.Paint(label, label.Rect.ToScreen, opacity: 1);
+        _painter.Paint(graphic, graphic.Rect.ToScreen, opacity: 1);
         return _brush.Pictures[^1];
     }
 
