@@ -37,9 +37,8 @@ public sealed class ModelPicture(Func<SceneObject> buildModel, int width = 256, 
     private Bounds FrameOf(List<MeshRenderer> renderers)
     {
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(View));
-        return renderers
-            .Where(renderer => renderer.Mesh.Vertices.Length > 0)
-            .Select(renderer => renderer.Mesh.Transformed(renderer.Object.LocalToWorld * toView).Bounds)
-            .Enclosed() ?? new Bounds(Vector3.Zero, Vector3.One);
+        var shown = renderers.Where(renderer => renderer.Mesh.Vertices.Length > 0);
+        return shown.Enclosed(renderer => renderer.Mesh.Transformed(renderer.Object.LocalToWorld * toView).Bounds)
+            ?? new Bounds(Vector3.Zero, Vector3.One);
     }
 }

@@ -14,23 +14,24 @@ public static class SceneObjectRendering
             sceneObject.FindAll<Renderer>().Where(renderer => renderer.IsEnabled && IsActiveWithin(renderer.Object, sceneObject));
 
         /// <summary>The box round all that the object shows; one without a size, at its position, when that is nothing.</summary>
-        public Bounds WorldBounds()
-        {
-            Bounds? all = null;
-            foreach (var renderer in sceneObject.ShownRenderers())
-            {
-                var box = renderer.WorldBounds;
-                all = all?.Including(box) ?? box;
-            }
-
-            return all ?? new Bounds(sceneObject.Position, Vector3.Zero);
-        }
+        public Bounds WorldBounds() =>
+            sceneObject.ShownRenderers().Enclosed(renderer => renderer.WorldBounds) ?? new Bounds(sceneObject.Position, Vector3.Zero);
     }
 
-    internal static Bounds? Enclosed(this IEnumerable<Bounds> boxes)
+    /// <summary>The box round the boxes of all the things; none when there are none.</summary>
+    /// <remarks>
+    /// A loop of its own rather than a select over boxes: the precompiled libraries lack that generic code over a value type, and
+    /// would leave it to be compiled in the frame that first needs it.
+    /// </remarks>
+    internal static Bounds? Enclosed<T>(this IEnumerable<T> things, Func<T, Bounds> boxOf) where T : class
     {
         Bounds? all = null;
-        foreach (var box in boxes) all = all?.Including(box) ?? box;
+        foreach (var thing in things)
+        {
+            var box = boxOf(thing);
+            all = all?.Including(box) ?? box;
+        }
+
         return all;
     }
 
