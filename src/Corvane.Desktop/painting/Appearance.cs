@@ -18,8 +18,8 @@ internal sealed class Appearance
     /// <summary>The sprite's picture that the graphic last showed, and its resolution.</summary>
     public (Sprite Sprite, Vector2Int Resolution)? ShownSprite { get; set; }
 
-    /// <summary>What the label last showed, and its revision then.</summary>
-    public (Letters Letters, int Revision)? ShownLetters { get; set; }
+    /// <summary>What the label last showed, its revision then, and the resolution of the picture that showed it.</summary>
+    public (Letters Letters, int Revision, Vector2Int Resolution)? ShownLetters { get; set; }
 
     /// <summary>Pixels to a unit of the graphic's space.</summary>
     public Vector2 Scale { get; private set; }

@@ -5,7 +5,8 @@ namespace Corvane.Desktop;
 /// <summary>
 /// Breaks graphics down into a brush's strokes. Sprites and text are rasterised when first seen at a size, and then copied; text
 /// once for all labels that look alike, and sprites on other cores, so that a large drawing need not hold up the frame that first
-/// shows it.
+/// shows it. A graphic that changes size, as a popup does while it opens, shows the picture that it showed last until the one of
+/// its new size is made on other cores.
 /// </summary>
 /// <param name="work">Is told of each sprite and each lettering that is rasterised.</param>
 internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : IDisposable
@@ -31,6 +32,10 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
         static picture => picture.Bytes,
         IdlePictureBytes);
 
+    /// <summary>Makes a picture of letters on other cores, once they are set here.</summary>
+    private static readonly Func<(object Look, Vector2Int Size), Picture> MakeLettersElsewhere =
+        static key => new Picture(key.Size, Rasteriser.ImageMaker((Letters)key.Look, key.Size));
+
     private bool _hasRasterisedLetters;
 
     /// <summary>
@@ -38,6 +43,9 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     /// Meanwhile, one that is not made by then shows the picture that it showed last, if that is still kept, or else nothing.
     /// </summary>
     public long WaitsUntil { get; set; } = long.MaxValue;
+
+    /// <summary>Whether a picture of another size may stand in for one that is being made: not where a frame waits for all.</summary>
+    private bool TakesStandIns => WaitsUntil != long.MaxValue;
 
     public static bool ShowsAnything(Graphic graphic) =>
         graphic is { FillAmount: > 0, PaintedArea: { Width: > 0, Height: > 0 } } and not Label { Glyphs.IsEmpty: true };
@@ -134,30 +142,50 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
 
     /// <summary>
     /// The picture of the label's letters at the resolution that its appearance asks for, which a label that looks alike may have
-    /// made.
+    /// made. While the label's size changes, the picture of its letters at the size before stands in until this one is made on
+    /// other cores. Letters that it did not show before are made at once, so that a changed text shows in its own frame.
     /// </summary>
     private Picture PictureOf(Label label, Appearance appearance)
     {
         var resolution = appearance.Resolution(label.PaintedArea.Size);
-        var letters = appearance.ShownLetters is { } shown && shown.Revision == label.Revision ? shown.Letters : new Letters(label);
-        appearance.ShownLetters = (letters, label.Revision);
-        if (_pictures.TryGet((letters, resolution), out var kept)) return kept;
+        var shown = appearance.ShownLetters;
+        var letters = shown is { } last && last.Revision == label.Revision ? last.Letters : new Letters(label);
+        if (TakesStandIns && shown is { } before && before.Resolution != resolution && before.Letters.Equals(letters) &&
+            _pictures.TryGet((letters, before.Resolution), out var standIn) && standIn.IsMadeWithin(TimeSpan.Zero))
+        {
+            var making = _pictures.GetOrMake((letters, resolution), MakeLettersElsewhere);
+            _hasRasterisedLetters = true;
+            if (!making.IsMadeWithin(TimeSpan.Zero))
+            {
+                appearance.ShownLetters = before with { Letters = letters, Revision = label.Revision };
+                return standIn;
+            }
+        }
 
+        appearance.ShownLetters = (letters, label.Revision, resolution);
+        if (_pictures.TryGet((letters, resolution), out var kept) && kept.IsMadeWithin(TimeSpan.Zero)) return kept;
+
+        // Made here, or waited for if another label that looks alike has it made elsewhere.
         var started = Stopwatch.GetTimestamp();
         var picture = _pictures[(letters, resolution)];
+        picture.IsMadeWithin(Timeout.InfiniteTimeSpan);
         _hasRasterisedLetters = true;
         work?.Report(new RasterisingLetters(label, resolution), started);
         return picture;
     }
 
-    /// <summary>The sprite's picture at that resolution once it is made, and until then the one that the graphic showed last.</summary>
+    /// <summary>
+    /// The sprite's picture at that resolution once it is made. Until then, the one that the graphic showed last stands in for it,
+    /// if that is still kept; a frame that has none to show, or that waits for all, waits for it as long as its time lasts.
+    /// </summary>
     private Picture? PictureOf(Sprite sprite, Vector2Int resolution, Appearance appearance)
     {
         var picture = _pictures[(sprite, resolution)];
-        if (!picture.IsMadeWithin(TimeSpan.Zero) && !WaitFor(picture, sprite, resolution))
+        if (!picture.IsMadeWithin(TimeSpan.Zero))
         {
-            return appearance.ShownSprite is { } shown && shown.Sprite == sprite && _pictures.TryGet(shown, out var earlier) &&
+            var standIn = appearance.ShownSprite is { } shown && shown.Sprite == sprite && _pictures.TryGet(shown, out var earlier) &&
                 earlier.IsMadeWithin(TimeSpan.Zero) ? earlier : null;
+            if ((standIn is not null && TakesStandIns) || !WaitFor(picture, sprite, resolution)) return standIn;
         }
 
         appearance.ShownSprite = (sprite, resolution);

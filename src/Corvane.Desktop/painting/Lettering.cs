@@ -9,9 +9,28 @@ internal static class Lettering
     private const float UnderlineDrop = 0.11f;
     private const float UnderlineWidth = 0.06f;
 
-    public static void Draw(SKCanvas canvas, Letters letters)
+    /// <summary>
+    /// Sets the letters in runs here, where the typefaces' pens are shared, and returns what draws them once, which may run on any
+    /// thread.
+    /// </summary>
+    public static Action<SKCanvas> Set(Letters letters)
     {
         var runs = SplitIntoRuns(letters);
+        return canvas =>
+        {
+            try
+            {
+                Draw(canvas, letters, runs);
+            }
+            finally
+            {
+                foreach (var run in runs) run.Letters?.Dispose();
+            }
+        };
+    }
+
+    private static void Draw(SKCanvas canvas, Letters letters, List<Run> runs)
+    {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (letters.Outline is { Width: > 0 and var width }) (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * width);
 
@@ -29,7 +48,6 @@ internal static class Lettering
         if (letters.Outline is { Width: > 0 } outline) DrawRuns(outline.Color);
         paint.Style = SKPaintStyle.Fill;
         DrawRuns(null);
-        foreach (var run in runs) run.Letters?.Dispose();
 
         void DrawRuns(Color? color)
         {

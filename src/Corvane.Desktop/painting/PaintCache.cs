@@ -16,15 +16,15 @@ internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make, Func<TVa
     private readonly Dictionary<TKey, (TValue Value, int Sweep)> _kept = [];
     private int _sweeps;
 
-    public TValue this[TKey key]
+    public TValue this[TKey key] => GetOrMake(key, make);
+
+    /// <summary>What it holds for the key, or else what the other way of making it makes.</summary>
+    public TValue GetOrMake(TKey key, Func<TKey, TValue> maker)
     {
-        get
-        {
-            ref var kept = ref CollectionsMarshal.GetValueRefOrAddDefault(_kept, key, out var exists);
-            if (!exists) kept.Value = MakeOrForget(key);
-            kept.Sweep = _sweeps;
-            return kept.Value;
-        }
+        ref var kept = ref CollectionsMarshal.GetValueRefOrAddDefault(_kept, key, out var exists);
+        if (!exists) kept.Value = MakeOrForget(key, maker);
+        kept.Sweep = _sweeps;
+        return kept.Value;
     }
 
     /// <summary>What it holds for the key, without making it. Asking keeps it, as the indexer does.</summary>
@@ -82,11 +82,11 @@ internal sealed class PaintCache<TKey, TValue>(Func<TKey, TValue> make, Func<TVa
         _kept.Remove(key);
     }
 
-    private TValue MakeOrForget(TKey key)
+    private TValue MakeOrForget(TKey key, Func<TKey, TValue> maker)
     {
         try
         {
-            return make(key);
+            return maker(key);
         }
         catch
         {

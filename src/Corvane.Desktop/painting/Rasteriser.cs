@@ -61,8 +61,14 @@ public static class Rasteriser
         ? () => Draw(size, picture.CullRect, canvas => canvas.DrawPicture(picture))
         : () => Draw(size, SKRect.Create(size.X, size.Y), static _ => { });
 
-    internal static SKImage ToImage(Letters letters, Vector2Int size) =>
-        Draw(size, letters.Area.ToSkia(), canvas => Lettering.Draw(canvas, letters));
+    internal static SKImage ToImage(Letters letters, Vector2Int size) => ImageMaker(letters, size)();
+
+    /// <inheritdoc cref="Lettering.Set"/>
+    internal static Func<SKImage> ImageMaker(Letters letters, Vector2Int size)
+    {
+        var draw = Lettering.Set(letters);
+        return () => Draw(size, letters.Area.ToSkia(), draw);
+    }
 
     /// <summary>A picture of that many pixels of what is drawn in the area.</summary>
     internal static SKImage Draw(Vector2Int size, SKRect area, Action<SKCanvas> draw)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvane.Desktop.Tests;
 
 public sealed class LetteringTests : IDisposable
@@ -80,6 +82,46 @@ public sealed class LetteringTests : IDisposable
         Assert.Equal(IntPtr.Zero, closed.Image.Handle);
     }
 
+    [Theory]
+    [InlineData("label")]
+    [InlineData("sprite")]
+    public void AGraphicThatGrowsShowsItsPictureOfTheSizeBeforeUntilTheOneOfItsSizeIsMadeElsewhere(string kind)
+    {
+        Graphic graphic = kind == "label" ? Open("Continue") : OpenDrawing();
+        _painter.WaitsUntil = Stopwatch.GetTimestamp() + 10 * Stopwatch.Frequency;
+        var first = Paint(graphic);
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            graphic.Object.Parent!.LocalScale = Vector3.One * (1 + 0.5f * frame);
+            Paint(graphic);
+        }
+
+        // Once it holds still, the picture of its exact size shows as soon as it is made.
+        var waited = Stopwatch.StartNew();
+        var settled = Paint(graphic);
+        while (settled.Bytes < 8 * first.Bytes && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(1);
+            settled = Paint(graphic);
+        }
+
+        Assert.Equal(9 * first.Bytes, settled.Bytes, tolerance: first.Bytes / 10);
+        Assert.Single(_rasterised);
+    }
+
+    [Theory]
+    [InlineData("label")]
+    [InlineData("sprite")]
+    public void AFrameThatWaitsForAllShowsEachPictureAtItsOwnSize(string kind)
+    {
+        Graphic graphic = kind == "label" ? Open("Continue") : OpenDrawing();
+        var first = Paint(graphic);
+        graphic.Object.Parent!.LocalScale = Vector3.One * 3;
+        Paint(graphic);
+
+        Assert.Equal(9 * first.Bytes, Paint(graphic).Bytes, tolerance: first.Bytes / 10);
+    }
+
     private Label Open(string text, float fontSize = 60)
     {
         var popup = new SceneObject("Popup").With(new Canvas());
@@ -88,11 +130,21 @@ public sealed class LetteringTests : IDisposable
         return label;
     }
 
+    private static Image OpenDrawing()
+    {
+        var popup = new SceneObject("Popup").With(new Canvas());
+        var drawing = popup.AddImage("Flare", new Sprite(Square), Color.White).Sized(300, 300);
+        popup.SetParent(null);
+        return drawing;
+    }
+
     /// <summary>Paints the graphic in a frame of its own, and returns the picture that it showed.</summary>
     private Picture Paint(Graphic graphic)
     {
+        var shown = _brush.Pictures.Count;
         _host.RunFrames();
         _painter.Paint(graphic, graphic.Rect.ToScreen, opacity: 1);
+        Assert.Equal(shown + 1, _brush.Pictures.Count);
         return _brush.Pictures[^1];
     }
 
