@@ -3,16 +3,23 @@ namespace Corvane.Engine;
 // Models are composed from shapes: each of these returns a new mesh.
 public sealed partial class Mesh
 {
+    /// <remarks>
+    /// Each part is copied once, into arrays of the whole's size: a large model is merged from many parts, and lists that grew
+    /// as they took them would leave their outgrown arrays to the collector, in the heap of large objects that it seldom compacts.
+    /// </remarks>
     public static Mesh Merge(params IEnumerable<Mesh> parts)
     {
-        var (allVertices, allIndices) = (new List<Vertex>(), new List<int>());
-        foreach (var part in parts)
+        Mesh[] all = [.. parts];
+        var (vertices, indices) = (new Vertex[all.Sum(part => part.Vertices.Length)], new int[all.Sum(part => part.Indices.Length)]);
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var part in all)
         {
-            foreach (var index in part.Indices) allIndices.Add(allVertices.Count + index);
-            allVertices.AddRange(part.Vertices);
+            part.Vertices.CopyTo(vertices.AsSpan(vertexCount));
+            foreach (var index in part.Indices) indices[indexCount++] = vertexCount + index;
+            vertexCount += part.Vertices.Length;
         }
 
-        return new Mesh([.. allVertices], [.. allIndices]);
+        return new Mesh(vertices, indices);
     }
 
     public static Mesh operator +(Mesh a, Mesh b) => Merge(a, b);

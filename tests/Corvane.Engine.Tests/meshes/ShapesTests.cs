@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Engine.Tests;
 
 public sealed class ShapesTests
@@ -56,6 +58,19 @@ public sealed class ShapesTests
 
         static IEnumerable<Vector3[]> Triangles(Mesh mesh) =>
             mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3);
+    }
+
+    [Fact]
+    public void AMergeOfManyPartsTakesLittleMoreMemoryThanTheWholeThatItMakes()
+    {
+        var parts = Enumerable.Range(0, 200).Select(copy => Shapes.Box(1, 1, 1).At(copy, 0, 0)).ToArray();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var whole = Mesh.Merge(parts);
+        var taken = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var size = whole.Vertices.Length * Unsafe.SizeOf<Vertex>() + whole.Indices.Length * sizeof(int);
+        Assert.Equal(200 * parts[0].Vertices.Length, whole.Vertices.Length);
+        Assert.InRange(taken, size, size * 1.1);
     }
 
     [Fact]
