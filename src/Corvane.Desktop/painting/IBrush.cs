@@ -99,7 +99,9 @@ internal sealed class Picture : IDisposable
         Upload?.Dispose();
         _image?.Dispose();
 
-        // One that is let go of while it is made is let go of once it is.
-        _making?.ContinueWith(static making => making.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        // One that is let go of while it is made is let go of once it is. One made but never shown, as a popup's flare at a size
+        // that it grew past, is let go of here: the cache lets such go in frames at rest, which take no memory.
+        if (_making is { IsCompletedSuccessfully: true } made) made.Result.Dispose();
+        else _making?.ContinueWith(static making => making.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 }
