@@ -107,38 +107,34 @@ public sealed partial class Mesh
     public Mesh TrimmedFor(Vector3 sight, float degrees)
     {
         var mostAway = MathF.Sin(degrees * Maths.DegreesToRadians);
-        var (kept, keptIndices) = (new List<Vertex>(), new List<int>());
-        var numbers = new Dictionary<Vertex, int>();
-        for (var corner = 0; corner < indices.Length; corner++)
-        {
-            if (Vector3.Dot(FaceNormalAt(corner), sight) > mostAway) continue;
-
-            var vertex = vertices[indices[corner]];
-            var look = vertex with { Normal = Vector3.Round(vertex.Normal * 100), Uv = default };
-            if (numbers.TryAdd(look, kept.Count)) kept.Add(vertex);
-            keptIndices.Add(numbers[look]);
-        }
-
-        return new Mesh([.. kept], [.. keptIndices]);
+        return Keeping(
+            corner => Vector3.Dot(FaceNormalAt(corner), sight) <= mostAway,
+            (vertex, _) => vertex with { Normal = Vector3.Round(vertex.Normal * 100), Uv = default });
     }
 
     /// <summary>
     /// Without the triangles whose three corners are all hidden, such as those of a sheet of water that run under the land: a
     /// device would only rasterise them to find them behind it. The caller makes sure that what lies between the corners is hidden too.
     /// </summary>
-    public Mesh Without(Func<Vector3, bool> isHidden)
-    {
-        var (kept, keptIndices, numbers) = (new List<Vertex>(), new List<int>(), new Dictionary<int, int>());
-        for (var corner = 0; corner < indices.Length; corner += 3)
-        {
-            var triangle = indices.AsSpan(corner, 3);
-            if (isHidden(vertices[triangle[0]].Position) && isHidden(vertices[triangle[1]].Position) &&
-                isHidden(vertices[triangle[2]].Position)) continue;
+    public Mesh Without(Func<Vector3, bool> isHidden) => Keeping(
+        corner => !isHidden(vertices[indices[corner]].Position) || !isHidden(vertices[indices[corner + 1]].Position) ||
+            !isHidden(vertices[indices[corner + 2]].Position),
+        (_, index) => index);
 
-            foreach (var index in triangle)
+    /// <summary>The triangles that it keeps, given by their first corner, whose corners become one where their keys are the same.</summary>
+    private Mesh Keeping<TKey>(Func<int, bool> keeps, Func<Vertex, int, TKey> keyOf) where TKey : notnull
+    {
+        var (kept, keptIndices, numbers) = (new List<Vertex>(), new List<int>(), new Dictionary<TKey, int>());
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            if (!keeps(first)) continue;
+
+            for (var corner = first; corner < first + 3; corner++)
             {
-                if (numbers.TryAdd(index, kept.Count)) kept.Add(vertices[index]);
-                keptIndices.Add(numbers[index]);
+                var (index, vertex) = (indices[corner], vertices[indices[corner]]);
+                var key = keyOf(vertex, index);
+                if (numbers.TryAdd(key, kept.Count)) kept.Add(vertex);
+                keptIndices.Add(numbers[key]);
             }
         }
 
