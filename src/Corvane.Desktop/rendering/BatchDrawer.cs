@@ -8,11 +8,12 @@ internal sealed class BatchDrawer(GL gl) : IDisposable
     private readonly DeviceCopies<Mesh, DeviceMesh> _meshes = new(mesh => new DeviceMesh(gl, mesh));
     private readonly uint _instances = gl.GenBuffer();
 
-    public void Load(Batches batches)
+    /// <summary>Gives the device the copies that the calls drawn next place.</summary>
+    public void Load(ReadOnlySpan<Instance> instances)
     {
         _meshes.FreeUnused();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, batches.Instances, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Makes the device's copies of the batches' meshes, so that drawing them later takes no memory.</summary>

@@ -39,6 +39,37 @@ internal readonly struct Footprint
         return true;
     }
 
+    /// <summary>Where a point of the world falls on the picture, in pixels.</summary>
+    /// <returns>False when it lies behind the eye, or so near its plane that it may fall anywhere.</returns>
+    public bool TryProject(Vector3 point, out Vector2 pixel)
+    {
+        var projected = Vector4.Transform(point, _worldToPixels);
+        pixel = new Vector2(projected.X, projected.Y) / projected.W;
+        return projected.W > NearestDepth;
+    }
+
+    /// <summary>
+    /// How far, in pixels, a corner of a mesh's bounds has moved on the picture between two placements; infinite when some corner
+    /// lies behind the eye. No point of the mesh moves much farther, since a change of placement moves points in proportion.
+    /// </summary>
+    public float Shift(in Bounds bounds, in Instance now, in Instance then)
+    {
+        var most = 0f;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var share = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+            var point = new Vector4(bounds.Min + bounds.Size * share, 1);
+            if (!TryProject(Placed(now, point), out var there) || !TryProject(Placed(then, point), out var here))
+                return float.PositiveInfinity;
+            most = MathF.Max(most, Vector2.Distance(there, here));
+        }
+
+        return most;
+
+        static Vector3 Placed(in Instance instance, Vector4 point) =>
+            new(Vector4.Dot(instance.X, point), Vector4.Dot(instance.Y, point), Vector4.Dot(instance.Z, point));
+    }
+
     /// <summary>Whether any copy in a call may cover a pixel of the box.</summary>
     public bool Meets(in PixelBox pixels, in Batch call, ReadOnlySpan<Instance> instances)
     {

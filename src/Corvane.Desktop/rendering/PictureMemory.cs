@@ -4,10 +4,21 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// What a target was last drawn from, so that a world at rest is not drawn again, and one in which only some things move is
-/// drawn again only round them: the samples elsewhere still hold what drawing them anew would give.
+/// drawn again only round them: the samples elsewhere still hold what drawing them anew would give. A copy that has strayed from
+/// where the picture shows it by less than <see cref="MostShift"/>, and waves that have rolled on by less than would show
+/// (<see cref="WaveDrift"/>), are drawn as they were: a building that breathes, or a sea that rolls, would otherwise have the
+/// whole picture drawn in every frame.
 /// </summary>
+/// <remarks>Copies are measured against where the picture shows them, not where they were in the frame before, so that a slow
+/// drift adds up and is drawn once it would show. Once the world comes to rest, it is drawn exactly.</remarks>
 internal sealed class PictureMemory
 {
+    /// <summary>
+    /// The farthest, in pixels, that a corner of a copy's bounds may stray from where the picture shows it: less than the samples
+    /// of a pixel lie apart, so that an edge crosses few samples sooner or later than it would.
+    /// </summary>
+    public const float MostShift = 0.25f;
+
     /// <summary>
     /// How far, in texels of the shadow map, the shade of a caster reaches beyond its depth: the filter's half width, the lift off
     /// the surface and the pooling of look-ups in blocks of pixels, with room to spare.
@@ -21,7 +32,14 @@ internal sealed class PictureMemory
     private readonly List<Instance> _instances = [];
     private readonly List<Batch> _casterCalls = [];
     private readonly List<Instance> _casterInstances = [];
+
+    // As given in the frame before, to tell when the world stands still.
+    private readonly List<Instance> _given = [];
+    private readonly List<Instance> _castersGiven = [];
+
     private (Viewpoint, Lighting, Color, ShadowFit?, Vector2Int, double) _setting;
+    private long _mapDrawing = -1;
+    private bool _hasShadowsAstray;
     private bool _isInParts;
 
     /// <summary>The part of the picture that the last change found touches: all of it unless only things have moved.</summary>
@@ -30,32 +48,53 @@ internal sealed class PictureMemory
     /// <summary>Whether the last change found is the world's coming to rest, for which it is drawn whole once more.</summary>
     public bool IsSettling { get; private set; }
 
-    /// <summary>Whether the picture last drawn shows some shadow a little off its caster, as a shadow map that was kept does.</summary>
-    public bool HasShadowsAstray { get; set; }
+    /// <summary>The visible copies as the picture shows them, in the calls of the list last given: the ones to draw.</summary>
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
 
-    /// <summary>Remembers the list, and tells whether it differs from the last one.</summary>
-    /// <param name="surfaceAge">Changes when a surface does so by itself: when its map is repainted or its waves roll on.</param>
-    public bool Update(DrawList list, Vector2Int size, double surfaceAge)
+    /// <summary>The time at which the picture shows the waves: the one to draw them at.</summary>
+    public double WavesTime { get; private set; }
+
+    /// <summary>Remembers the list, and tells whether the picture must be drawn again, and where.</summary>
+    /// <param name="mapsAge">Changes when a surface's map is repainted.</param>
+    /// <param name="time">The game's time, which rolls the waves on.</param>
+    /// <param name="mapDrawing">The number of the shadow map's present drawing (<see cref="ShadowPass.Drawings"/>).</param>
+    /// <param name="isMapKept">Whether the shadow map will be kept as it is for this list.</param>
+    public bool Update(DrawList list, Vector2Int size, double mapsAge, double time, long mapDrawing, bool isMapKept)
     {
-        var setting = (list.Viewpoint, list.Lighting, list.Background, list.Shadows, size, surfaceAge);
-        var changed = setting == _setting ? Changes(list, size) : PixelBox.Of(size);
+        var whole = PixelBox.Of(size);
+        var setting = (list.Viewpoint, list.Lighting, list.Background, list.Shadows, size, mapsAge);
+        var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
+        var isStill = IsStill(list);
+        var changed = PixelBox.None;
+        if (setting != _setting || !TryIncludeMoves(ref changed, onScreen, list, time)) changed = whole;
 
-        // A world that comes to rest after moving in places, or with shadows astray, is drawn once more whole, so that the
-        // picture it keeps is exactly the one that drawing it afresh gives, even where some change escaped the parts drawn.
-        IsSettling = changed.IsEmpty && (_isInParts || HasShadowsAstray);
-        if (IsSettling) changed = PixelBox.Of(size);
-        _isInParts = !changed.IsEmpty && changed != PixelBox.Of(size);
+        // A world that comes to rest after moving in places, with shadows astray, or with copies shown a little off where they
+        // are, is drawn once more whole, so that the picture it keeps is exactly the one that drawing it afresh gives, even
+        // where some change escaped the parts drawn.
+        var isAstray = IsAstray(list);
+        IsSettling = changed.IsEmpty && isStill && (_isInParts || _hasShadowsAstray || isAstray);
+        if (IsSettling) changed = whole;
+
+        // Shadows change only where the map does: not while it is kept as this picture was drawn with it.
+        var isShadeKept = isMapKept && mapDrawing == _mapDrawing;
+        if (changed != whole && !isShadeKept &&
+            !TryIncludeChanges(ref changed, onScreen, list, list.Casters, _casterCalls, _casterInstances, isShade: true))
+            changed = whole;
 
         _setting = setting;
-        Update(_calls, list.Visible.Calls);
-        Update(_instances, list.Visible.Instances);
-        Update(_casterCalls, list.Casters.Calls);
-        Update(_casterInstances, list.Casters.Instances);
+        if (changed == whole) Remember(list, time);
+        else if (!isShadeKept) Remember(list.Casters, _casterCalls, _casterInstances);
+
+        _isInParts = !changed.IsEmpty && changed != whole;
         if (changed.IsEmpty) return false;
 
-        Changed = changed;
+        Changed = changed == whole ? whole : changed.Widened(Margin, size);
         return true;
     }
+
+    /// <summary>Notes how the shadow map stands once the picture has been drawn with it.</summary>
+    /// <param name="hasShadowsAstray">Whether the map shows some shadow a little off its caster, as a map that was kept does.</param>
+    public void NoteShadows(long mapDrawing, bool hasShadowsAstray) => (_mapDrawing, _hasShadowsAstray) = (mapDrawing, hasShadowsAstray);
 
     /// <summary>Keeps a copy of the present items, and tells whether they differ from those kept before.</summary>
     internal static bool Update<T>(List<T> remembered, ReadOnlySpan<T> present) where T : IEquatable<T>
@@ -67,14 +106,89 @@ internal sealed class PictureMemory
         return true;
     }
 
-    /// <summary>Where what differs from the list before shows or shades, as it was and as it is.</summary>
-    private PixelBox Changes(DrawList list, Vector2Int size)
+    /// <summary>Whether nothing has moved since the frame before, nor is the sea rolling, and remembers what is given now.</summary>
+    private bool IsStill(DrawList list)
     {
-        var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
-        var changed = PixelBox.None;
-        var isBounded = TryIncludeChanges(ref changed, onScreen, list, list.Visible, _calls, _instances, isShade: false) &&
-            TryIncludeChanges(ref changed, onScreen, list, list.Casters, _casterCalls, _casterInstances, isShade: true);
-        return isBounded ? changed.Widened(Margin, size) : PixelBox.Of(size);
+        var isStill = !Update(_given, list.Visible.Instances) & !Update(_castersGiven, list.Casters.Instances);
+        foreach (ref readonly var call in list.Visible.Calls) isStill &= !WaveDrift.Rolls(call.Surface.Waves);
+        return isStill;
+    }
+
+    /// <summary>Whether the picture shows some copy, or some caster's shadow, a little off where it is.</summary>
+    private bool IsAstray(DrawList list) =>
+        !Instances.SequenceEqual(list.Visible.Instances) ||
+        !list.Casters.Instances.SequenceEqual(CollectionsMarshal.AsSpan(_casterInstances));
+
+    private void Remember(DrawList list, double time)
+    {
+        Update(_calls, list.Visible.Calls);
+        Update(_instances, list.Visible.Instances);
+        Remember(list.Casters, _casterCalls, _casterInstances);
+        WavesTime = time;
+    }
+
+    private static void Remember(Batches present, List<Batch> calls, List<Instance> instances)
+    {
+        Update(calls, present.Calls);
+        Update(instances, present.Instances);
+    }
+
+    /// <summary>
+    /// Grows the pixels to hold where each visible copy that has strayed too far shows, as it is and as it is shown, and the sea
+    /// once its waves have rolled on too far; and takes those as shown. When the calls are no longer the same, it holds every
+    /// difference, as <see cref="TryIncludeChanges"/> finds them.
+    /// </summary>
+    /// <returns>False when the change cannot be bounded, so that it may touch any pixel.</returns>
+    private bool TryIncludeMoves(ref PixelBox pixels, in Footprint onScreen, DrawList list, double time)
+    {
+        var present = list.Visible;
+        if (present.Calls.SequenceEqual(CollectionsMarshal.AsSpan(_calls)))
+        {
+            if (!TryIncludeStrays(ref pixels, onScreen, present)) return false;
+        }
+        else
+        {
+            if (!TryIncludeChanges(ref pixels, onScreen, list, present, _calls, _instances, isShade: false)) return false;
+            Remember(present, _calls, _instances);
+        }
+
+        if (Math.Abs(time - WavesTime) <= WaveDrift.StillTime(list, onScreen)) return true;
+
+        WavesTime = time;
+        foreach (ref readonly var call in present.Calls)
+        {
+            if (!WaveDrift.Rolls(call.Surface.Waves)) continue;
+            foreach (ref readonly var instance in present.Instances.Slice(call.First, call.Count))
+            {
+                if (!onScreen.TryInclude(ref pixels, WaveDrift.Reach(call, instance))) return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Grows the pixels round each copy that has strayed too far from where the picture shows it, and shows it there.</summary>
+    private bool TryIncludeStrays(ref PixelBox pixels, in Footprint onScreen, Batches present)
+    {
+        var shown = CollectionsMarshal.AsSpan(_instances);
+        foreach (ref readonly var call in present.Calls)
+        {
+            for (var copy = call.First; copy < call.First + call.Count; copy++)
+            {
+                ref readonly var now = ref present.Instances[copy];
+                ref var then = ref shown[copy];
+                var isNear = now.Color == then.Color && now.Glow == then.Glow && onScreen.Shift(call.Mesh.Bounds, now, then) <= MostShift;
+                if (now == then || isNear) continue;
+
+                if (!onScreen.TryInclude(ref pixels, Footprint.Of(call.Mesh, now)) ||
+                    !onScreen.TryInclude(ref pixels, Footprint.Of(call.Mesh, then)))
+                    return false;
+
+                then = now;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -147,7 +261,9 @@ internal sealed class PictureMemory
         ref PixelBox pixels, in Footprint onScreen, DrawList list, Mesh mesh, ReadOnlySpan<Instance> now, ReadOnlySpan<Instance> then,
         bool isShade)
     {
-        var same = now.CommonPrefixLength(then);
+        // Compared copy by copy, as below, since the framework's way makes a comparer the first time that it is used.
+        var same = 0;
+        while (same < now.Length && same < then.Length && now[same] == then[same]) same++;
         var (nowEnd, thenEnd) = (now.Length, then.Length);
         while (nowEnd != thenEnd && nowEnd > same && thenEnd > same && now[nowEnd - 1] == then[thenEnd - 1]) (nowEnd, thenEnd) = (nowEnd - 1, thenEnd - 1);
         for (var copy = same; copy < Math.Max(nowEnd, thenEnd); copy++)

@@ -29,6 +29,12 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
     /// <summary>Whether the map shows each caster last given exactly where it is, rather than nearly.</summary>
     public bool IsExact { get; private set; }
 
+    /// <summary>How many times the map has been drawn: it shows the same while this stays the same.</summary>
+    public long Drawings { get; private set; }
+
+    /// <summary>Whether the map, as it is, would be kept for these casters.</summary>
+    public bool Keeps(Batches casters, ShadowFit fit) => Keeps(casters, fit, new ShadowDrift(fit));
+
     /// <summary>Leaves the map bound to its texture <see cref="Unit"/>.</summary>
     /// <param name="isExact">Whether the map must show each caster exactly where it is: once the world has come to rest.</param>
     public void Draw(Batches casters, ShadowFit fit, bool isExact)
@@ -40,13 +46,15 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         ReadOnlySpan<Instance> drawnInstances = CollectionsMarshal.AsSpan(_drawnInstances);
         var drift = new ShadowDrift(fit, isExact);
         var isSameFit = fit == _drawnFit;
-        _drawnFit = fit;
-        if (isSameFit && drift.Keeps(casters.Calls, casters.Instances, drawnCalls, drawnInstances))
+        if (Keeps(casters, fit, drift))
         {
             IsExact = casters.Instances.SequenceEqual(drawnInstances);
             gl.ActiveTexture(TextureUnit.Texture0);
             return;
         }
+
+        _drawnFit = fit;
+        Drawings++;
 
         // Against the casters that the map shows, before these take their place.
         _still.Sort(casters, isSameFit ? drawnCalls : [], drawnInstances, drift);
@@ -62,7 +70,7 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         _program.Use();
         var toClip = Matrix4x4.CreateScale(2f / MapSize.X, 2f / MapSize.Y, 2) * Matrix4x4.CreateTranslation(-Vector3.One);
         _program.Set("worldToClip", fit.WorldToMap * toClip);
-        drawer.Load(casters);
+        drawer.Load(casters.Instances);
 
         // Once the view or the sun moves, nothing stands still, so that a camera that pans pays for no copy.
         if (!_still.Any)
@@ -90,6 +98,10 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         DrawCasters(casters, isStill: false);
     }
+
+    private bool Keeps(Batches casters, ShadowFit fit, in ShadowDrift drift) =>
+        fit == _drawnFit &&
+        drift.Keeps(casters.Calls, casters.Instances, CollectionsMarshal.AsSpan(_drawnCalls), CollectionsMarshal.AsSpan(_drawnInstances));
 
     /// <summary>Makes room for telling such casters apart, so that drawing them later takes no memory.</summary>
     public void Prepare(Batches casters) => _still.Prepare(casters);

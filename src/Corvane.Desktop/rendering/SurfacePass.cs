@@ -33,25 +33,27 @@ internal sealed class SurfacePass : IDisposable
     [Flags]
     private enum Features { Shadows = 1, Gloss = 2, Map = 4, Waves = 8, Fog = 16 }
 
-    /// <param name="elapsed">The game's time, which rolls the waves on.</param>
+    /// <param name="instances">Where the copies of the list's calls are drawn: where the picture shows them.</param>
+    /// <param name="wavesTime">The game's time at which the waves are drawn.</param>
     /// <param name="part">The pixels being drawn again, of a picture of that <paramref name="size"/>: what lies wholly beyond them
     /// is passed over, since the driver would otherwise shade its corners and sides before it found them cut away.</param>
-    public void Draw(DrawList list, Vector2Int shadowMapSize, double elapsed, in PixelBox part, Vector2Int size)
+    public void Draw(
+        DrawList list, ReadOnlySpan<Instance> instances, Vector2Int shadowMapSize, double wavesTime, in PixelBox part, Vector2Int size)
     {
         _gl.BindSampler(0, _mapSampler);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _drawer.Load(list.Visible);
+        _drawer.Load(instances);
 
         var isWhole = part == PixelBox.Of(size);
         var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
         ShaderProgram? inUse = null;
         foreach (ref readonly var batch in list.Visible.Calls)
         {
-            if (!isWhole && !onScreen.Meets(part, batch, list.Visible.Instances)) continue;
+            if (!isWhole && !onScreen.Meets(part, batch, instances)) continue;
 
             var program = ProgramFor(FeaturesOf(batch.Surface, list));
             if (program != inUse) Use(inUse = program, list, shadowMapSize);
-            SetSurface(program, batch.Surface, elapsed);
+            SetSurface(program, batch.Surface, wavesTime);
             program.Set("handedness", batch.IsMirrored ? -1f : 1f);
             _drawer.Draw(batch);
         }

@@ -174,7 +174,8 @@ internal sealed class WorldRenderer : IDisposable
     {
         SurfaceWarmUp.Compose(_warmUpList, surface);
         ResetState();
-        Render(_warmUpList, _warmUpTarget, SurfaceWarmUp.Size, PixelBox.Of(SurfaceWarmUp.Size), isSettling: false);
+        var size = SurfaceWarmUp.Size;
+        Render(_warmUpList, _warmUpList.Visible.Instances, _elapsed, _warmUpTarget, size, PixelBox.Of(size), isSettling: false);
     }
 
     /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that
@@ -191,24 +192,29 @@ internal sealed class WorldRenderer : IDisposable
     private bool Draw(DrawList list, SampledTarget target, Vector2Int size)
     {
         // Maps are loaded first: that may mean taking a model's picture, which cannot be done in the middle of this one.
-        var surfaceAge = 0.0;
+        var mapsAge = 0.0;
         foreach (ref readonly var batch in list.Visible.Calls)
         {
-            if (batch.Surface.Map is { } map) surfaceAge += _textures.Of(map).Revision;
-            if (batch.Surface.Waves != default) surfaceAge += _elapsed;
+            if (batch.Surface.Map is { } map) mapsAge += _textures.Of(map).Revision;
         }
 
         ResetState();
-        if (!target.Memory.Update(list, size, surfaceAge)) return false;
+        var memory = target.Memory;
+        var isMapKept = list.Shadows is { } fit && _shadows.Keeps(list.Casters, fit);
+        if (!memory.Update(list, size, mapsAge, _elapsed, _shadows.Drawings, isMapKept)) return false;
 
-        Render(list, target, size, target.Memory.Changed, target.Memory.IsSettling);
-        target.Memory.HasShadowsAstray = list.Shadows is not null && !_shadows.IsExact;
+        Render(list, memory.Instances, memory.WavesTime, target, size, memory.Changed, memory.IsSettling);
+        memory.NoteShadows(_shadows.Drawings, list.Shadows is not null && !_shadows.IsExact);
         return true;
     }
 
+    /// <param name="instances">Where the copies of the list's visible calls are drawn.</param>
+    /// <param name="wavesTime">The game's time at which the waves are drawn.</param>
     /// <param name="part">What of the target to draw again; all of it but this keeps what it holds.</param>
     /// <param name="isSettling">Whether the world has come to rest, so that shadows must lie exactly where their casters do.</param>
-    private void Render(DrawList list, SampledTarget target, Vector2Int size, PixelBox part, bool isSettling)
+    private void Render(
+        DrawList list, ReadOnlySpan<Instance> instances, double wavesTime, SampledTarget target, Vector2Int size, PixelBox part,
+        bool isSettling)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
@@ -216,7 +222,7 @@ internal sealed class WorldRenderer : IDisposable
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(part.Min.X, part.Min.Y, (uint)part.Size.X, (uint)part.Size.Y);
         target.Start(size, list.Background);
-        _surfaces.Draw(list, _shadows.MapSize, _elapsed, part, size);
+        _surfaces.Draw(list, instances, _shadows.MapSize, wavesTime, part, size);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);

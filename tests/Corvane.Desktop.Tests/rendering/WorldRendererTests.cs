@@ -150,6 +150,46 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void ACopyThatStraysByLessThanAQuarterPixelIsShownWhereItWasUntilItsStepsAddUp()
+    {
+        using var view = new View();
+        var block = view.World.AddMesh("Block", Cube, Material.Lit(Red), new Vector3(1, 0, 2)).Object;
+        using var drawn = view.Picture();
+
+        // A tenth of a pixel at a time where its top shows, which is where it shows largest: the steps add up from where it was drawn.
+        var step = 0.1f / view.PixelsPerUnitAt(new Vector3(1, 1, 2));
+        foreach (var (steps, isKept) in (ReadOnlySpan<(int, bool)>)[(1, true), (2, true), (3, false)])
+        {
+            block.LocalPosition = new Vector3(1 + steps * step, 0, 2);
+            using var moved = view.Picture();
+            Assert.True(isKept == moved.Bytes.SequenceEqual(drawn.Bytes), $"The picture is {(isKept ? "not " : "")}kept at step {steps}.");
+        }
+
+        // Once it comes to rest a little off where it was drawn, it is drawn exactly where it is.
+        block.LocalPosition += Vector3.Right * step;
+        view.Picture().Dispose();
+        view.ExpectAsIfDrawnWhole();
+    }
+
+    [Fact]
+    public void WavesAreShownAsTheyWereUntilTheyHaveRolledOnFarEnoughToShow()
+    {
+        using var view = new View();
+        var water = Material.Lit(Blue, gloss: 0);
+        water.Waves = new Waves(Height: 0.1f, Length: 4, Speed: 1);
+        view.World.AddMesh("Sea", Shapes.Ground(8, 8), water, new Vector3(0, 0.5f, 0));
+        using var drawn = view.Picture();
+
+        // A thousandth of a second rolls them on by far less than a pixel or a shade; a second, by more.
+        view.FrameTime = 0.001f;
+        using var soon = view.Picture();
+        Assert.Equal(drawn.Bytes, soon.Bytes);
+        view.FrameTime = 1;
+        using var later = view.Picture();
+        Assert.NotEqual(drawn.Bytes, later.Bytes);
+    }
+
+    [Fact]
     public void ACasterKeptStillBesideOneThatMovesIsMeasuredFromWhereItsDepthWasKept()
     {
         using var view = new View();
@@ -284,6 +324,13 @@ public sealed class WorldRendererTests
 
         public SceneObject World { get; } = new("World");
         public Camera Camera { get; }
+
+        /// <summary>The seconds by which each frame moves the game's time on.</summary>
+        public float FrameTime { set => _host.FrameTime = value; }
+
+        /// <summary>How many pixels of the picture a unit across takes up at that point.</summary>
+        public float PixelsPerUnitAt(Vector3 point) =>
+            Vector3.Distance(Camera.WorldToScreenPoint(point + Vector3.Right), Camera.WorldToScreenPoint(point)) / ScreenUnitsPerPixel;
 
         public SKBitmap Picture()
         {
