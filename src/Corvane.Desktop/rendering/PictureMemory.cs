@@ -28,6 +28,7 @@ internal sealed class PictureMemory
     /// <summary>The pixels round a change that it may touch: edges are smoothed across one, and shadows looked up two at a time.</summary>
     private const int Margin = 2;
 
+    private readonly PixelParts _changed = new();
     private readonly List<Batch> _calls = [];
     private readonly List<Instance> _instances = [];
     private readonly List<Batch> _casterCalls = [];
@@ -42,8 +43,8 @@ internal sealed class PictureMemory
     private bool _hasShadowsAstray;
     private bool _isInParts;
 
-    /// <summary>The part of the picture that the last change found touches: all of it unless only things have moved.</summary>
-    public PixelBox Changed { get; private set; }
+    /// <summary>The parts of the picture that the last change found touches: all of it unless only things have moved.</summary>
+    public ReadOnlySpan<PixelBox> Changed => _changed.Boxes;
 
     /// <summary>Whether the last change found is the world's coming to rest, for which it is drawn whole once more.</summary>
     public bool IsSettling { get; private set; }
@@ -61,35 +62,33 @@ internal sealed class PictureMemory
     /// <param name="isMapKept">Whether the shadow map will be kept as it is for this list.</param>
     public bool Update(DrawList list, Vector2Int size, double mapsAge, double time, long mapDrawing, bool isMapKept)
     {
-        var whole = PixelBox.Of(size);
+        var changed = _changed;
+        changed.Clear(size);
         var setting = (list.Viewpoint, list.Lighting, list.Background, list.Shadows, size, mapsAge);
         var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
         var isStill = IsStill(list);
-        var changed = PixelBox.None;
-        if (setting != _setting || !TryIncludeMoves(ref changed, onScreen, list, time)) changed = whole;
+        var isWhole = setting != _setting || !TryIncludeMoves(changed, onScreen, list, time);
 
         // A world that comes to rest after moving in places, with shadows astray, or with copies shown a little off where they
         // are, is drawn once more whole, so that the picture it keeps is exactly the one that drawing it afresh gives, even
         // where some change escaped the parts drawn.
         var isAstray = IsAstray(list);
-        IsSettling = changed.IsEmpty && isStill && (_isInParts || _hasShadowsAstray || isAstray);
-        if (IsSettling) changed = whole;
+        IsSettling = !isWhole && changed.IsEmpty && isStill && (_isInParts || _hasShadowsAstray || isAstray);
+        isWhole |= IsSettling;
 
         // Shadows change only where the map does: not while it is kept as this picture was drawn with it.
         var isShadeKept = isMapKept && mapDrawing == _mapDrawing;
-        if (changed != whole && !isShadeKept &&
-            !TryIncludeChanges(ref changed, onScreen, list, list.Casters, _casterCalls, _casterInstances, isShade: true))
-            changed = whole;
+        isWhole = isWhole ||
+            (!isShadeKept && !TryIncludeChanges(changed, onScreen, list, list.Casters, _casterCalls, _casterInstances, isShade: true));
 
         _setting = setting;
-        if (changed == whole) Remember(list, time);
+        if (isWhole) Remember(list, time);
         else if (!isShadeKept) Remember(list.Casters, _casterCalls, _casterInstances);
 
-        _isInParts = !changed.IsEmpty && changed != whole;
-        if (changed.IsEmpty) return false;
-
-        Changed = changed == whole ? whole : changed.Widened(Margin, size);
-        return true;
+        if (isWhole) changed.SetWhole();
+        else changed.Widen(Margin);
+        _isInParts = !changed.IsEmpty && !isWhole;
+        return !changed.IsEmpty;
     }
 
     /// <summary>Notes how the shadow map stands once the picture has been drawn with it.</summary>
@@ -134,21 +133,21 @@ internal sealed class PictureMemory
     }
 
     /// <summary>
-    /// Grows the pixels to hold where each visible copy that has strayed too far shows, as it is and as it is shown, and the sea
+    /// Grows the parts to hold where each visible copy that has strayed too far shows, as it is and as it is shown, and the sea
     /// once its waves have rolled on too far; and takes those as shown. When the calls are no longer the same, it holds every
     /// difference, as <see cref="TryIncludeChanges"/> finds them.
     /// </summary>
     /// <returns>False when the change cannot be bounded, so that it may touch any pixel.</returns>
-    private bool TryIncludeMoves(ref PixelBox pixels, in Footprint onScreen, DrawList list, double time)
+    private bool TryIncludeMoves(PixelParts parts, in Footprint onScreen, DrawList list, double time)
     {
         var present = list.Visible;
         if (present.Calls.SequenceEqual(CollectionsMarshal.AsSpan(_calls)))
         {
-            if (!TryIncludeStrays(ref pixels, onScreen, present)) return false;
+            if (!TryIncludeStrays(parts, onScreen, present)) return false;
         }
         else
         {
-            if (!TryIncludeChanges(ref pixels, onScreen, list, present, _calls, _instances, isShade: false)) return false;
+            if (!TryIncludeChanges(parts, onScreen, list, present, _calls, _instances, isShade: false)) return false;
             Remember(present, _calls, _instances);
         }
 
@@ -160,15 +159,15 @@ internal sealed class PictureMemory
             if (!WaveDrift.Rolls(call.Surface.Waves)) continue;
             foreach (ref readonly var instance in present.Instances.Slice(call.First, call.Count))
             {
-                if (!onScreen.TryInclude(ref pixels, WaveDrift.Reach(call, instance))) return false;
+                if (!parts.TryInclude(onScreen, WaveDrift.Reach(call, instance))) return false;
             }
         }
 
         return true;
     }
 
-    /// <summary>Grows the pixels round each copy that has strayed too far from where the picture shows it, and shows it there.</summary>
-    private bool TryIncludeStrays(ref PixelBox pixels, in Footprint onScreen, Batches present)
+    /// <summary>Grows the parts round each copy that has strayed too far from where the picture shows it, and shows it there.</summary>
+    private bool TryIncludeStrays(PixelParts parts, in Footprint onScreen, Batches present)
     {
         var shown = CollectionsMarshal.AsSpan(_instances);
         foreach (ref readonly var call in present.Calls)
@@ -177,11 +176,10 @@ internal sealed class PictureMemory
             {
                 ref readonly var now = ref present.Instances[copy];
                 ref var then = ref shown[copy];
-                var isNear = now.Color == then.Color && now.Glow == then.Glow && onScreen.Shift(call.Mesh.Bounds, now, then) <= MostShift;
-                if (now == then || isNear) continue;
+                if (now == then || (now.Color == then.Color && now.Glow == then.Glow && IsNear(onScreen, call.Mesh, now, then))) continue;
 
-                if (!onScreen.TryInclude(ref pixels, Footprint.Of(call.Mesh, now)) ||
-                    !onScreen.TryInclude(ref pixels, Footprint.Of(call.Mesh, then)))
+                if (!parts.TryInclude(onScreen, Footprint.Of(call.Mesh, now)) ||
+                    !parts.TryInclude(onScreen, Footprint.Of(call.Mesh, then)))
                     return false;
 
                 then = now;
@@ -191,14 +189,17 @@ internal sealed class PictureMemory
         return true;
     }
 
+    private static bool IsNear(in Footprint onScreen, Mesh mesh, in Instance now, in Instance then) =>
+        onScreen.Shift(mesh.Bounds, now, then) <= MostShift;
+
     /// <summary>
-    /// Grows the pixels to hold where each copy that moved shows, or shades, and every copy of a call that came, went or changed
+    /// Grows the parts to hold where each copy that moved shows, or shades, and every copy of a call that came, went or changed
     /// its number of copies: a trail that starts behind a sliding block, or a burst of sparks. A call is the one before it when
     /// it is the only one of its mesh and surface in both lists.
     /// </summary>
     /// <returns>False when the calls that stayed have changed places, so that what they cover may be drawn in another order.</returns>
     private static bool TryIncludeChanges(
-        ref PixelBox pixels, in Footprint onScreen, DrawList list, Batches present, List<Batch> calledBefore,
+        PixelParts parts, in Footprint onScreen, DrawList list, Batches present, List<Batch> calledBefore,
         List<Instance> placedBefore, bool isShade)
     {
         var calls = present.Calls;
@@ -213,7 +214,7 @@ internal sealed class PictureMemory
             var before = isSameCalls ? at : Counterpart(call, calls, callsBefore);
             if (before < 0)
             {
-                if (!TryIncludeAll(ref pixels, onScreen, list, call, instances, isShade)) return false;
+                if (!TryIncludeAll(parts, onScreen, list, call, instances, isShade)) return false;
                 continue;
             }
 
@@ -221,7 +222,7 @@ internal sealed class PictureMemory
             lastBefore = before;
             var then = callsBefore[before];
             if (!TryIncludeDifferences(
-                    ref pixels, onScreen, list, call.Mesh, instances.Slice(call.First, call.Count),
+                    parts, onScreen, list, call.Mesh, instances.Slice(call.First, call.Count),
                     instancesBefore.Slice(then.First, then.Count), isShade))
                 return false;
         }
@@ -231,7 +232,7 @@ internal sealed class PictureMemory
         foreach (ref readonly var call in callsBefore)
         {
             var now = Counterpart(call, callsBefore, calls);
-            if (now < 0 && !TryIncludeAll(ref pixels, onScreen, list, call, instancesBefore, isShade))
+            if (now < 0 && !TryIncludeAll(parts, onScreen, list, call, instancesBefore, isShade))
                 return false;
         }
 
@@ -254,11 +255,11 @@ internal sealed class PictureMemory
     }
 
     /// <summary>
-    /// Grows the pixels to hold where the copies of a mesh differ, as they are and as they were: each that moved, or when copies
+    /// Grows the parts to hold where the copies of a mesh differ, as they are and as they were: each that moved, or when copies
     /// came or went, all between the first and the last that differ. Copies keep the order in which they were added.
     /// </summary>
     private static bool TryIncludeDifferences(
-        ref PixelBox pixels, in Footprint onScreen, DrawList list, Mesh mesh, ReadOnlySpan<Instance> now, ReadOnlySpan<Instance> then,
+        PixelParts parts, in Footprint onScreen, DrawList list, Mesh mesh, ReadOnlySpan<Instance> now, ReadOnlySpan<Instance> then,
         bool isShade)
     {
         // Compared copy by copy, as below, since the framework's way makes a comparer the first time that it is used.
@@ -270,8 +271,8 @@ internal sealed class PictureMemory
         {
             var isMoved = copy >= nowEnd || copy >= thenEnd || now[copy] != then[copy];
             if (isMoved &&
-                ((copy < nowEnd && !TryInclude(ref pixels, onScreen, list, Footprint.Of(mesh, now[copy]), isShade)) ||
-                    (copy < thenEnd && !TryInclude(ref pixels, onScreen, list, Footprint.Of(mesh, then[copy]), isShade))))
+                ((copy < nowEnd && !TryInclude(parts, onScreen, list, Footprint.Of(mesh, now[copy]), isShade)) ||
+                    (copy < thenEnd && !TryInclude(parts, onScreen, list, Footprint.Of(mesh, then[copy]), isShade))))
                 return false;
         }
 
@@ -279,22 +280,22 @@ internal sealed class PictureMemory
     }
 
     private static bool TryIncludeAll(
-        ref PixelBox pixels, in Footprint onScreen, DrawList list, in Batch call, ReadOnlySpan<Instance> instances, bool isShade)
+        PixelParts parts, in Footprint onScreen, DrawList list, in Batch call, ReadOnlySpan<Instance> instances, bool isShade)
     {
         foreach (ref readonly var instance in instances.Slice(call.First, call.Count))
         {
-            if (!TryInclude(ref pixels, onScreen, list, Footprint.Of(call.Mesh, instance), isShade)) return false;
+            if (!TryInclude(parts, onScreen, list, Footprint.Of(call.Mesh, instance), isShade)) return false;
         }
 
         return true;
     }
 
-    private static bool TryInclude(ref PixelBox pixels, in Footprint onScreen, DrawList list, Bounds box, bool isShade) =>
-        isShade ? TryIncludeShade(ref pixels, onScreen, list, box) : onScreen.TryInclude(ref pixels, box);
+    private static bool TryInclude(PixelParts parts, in Footprint onScreen, DrawList list, Bounds box, bool isShade) =>
+        isShade ? TryIncludeShade(parts, onScreen, list, box) : parts.TryInclude(onScreen, box);
 
-    /// <summary>Grows the pixels to hold all that a caster may shade: what lies below it along the sun's rays, down to the
+    /// <summary>Grows the parts to hold all that a caster may shade: what lies below it along the sun's rays, down to the
     /// lowest thing in view that shadows fall on.</summary>
-    private static bool TryIncludeShade(ref PixelBox pixels, in Footprint onScreen, DrawList list, Bounds caster)
+    private static bool TryIncludeShade(PixelParts parts, in Footprint onScreen, DrawList list, Bounds caster)
     {
         var toSun = list.Lighting.ToSun;
         if (list.Shadows is not { } fit || list.Receivers is not { } receivers) return true;
@@ -303,6 +304,11 @@ internal sealed class PictureMemory
 
         caster = caster with { Size = caster.Size + new Vector3(2 * ShadowReach * fit.TexelSize) };
         var drop = MathF.Max(caster.Max.Y - receivers.Min.Y, 0) / toSun.Y;
-        return onScreen.TryInclude(ref pixels, caster) && onScreen.TryInclude(ref pixels, caster with { Center = caster.Center - drop * toSun });
+        var shaded = PixelBox.None;
+        if (!onScreen.TryInclude(ref shaded, caster) || !onScreen.TryInclude(ref shaded, caster with { Center = caster.Center - drop * toSun }))
+            return false;
+
+        parts.Add(shaded);
+        return true;
     }
 }

@@ -23,6 +23,15 @@ internal readonly record struct PixelBox(Vector2Int Min, Vector2Int Max)
         static int Clamped(float pixel) => (int)Math.Clamp(pixel, -1e6f, 1e6f);
     }
 
+    public long Area => IsEmpty ? 0 : (long)Size.X * Size.Y;
+
+    /// <summary>The smallest box that holds both.</summary>
+    public PixelBox Including(in PixelBox other) =>
+        other.IsEmpty ? this : IsEmpty ? other : new PixelBox(Lowest(Min, other.Min), Highest(Max, other.Max));
+
+    /// <summary>The pixels that it shares with the other.</summary>
+    public PixelBox Within(in PixelBox other) => new(Highest(Min, other.Min), Lowest(Max, other.Max));
+
     public bool Meets(in PixelBox other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
@@ -35,4 +44,8 @@ internal readonly record struct PixelBox(Vector2Int Min, Vector2Int Max)
         var high = new Vector2Int(Math.Min(size.X, (Max.X + margin + 1) & ~1), Math.Min(size.Y, (Max.Y + margin + 1) & ~1));
         return new PixelBox(low, high);
     }
+
+    private static Vector2Int Lowest(Vector2Int a, Vector2Int b) => new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+
+    private static Vector2Int Highest(Vector2Int a, Vector2Int b) => new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
 }

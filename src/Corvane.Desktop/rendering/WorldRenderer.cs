@@ -175,7 +175,7 @@ internal sealed class WorldRenderer : IDisposable
         SurfaceWarmUp.Compose(_warmUpList, surface);
         ResetState();
         var size = SurfaceWarmUp.Size;
-        Render(_warmUpList, _warmUpList.Visible.Instances, _elapsed, _warmUpTarget, size, PixelBox.Of(size), isSettling: false);
+        Render(_warmUpList, _warmUpList.Visible.Instances, _elapsed, _warmUpTarget, size, [PixelBox.Of(size)], isSettling: false);
     }
 
     /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that
@@ -210,19 +210,23 @@ internal sealed class WorldRenderer : IDisposable
 
     /// <param name="instances">Where the copies of the list's visible calls are drawn.</param>
     /// <param name="wavesTime">The game's time at which the waves are drawn.</param>
-    /// <param name="part">What of the target to draw again; all of it but this keeps what it holds.</param>
+    /// <param name="parts">What of the target to draw again; all of it but these keeps what it holds.</param>
     /// <param name="isSettling">Whether the world has come to rest, so that shadows must lie exactly where their casters do.</param>
     private void Render(
-        DrawList list, ReadOnlySpan<Instance> instances, double wavesTime, SampledTarget target, Vector2Int size, PixelBox part,
-        bool isSettling)
+        DrawList list, ReadOnlySpan<Instance> instances, double wavesTime, SampledTarget target, Vector2Int size,
+        ReadOnlySpan<PixelBox> parts, bool isSettling)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
         if (list.Shadows is { } fit) _shadows.Draw(list.Casters, fit, isSettling);
         _gl.Enable(EnableCap.ScissorTest);
-        _gl.Scissor(part.Min.X, part.Min.Y, (uint)part.Size.X, (uint)part.Size.Y);
-        target.Start(size, list.Background);
-        _surfaces.Draw(list, instances, _shadows.MapSize, wavesTime, part, size);
+        foreach (ref readonly var part in parts)
+        {
+            _gl.Scissor(part.Min.X, part.Min.Y, (uint)part.Size.X, (uint)part.Size.Y);
+            target.Start(size, list.Background);
+            _surfaces.Draw(list, instances, _shadows.MapSize, wavesTime, part, size);
+        }
+
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
