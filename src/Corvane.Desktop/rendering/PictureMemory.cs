@@ -31,6 +31,8 @@ internal sealed class PictureMemory
     private readonly PixelParts _changed = new();
     private readonly List<Batch> _calls = [];
     private readonly List<Instance> _instances = [];
+
+    // The casters as the shadow map showed them when the picture was drawn.
     private readonly List<Batch> _casterCalls = [];
     private readonly List<Instance> _casterInstances = [];
 
@@ -39,8 +41,7 @@ internal sealed class PictureMemory
     private readonly List<Instance> _castersGiven = [];
 
     private (Viewpoint, Lighting, Color, ShadowFit?, Vector2Int, double) _setting;
-    private long _mapDrawing = -1;
-    private bool _hasShadowsAstray;
+    private bool _isWhole;
     private bool _isInParts;
 
     /// <summary>The parts of the picture that the last change found touches: all of it unless only things have moved.</summary>
@@ -55,45 +56,59 @@ internal sealed class PictureMemory
     /// <summary>The time at which the picture shows the waves: the one to draw them at.</summary>
     public double WavesTime { get; private set; }
 
-    /// <summary>Remembers the list, and tells whether the picture must be drawn again, and where.</summary>
+    /// <summary>
+    /// Remembers what the list shows, and finds where the picture must be drawn again for that, short of the shadows: once the
+    /// shadow map is as the list needs it (<see cref="NeedsShadowMap"/>), <see cref="IncludeShades"/> adds where they change, and
+    /// <see cref="Finish"/> tells whether to draw.
+    /// </summary>
     /// <param name="mapsAge">Changes when a surface's map is repainted.</param>
     /// <param name="time">The game's time, which rolls the waves on.</param>
-    /// <param name="mapDrawing">The number of the shadow map's present drawing (<see cref="ShadowPass.Drawings"/>).</param>
-    /// <param name="isMapKept">Whether the shadow map will be kept as it is for this list.</param>
-    public bool Update(DrawList list, Vector2Int size, double mapsAge, double time, long mapDrawing, bool isMapKept)
+    public void Update(DrawList list, Vector2Int size, double mapsAge, double time)
     {
         var changed = _changed;
         changed.Clear(size);
         var setting = (list.Viewpoint, list.Lighting, list.Background, list.Shadows, size, mapsAge);
         var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
         var isStill = IsStill(list);
-        var isWhole = setting != _setting || !TryIncludeMoves(changed, onScreen, list, time);
-
-        // A world that comes to rest after moving in places, with shadows astray, or with copies shown a little off where they
-        // are, is drawn once more whole, so that the picture it keeps is exactly the one that drawing it afresh gives, even
-        // where some change escaped the parts drawn.
-        var isAstray = IsAstray(list);
-        IsSettling = !isWhole && changed.IsEmpty && isStill && (_isInParts || _hasShadowsAstray || isAstray);
-        isWhole |= IsSettling;
-
-        // Shadows change only where the map does: not while it is kept as this picture was drawn with it.
-        var isShadeKept = isMapKept && mapDrawing == _mapDrawing;
-        isWhole = isWhole ||
-            (!isShadeKept && !TryIncludeChanges(changed, onScreen, list, list.Casters, _casterCalls, _casterInstances, isShade: true));
-
+        _isWhole = setting != _setting || !TryIncludeMoves(changed, onScreen, list, time);
         _setting = setting;
-        if (isWhole) Remember(list, time);
-        else if (!isShadeKept) Remember(list.Casters, _casterCalls, _casterInstances);
 
-        if (isWhole) changed.SetWhole();
-        else changed.Widen(Margin);
-        _isInParts = !changed.IsEmpty && !isWhole;
-        return !changed.IsEmpty;
+        // A world that comes to rest after moving in places, or with some copy or shadow shown a little off where it is, is drawn
+        // once more whole, so that the picture it keeps is exactly the one that drawing it afresh gives, even where some change
+        // escaped the parts drawn.
+        var isAstray = IsAstray(list);
+        IsSettling = !_isWhole && changed.IsEmpty && isStill && (_isInParts || isAstray);
+        _isWhole |= IsSettling;
+        if (_isWhole) Remember(list, time);
     }
 
-    /// <summary>Notes how the shadow map stands once the picture has been drawn with it.</summary>
-    /// <param name="hasShadowsAstray">Whether the map shows some shadow a little off its caster, as a map that was kept does.</param>
-    public void NoteShadows(long mapDrawing, bool hasShadowsAstray) => (_mapDrawing, _hasShadowsAstray) = (mapDrawing, hasShadowsAstray);
+    /// <summary>
+    /// Whether the shadow map must be made as the list needs it: to draw the picture, or because some caster's shadow has strayed
+    /// too far from where the picture shows it.
+    /// </summary>
+    public bool NeedsShadowMap(DrawList list) =>
+        list.Shadows is { } fit && (_isWhole || !_changed.IsEmpty ||
+            !new ShadowDrift(fit).Keeps(list.Casters.Calls, list.Casters.Instances, CollectionsMarshal.AsSpan(_casterCalls),
+                CollectionsMarshal.AsSpan(_casterInstances)));
+
+    /// <summary>Adds where the shadows change, between the casters as the map showed them and as it shows them now.</summary>
+    public void IncludeShades(DrawList list, ReadOnlySpan<Batch> shownCalls, ReadOnlySpan<Instance> shownInstances)
+    {
+        var onScreen = new Footprint(list.Viewpoint.WorldToClip, _changed.Size);
+        _isWhole = _isWhole ||
+            !TryIncludeChanges(_changed, onScreen, list, shownCalls, shownInstances, _casterCalls, _casterInstances, isShade: true);
+        Update(_casterCalls, shownCalls);
+        Update(_casterInstances, shownInstances);
+    }
+
+    /// <summary>Tells whether the picture must be drawn again, in <see cref="Changed"/>.</summary>
+    public bool Finish()
+    {
+        if (_isWhole) _changed.SetWhole();
+        else _changed.Widen(Margin);
+        _isInParts = !_changed.IsEmpty && !_isWhole;
+        return !_changed.IsEmpty;
+    }
 
     /// <summary>Keeps a copy of the present items, and tells whether they differ from those kept before.</summary>
     internal static bool Update<T>(List<T> remembered, ReadOnlySpan<T> present) where T : IEquatable<T>
@@ -113,7 +128,7 @@ internal sealed class PictureMemory
         return isStill;
     }
 
-    /// <summary>Whether the picture shows some copy, or some caster's shadow, a little off where it is.</summary>
+    /// <summary>Whether the picture shows some copy, or the shadow map some caster, a little off where it is.</summary>
     private bool IsAstray(DrawList list) =>
         !Instances.SequenceEqual(list.Visible.Instances) ||
         !list.Casters.Instances.SequenceEqual(CollectionsMarshal.AsSpan(_casterInstances));
@@ -122,14 +137,7 @@ internal sealed class PictureMemory
     {
         Update(_calls, list.Visible.Calls);
         Update(_instances, list.Visible.Instances);
-        Remember(list.Casters, _casterCalls, _casterInstances);
         WavesTime = time;
-    }
-
-    private static void Remember(Batches present, List<Batch> calls, List<Instance> instances)
-    {
-        Update(calls, present.Calls);
-        Update(instances, present.Instances);
     }
 
     /// <summary>
@@ -147,8 +155,11 @@ internal sealed class PictureMemory
         }
         else
         {
-            if (!TryIncludeChanges(parts, onScreen, list, present, _calls, _instances, isShade: false)) return false;
-            Remember(present, _calls, _instances);
+            if (!TryIncludeChanges(parts, onScreen, list, present.Calls, present.Instances, _calls, _instances, isShade: false))
+                return false;
+
+            Update(_calls, present.Calls);
+            Update(_instances, present.Instances);
         }
 
         if (Math.Abs(time - WavesTime) <= WaveDrift.StillTime(list, onScreen)) return true;
@@ -199,11 +210,9 @@ internal sealed class PictureMemory
     /// </summary>
     /// <returns>False when the calls that stayed have changed places, so that what they cover may be drawn in another order.</returns>
     private static bool TryIncludeChanges(
-        PixelParts parts, in Footprint onScreen, DrawList list, Batches present, List<Batch> calledBefore,
-        List<Instance> placedBefore, bool isShade)
+        PixelParts parts, in Footprint onScreen, DrawList list, ReadOnlySpan<Batch> calls, ReadOnlySpan<Instance> instances,
+        List<Batch> calledBefore, List<Instance> placedBefore, bool isShade)
     {
-        var calls = present.Calls;
-        var instances = present.Instances;
         var callsBefore = CollectionsMarshal.AsSpan(calledBefore);
         var instancesBefore = CollectionsMarshal.AsSpan(placedBefore);
         var isSameCalls = calls.SequenceEqual(callsBefore);

@@ -18,7 +18,8 @@ internal sealed class PixelParts
 
     public bool IsEmpty => Count == 0;
 
-    public bool IsWhole => Count == 1 && _boxes[0] == _picture;
+    /// <summary>The size of the picture.</summary>
+    public Vector2Int Size => _picture.Max;
 
     /// <summary>Starts again with no parts, of a picture of that size.</summary>
     public void Clear(Vector2Int size) => (_picture, Count) = (PixelBox.Of(size), 0);

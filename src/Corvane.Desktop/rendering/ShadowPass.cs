@@ -29,11 +29,11 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
     /// <summary>Whether the map shows each caster last given exactly where it is, rather than nearly.</summary>
     public bool IsExact { get; private set; }
 
-    /// <summary>How many times the map has been drawn: it shows the same while this stays the same.</summary>
-    public long Drawings { get; private set; }
+    /// <summary>The casters as the map shows them: each where it was drawn, or where its depth was kept.</summary>
+    public ReadOnlySpan<Batch> CallsShown => CollectionsMarshal.AsSpan(_drawnCalls);
 
-    /// <summary>Whether the map, as it is, would be kept for these casters.</summary>
-    public bool Keeps(Batches casters, ShadowFit fit) => Keeps(casters, fit, new ShadowDrift(fit));
+    /// <inheritdoc cref="CallsShown"/>
+    public ReadOnlySpan<Instance> InstancesShown => CollectionsMarshal.AsSpan(_drawnInstances);
 
     /// <summary>Leaves the map bound to its texture <see cref="Unit"/>.</summary>
     /// <param name="isExact">Whether the map must show each caster exactly where it is: once the world has come to rest.</param>
@@ -46,15 +46,13 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         ReadOnlySpan<Instance> drawnInstances = CollectionsMarshal.AsSpan(_drawnInstances);
         var drift = new ShadowDrift(fit, isExact);
         var isSameFit = fit == _drawnFit;
-        if (Keeps(casters, fit, drift))
+        _drawnFit = fit;
+        if (isSameFit && drift.Keeps(casters.Calls, casters.Instances, drawnCalls, drawnInstances))
         {
             IsExact = casters.Instances.SequenceEqual(drawnInstances);
             gl.ActiveTexture(TextureUnit.Texture0);
             return;
         }
-
-        _drawnFit = fit;
-        Drawings++;
 
         // Against the casters that the map shows, before these take their place.
         _still.Sort(casters, isSameFit ? drawnCalls : [], drawnInstances, drift);
@@ -98,10 +96,6 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         DrawCasters(casters, isStill: false);
     }
-
-    private bool Keeps(Batches casters, ShadowFit fit, in ShadowDrift drift) =>
-        fit == _drawnFit &&
-        drift.Keeps(casters.Calls, casters.Instances, CollectionsMarshal.AsSpan(_drawnCalls), CollectionsMarshal.AsSpan(_drawnInstances));
 
     /// <summary>Makes room for telling such casters apart, so that drawing them later takes no memory.</summary>
     public void Prepare(Batches casters) => _still.Prepare(casters);

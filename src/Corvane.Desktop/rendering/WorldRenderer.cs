@@ -175,7 +175,8 @@ internal sealed class WorldRenderer : IDisposable
         SurfaceWarmUp.Compose(_warmUpList, surface);
         ResetState();
         var size = SurfaceWarmUp.Size;
-        Render(_warmUpList, _warmUpList.Visible.Instances, _elapsed, _warmUpTarget, size, [PixelBox.Of(size)], isSettling: false);
+        DrawShadows(_warmUpList, isExact: false);
+        Render(_warmUpList, _warmUpList.Visible.Instances, _elapsed, _warmUpTarget, size, [PixelBox.Of(size)]);
     }
 
     /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that
@@ -200,25 +201,39 @@ internal sealed class WorldRenderer : IDisposable
 
         ResetState();
         var memory = target.Memory;
-        var isMapKept = list.Shadows is { } fit && _shadows.Keeps(list.Casters, fit);
-        if (!memory.Update(list, size, mapsAge, _elapsed, _shadows.Drawings, isMapKept)) return false;
+        memory.Update(list, size, mapsAge, _elapsed);
+        if (memory.NeedsShadowMap(list))
+        {
+            DrawShadows(list, memory.IsSettling);
+            memory.IncludeShades(list, _shadows.CallsShown, _shadows.InstancesShown);
+        }
 
-        Render(list, memory.Instances, memory.WavesTime, target, size, memory.Changed, memory.IsSettling);
-        memory.NoteShadows(_shadows.Drawings, list.Shadows is not null && !_shadows.IsExact);
+        if (!memory.Finish()) return false;
+
+        Render(list, memory.Instances, memory.WavesTime, target, size, memory.Changed);
         return true;
+    }
+
+    /// <summary>Makes the shadow map as the list needs it, if it has shadows, and leaves it bound for drawing the surfaces.</summary>
+    /// <param name="isExact">Whether the world has come to rest, so that shadows must lie exactly where their casters do.</param>
+    private void DrawShadows(DrawList list, bool isExact)
+    {
+        if (list.Shadows is not { } fit) return;
+
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        _shadows.Draw(list.Casters, fit, isExact);
     }
 
     /// <param name="instances">Where the copies of the list's visible calls are drawn.</param>
     /// <param name="wavesTime">The game's time at which the waves are drawn.</param>
     /// <param name="parts">What of the target to draw again; all of it but these keeps what it holds.</param>
-    /// <param name="isSettling">Whether the world has come to rest, so that shadows must lie exactly where their casters do.</param>
     private void Render(
         DrawList list, ReadOnlySpan<Instance> instances, double wavesTime, SampledTarget target, Vector2Int size,
-        ReadOnlySpan<PixelBox> parts, bool isSettling)
+        ReadOnlySpan<PixelBox> parts)
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
-        if (list.Shadows is { } fit) _shadows.Draw(list.Casters, fit, isSettling);
         _gl.Enable(EnableCap.ScissorTest);
         foreach (ref readonly var part in parts)
         {
