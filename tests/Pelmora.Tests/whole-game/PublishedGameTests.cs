@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
@@ -29,6 +30,9 @@ public sealed class PublishedGameTests
         Assert.Equal(0, app.Program.Terminate().Code);
         Assert.Empty(app.LoggedErrors);
         Assert.True(File.Exists(Path.Combine(Folder!, "libcoreclr.so")), "The folder should bring its own runtime.");
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder!, "Pelmora.Desktop.runtimeconfig.json")))!;
+        var roomForNewObjects = (long?)settings["runtimeOptions"]?["configProperties"]?["System.GC.Gen0MaxBudget"];
+        Assert.True(roomForNewObjects <= 4 << 20, "The runtime should keep no more room for new objects than the game needs.");
 
         bool ShowsPlayButton() => app.ColorAt(besideText) is var color && color.Green > color.Red + 50 && color.Green > color.Blue + 20;
     }
