@@ -9,6 +9,9 @@ internal sealed class PixelParts
     /// <summary>The most boxes: each is drawn in a pass over the calls that meet it, which costs the driver their corners again.</summary>
     public const int Most = 4;
 
+    /// <summary>What a pass of its own costs the driver, as a share of the picture's pixels that it might shade instead.</summary>
+    private const int PassShare = 8;
+
     private readonly PixelBox[] _boxes = new PixelBox[Most];
     private PixelBox _picture;
 
@@ -38,8 +41,8 @@ internal sealed class PixelParts
     }
 
     /// <summary>
-    /// Takes in the box: into the part that it makes grow least, or as a part of its own while there is room and that costs less
-    /// than the growth would.
+    /// Takes in the box: into the part that it makes grow least, or as a part of its own while there is room and shading it in a
+    /// pass of its own costs less than the growth would.
     /// </summary>
     public void Add(PixelBox box)
     {
@@ -53,7 +56,7 @@ internal sealed class PixelParts
             if (grown < growth) (nearest, growth) = (at, grown);
         }
 
-        if (nearest < 0 || (Count < Most && growth > box.Area)) _boxes[Count++] = box;
+        if (nearest < 0 || (Count < Most && growth > box.Area + _picture.Area / PassShare)) _boxes[Count++] = box;
         else _boxes[nearest] = _boxes[nearest].Including(box);
         while (TryJoinTwoThatMeet()) { }
     }

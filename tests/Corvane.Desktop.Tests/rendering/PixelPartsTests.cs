@@ -4,24 +4,21 @@ namespace Corvane.Desktop.Tests;
 
 public sealed class PixelPartsTests
 {
-    private static readonly Vector2Int Picture = new(100, 100);
+    private static readonly Vector2Int Picture = new(1000, 1000);
 
     /// <summary>Boxes as (left, bottom, right, top), added in turn, and the parts that they make.</summary>
     public static TheoryData<int[][], int[][]> Cases => new()
     {
         // Far apart: one part each, rather than all between them.
-        { [[0, 0, 10, 10], [80, 80, 90, 90]], [[0, 0, 10, 10], [80, 80, 90, 90]] },
-        // Side by side: joining them costs no more than a part of its own.
-        { [[0, 0, 10, 10], [10, 0, 20, 10]], [[0, 0, 20, 10]] },
+        { [[0, 0, 100, 100], [800, 800, 900, 900]], [[0, 0, 100, 100], [800, 800, 900, 900]] },
+        // Near: shading what lies between costs less than a pass of its own.
+        { [[0, 0, 100, 100], [300, 0, 400, 100]], [[0, 0, 400, 100]] },
         // A part that grows until it meets another takes it in.
-        { [[0, 0, 10, 10], [40, 0, 50, 10], [5, 0, 45, 10]], [[0, 0, 50, 10]] },
+        { [[0, 0, 100, 100], [800, 800, 900, 900], [0, 0, 850, 850]], [[0, 0, 900, 900]] },
         // Beyond the picture, cut to it; wholly beyond, nothing.
-        { [[-20, 90, 10, 120], [200, 200, 210, 210]], [[0, 90, 10, 100]] },
-        // One more than there is room for goes into the part that it makes grow least.
-        {
-            [[0, 0, 4, 4], [30, 0, 34, 4], [60, 0, 64, 4], [90, 0, 94, 4], [62, 8, 66, 12]],
-            [[0, 0, 4, 4], [30, 0, 34, 4], [60, 0, 66, 12], [90, 0, 94, 4]]
-        },
+        { [[-200, 900, 100, 1200], [2000, 2000, 2100, 2100]], [[0, 900, 100, 1000]] },
+        // Small ones along an edge: a thin strip costs less than passes of their own.
+        { [[0, 0, 40, 40], [960, 0, 1000, 40], [480, 480, 520, 520]], [[0, 0, 1000, 40], [480, 480, 520, 520]] },
     };
 
     [Theory]
@@ -36,16 +33,17 @@ public sealed class PixelPartsTests
     }
 
     [Fact]
-    public void PartsThatMeetOnceWidenedAreJoined()
+    public void EachPartIsWidenedByTheMarginOutToEvenRowsAndColumns()
     {
         var parts = new PixelParts();
         parts.Clear(Picture);
         parts.Add(Box([0, 0, 10, 10]));
         parts.Add(Box([13, 0, 20, 10]));
+        parts.Add(Box([900, 900, 910, 910]));
         Assert.Equal(2, parts.Count);
 
         parts.Widen(2);
-        Assert.Equal([Box([0, 0, 22, 12])], parts.Boxes.ToArray());
+        Assert.Equal([Box([0, 0, 22, 12]), Box([898, 898, 912, 912])], parts.Boxes.ToArray().OrderBy(Key));
     }
 
     private static PixelBox Box(int[] sides) => new(new Vector2Int(sides[0], sides[1]), new Vector2Int(sides[2], sides[3]));
