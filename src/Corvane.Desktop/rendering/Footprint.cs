@@ -16,9 +16,12 @@ internal readonly struct Footprint
         _worldToPixels = worldToClip * toPixels;
     }
 
-    /// <summary>The box that a copy of a mesh lies in, in the world.</summary>
-    public static Bounds Of(Mesh mesh, in Instance instance) =>
-        mesh.Bounds.Transformed(Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW)));
+    /// <summary>The box that a copy of a call's mesh lies in, in the world, with the crests and troughs of its waves.</summary>
+    public static Bounds Of(in Batch call, in Instance instance)
+    {
+        var bounds = call.Mesh.Bounds.Transformed(Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW)));
+        return bounds with { Size = bounds.Size + Vector3.Up * 2 * call.Surface.Waves.Height };
+    }
 
     /// <summary>Grows the pixels to hold those that the box covers.</summary>
     /// <returns>False when part of the box lies behind the eye, so that it may cover any pixel.</returns>
@@ -76,7 +79,7 @@ internal readonly struct Footprint
         foreach (ref readonly var instance in instances.Slice(call.First, call.Count))
         {
             var covered = PixelBox.None;
-            if (!TryInclude(ref covered, Of(call.Mesh, instance)) || covered.Meets(pixels)) return true;
+            if (!TryInclude(ref covered, Of(call, instance)) || covered.Meets(pixels)) return true;
         }
 
         return false;

@@ -135,9 +135,14 @@ internal sealed class PictureMemory
 
     private void Remember(DrawList list, double time)
     {
-        Update(_calls, list.Visible.Calls);
-        Update(_instances, list.Visible.Instances);
+        ShowAsGiven(list.Visible);
         WavesTime = time;
+    }
+
+    private void ShowAsGiven(Batches present)
+    {
+        Update(_calls, present.Calls);
+        Update(_instances, present.Instances);
     }
 
     /// <summary>
@@ -158,8 +163,7 @@ internal sealed class PictureMemory
             if (!TryIncludeChanges(parts, onScreen, list, present.Calls, present.Instances, _calls, _instances, isShade: false))
                 return false;
 
-            Update(_calls, present.Calls);
-            Update(_instances, present.Instances);
+            ShowAsGiven(present);
         }
 
         if (Math.Abs(time - WavesTime) <= WaveDrift.StillTime(list, onScreen)) return true;
@@ -170,7 +174,7 @@ internal sealed class PictureMemory
             if (!WaveDrift.Rolls(call.Surface.Waves)) continue;
             foreach (ref readonly var instance in present.Instances.Slice(call.First, call.Count))
             {
-                if (!parts.TryInclude(onScreen, WaveDrift.Reach(call, instance))) return false;
+                if (!parts.TryInclude(onScreen, Footprint.Of(call, instance))) return false;
             }
         }
 
@@ -189,8 +193,8 @@ internal sealed class PictureMemory
                 ref var then = ref shown[copy];
                 if (now == then || (now.Color == then.Color && now.Glow == then.Glow && IsNear(onScreen, call.Mesh, now, then))) continue;
 
-                if (!parts.TryInclude(onScreen, Footprint.Of(call.Mesh, now)) ||
-                    !parts.TryInclude(onScreen, Footprint.Of(call.Mesh, then)))
+                if (!parts.TryInclude(onScreen, Footprint.Of(call, now)) ||
+                    !parts.TryInclude(onScreen, Footprint.Of(call, then)))
                     return false;
 
                 then = now;
@@ -231,7 +235,7 @@ internal sealed class PictureMemory
             lastBefore = before;
             var then = callsBefore[before];
             if (!TryIncludeDifferences(
-                    parts, onScreen, list, call.Mesh, instances.Slice(call.First, call.Count),
+                    parts, onScreen, list, call, instances.Slice(call.First, call.Count),
                     instancesBefore.Slice(then.First, then.Count), isShade))
                 return false;
         }
@@ -264,12 +268,12 @@ internal sealed class PictureMemory
     }
 
     /// <summary>
-    /// Grows the parts to hold where the copies of a mesh differ, as they are and as they were: each that moved, or when copies
+    /// Grows the parts to hold where the copies of a call's mesh differ, as they are and as they were: each that moved, or when copies
     /// came or went, all between the first and the last that differ. Copies keep the order in which they were added.
     /// </summary>
     private static bool TryIncludeDifferences(
-        PixelParts parts, in Footprint onScreen, DrawList list, Mesh mesh, ReadOnlySpan<Instance> now, ReadOnlySpan<Instance> then,
-        bool isShade)
+        PixelParts parts, in Footprint onScreen, DrawList list, in Batch call, ReadOnlySpan<Instance> now,
+        ReadOnlySpan<Instance> then, bool isShade)
     {
         // Compared copy by copy, as below, since the framework's way makes a comparer the first time that it is used.
         var same = 0;
@@ -280,8 +284,8 @@ internal sealed class PictureMemory
         {
             var isMoved = copy >= nowEnd || copy >= thenEnd || now[copy] != then[copy];
             if (isMoved &&
-                ((copy < nowEnd && !TryInclude(parts, onScreen, list, Footprint.Of(mesh, now[copy]), isShade)) ||
-                    (copy < thenEnd && !TryInclude(parts, onScreen, list, Footprint.Of(mesh, then[copy]), isShade))))
+                ((copy < nowEnd && !TryInclude(parts, onScreen, list, Footprint.Of(call, now[copy]), isShade)) ||
+                    (copy < thenEnd && !TryInclude(parts, onScreen, list, Footprint.Of(call, then[copy]), isShade))))
                 return false;
         }
 
@@ -293,7 +297,7 @@ internal sealed class PictureMemory
     {
         foreach (ref readonly var instance in instances.Slice(call.First, call.Count))
         {
-            if (!TryInclude(parts, onScreen, list, Footprint.Of(call.Mesh, instance), isShade)) return false;
+            if (!TryInclude(parts, onScreen, list, Footprint.Of(call, instance), isShade)) return false;
         }
 
         return true;

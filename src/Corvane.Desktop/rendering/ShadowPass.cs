@@ -26,9 +26,6 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 
     public Vector2Int MapSize { get; private set; }
 
-    /// <summary>Whether the map shows each caster last given exactly where it is, rather than nearly.</summary>
-    public bool IsExact { get; private set; }
-
     /// <summary>The casters as the map shows them: each where it was drawn, or where its depth was kept.</summary>
     public ReadOnlySpan<Batch> CallsShown => CollectionsMarshal.AsSpan(_drawnCalls);
 
@@ -49,7 +46,6 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         _drawnFit = fit;
         if (isSameFit && drift.Keeps(casters.Calls, casters.Instances, drawnCalls, drawnInstances))
         {
-            IsExact = casters.Instances.SequenceEqual(drawnInstances);
             gl.ActiveTexture(TextureUnit.Texture0);
             return;
         }
@@ -75,7 +71,6 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         {
             _still.Forget();
             DrawCasters(casters, isStill: null);
-            IsExact = true;
             return;
         }
 
@@ -87,7 +82,6 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
         }
 
         _still.PlaceAsKept(casters.Calls, CollectionsMarshal.AsSpan(_drawnInstances));
-        IsExact = casters.Instances.SequenceEqual(CollectionsMarshal.AsSpan(_drawnInstances));
 
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);

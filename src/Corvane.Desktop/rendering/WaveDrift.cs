@@ -21,13 +21,6 @@ internal static class WaveDrift
 
     public static bool Rolls(in Waves waves) => waves is { Height: > 0, Length: > 0 } && waves.Speed != 0;
 
-    /// <summary>Where a copy of a sea may show, with its crests and troughs.</summary>
-    public static Bounds Reach(in Batch call, in Instance instance)
-    {
-        var bounds = Footprint.Of(call.Mesh, instance);
-        return bounds with { Size = bounds.Size + Vector3.Up * 2 * call.Surface.Waves.Height };
-    }
-
     /// <summary>The seconds for which the picture may show the list's waves as they were; none when it has no waves.</summary>
     public static double StillTime(DrawList list, in Footprint onScreen)
     {
@@ -39,7 +32,7 @@ internal static class WaveDrift
 
             var top = float.MinValue;
             foreach (ref readonly var instance in list.Visible.Instances.Slice(call.First, call.Count))
-                top = MathF.Max(top, Reach(call, instance).Max.Y);
+                top = MathF.Max(top, Footprint.Of(call, instance).Max.Y);
             still = Math.Min(still, StillTime(waves, list.Lighting, NearestScale(list.Viewpoint, onScreen, top)));
         }
 
