@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine;
 
 // Models are composed from shapes: each of these returns a new mesh.
@@ -124,7 +126,10 @@ public sealed partial class Mesh
     /// <summary>The triangles that it keeps, given by their first corner, whose corners become one where their keys are the same.</summary>
     private Mesh Keeping<TKey>(Func<int, bool> keeps, Func<Vertex, int, TKey> keyOf) where TKey : notnull
     {
-        var (kept, keptIndices, numbers) = (new List<Vertex>(), new List<int>(), new Dictionary<TKey, int>());
+        // Room for all from the start: the meshes trimmed are large, and grown step by step they would leave each smaller size
+        // behind for the collector.
+        var (kept, keptIndices, numbers) =
+            (new List<Vertex>(vertices.Length), new List<int>(indices.Length), new Dictionary<TKey, int>(vertices.Length));
         for (var first = 0; first < indices.Length; first += 3)
         {
             if (!keeps(first)) continue;
@@ -132,9 +137,14 @@ public sealed partial class Mesh
             for (var corner = first; corner < first + 3; corner++)
             {
                 var (index, vertex) = (indices[corner], vertices[indices[corner]]);
-                var key = keyOf(vertex, index);
-                if (numbers.TryAdd(key, kept.Count)) kept.Add(vertex);
-                keptIndices.Add(numbers[key]);
+                ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, keyOf(vertex, index), out var isKnown);
+                if (!isKnown)
+                {
+                    number = kept.Count;
+                    kept.Add(vertex);
+                }
+
+                keptIndices.Add(number);
             }
         }
 
