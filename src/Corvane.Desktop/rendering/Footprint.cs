@@ -17,11 +17,8 @@ internal readonly struct Footprint
     }
 
     /// <summary>The box that a copy of a call's mesh lies in, in the world, with the crests and troughs of its waves.</summary>
-    public static Bounds Of(in Batch call, in Instance instance)
-    {
-        var bounds = call.Mesh.Bounds.Transformed(Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW)));
-        return bounds with { Size = bounds.Size + Vector3.Up * 2 * call.Surface.Waves.Height };
-    }
+    public static Bounds Of(in Batch call, in Instance instance) => call.Surface.Waves.Around(
+        call.Mesh.Bounds.Transformed(Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW))));
 
     /// <summary>Grows the pixels to hold those that the box covers.</summary>
     /// <returns>False when part of the box lies behind the eye, so that it may cover any pixel.</returns>

@@ -76,8 +76,7 @@ internal sealed class PictureMemory
         // A world that comes to rest after moving in places, or with some copy or shadow shown a little off where it is, is drawn
         // once more whole, so that the picture it keeps is exactly the one that drawing it afresh gives, even where some change
         // escaped the parts drawn.
-        var isAstray = IsAstray(list);
-        IsSettling = !_isWhole && changed.IsEmpty && isStill && (_isInParts || isAstray);
+        IsSettling = !_isWhole && changed.IsEmpty && isStill && (_isInParts || IsAstray(list));
         _isWhole |= IsSettling;
         if (_isWhole) Remember(list, time);
     }

@@ -33,31 +33,43 @@ internal sealed class SurfacePass : IDisposable
     [Flags]
     private enum Features { Shadows = 1, Gloss = 2, Map = 4, Waves = 8, Fog = 16 }
 
+    /// <summary>
+    /// Draws the parts of the target again: each is cleared and has the calls that meet it drawn, with the scissor test on. The
+    /// copies go to the device once for all of them.
+    /// </summary>
     /// <param name="instances">Where the copies of the list's calls are drawn: where the picture shows them.</param>
     /// <param name="wavesTime">The game's time at which the waves are drawn.</param>
-    /// <param name="part">The pixels being drawn again, of a picture of that <paramref name="size"/>: what lies wholly beyond them
-    /// is passed over, since the driver would otherwise shade its corners and sides before it found them cut away.</param>
+    /// <param name="parts">The pixels drawn again, of a picture of that <paramref name="size"/>: what lies wholly beyond a part
+    /// is passed over in it, since the driver would otherwise shade its corners and sides before it found them cut away.</param>
     public void Draw(
-        DrawList list, ReadOnlySpan<Instance> instances, Vector2Int shadowMapSize, double wavesTime, in PixelBox part, Vector2Int size)
+        DrawList list, ReadOnlySpan<Instance> instances, Vector2Int shadowMapSize, double wavesTime, SampledTarget target,
+        ReadOnlySpan<PixelBox> parts, Vector2Int size)
     {
         _gl.BindSampler(0, _mapSampler);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.Enable(EnableCap.ScissorTest);
         _drawer.Load(instances);
 
-        var isWhole = part == PixelBox.Of(size);
         var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
         ShaderProgram? inUse = null;
-        foreach (ref readonly var batch in list.Visible.Calls)
+        foreach (ref readonly var part in parts)
         {
-            if (!isWhole && !onScreen.Meets(part, batch, instances)) continue;
+            _gl.Scissor(part.Min.X, part.Min.Y, (uint)part.Size.X, (uint)part.Size.Y);
+            target.Start(size, list.Background);
+            var isWhole = part == PixelBox.Of(size);
+            foreach (ref readonly var batch in list.Visible.Calls)
+            {
+                if (!isWhole && !onScreen.Meets(part, batch, instances)) continue;
 
-            var program = ProgramFor(FeaturesOf(batch.Surface, list));
-            if (program != inUse) Use(inUse = program, list, shadowMapSize);
-            SetSurface(program, batch.Surface, wavesTime);
-            program.Set("handedness", batch.IsMirrored ? -1f : 1f);
-            _drawer.Draw(batch);
+                var program = ProgramFor(FeaturesOf(batch.Surface, list));
+                if (program != inUse) Use(inUse = program, list, shadowMapSize);
+                SetSurface(program, batch.Surface, wavesTime);
+                program.Set("handedness", batch.IsMirrored ? -1f : 1f);
+                _drawer.Draw(batch);
+            }
         }
 
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.BindSampler(0, 0);
     }
 

@@ -234,15 +234,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.ScissorTest);
-        foreach (ref readonly var part in parts)
-        {
-            _gl.Scissor(part.Min.X, part.Min.Y, (uint)part.Size.X, (uint)part.Size.Y);
-            target.Start(size, list.Background);
-            _surfaces.Draw(list, instances, _shadows.MapSize, wavesTime, part, size);
-        }
-
-        _gl.Disable(EnableCap.ScissorTest);
+        _surfaces.Draw(list, instances, _shadows.MapSize, wavesTime, target, parts, size);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(0);

@@ -45,7 +45,7 @@ public sealed class DrawList
         if (!(bounds.Size.LengthSquared() > 0) || (!isOpaque && look.Color.A <= 0)) return;
 
         if (look.CastsShadows && isOpaque) _casters.Add((mesh, placement));
-        bounds = bounds with { Size = bounds.Size + Vector3.Up * 2 * look.Surface.Waves.Height };
+        bounds = look.Surface.Waves.Around(bounds);
         if (!IsInView(bounds)) return;
 
         // Opaque meshes go from tall to flat, so that no time is spent shading the parts of floors and seas that they hide.

@@ -11,7 +11,11 @@ public enum Blending
 }
 
 /// <summary>A swell that lifts a mesh's vertices as time passes; the mesh needs several of them to a wave's length.</summary>
-public readonly record struct Waves(float Height, float Length, float Speed);
+public readonly record struct Waves(float Height, float Length, float Speed)
+{
+    /// <summary>The box that a still mesh in that box fills as it rolls, from the lowest trough to the highest crest.</summary>
+    public Bounds Around(in Bounds still) => still with { Size = still.Size + Vector3.Up * 2 * Height };
+}
 
 /// <summary>
 /// How a surface looks. A material is shared, so a change shows on everything that uses it. The colour drawn is the product of
