@@ -21,6 +21,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly SurfacePass _surfaces;
     private readonly WorldGraphics _graphics;
     private readonly SampleCopy _copy;
+    private readonly SampleBuffers _sampleBuffers;
     private readonly SampledTarget _screenTarget;
     private readonly SampledTarget _modelTarget;
     private readonly DeviceCopies<RenderTexture, SampledTarget> _textureTargets;
@@ -43,14 +44,14 @@ internal sealed class WorldRenderer : IDisposable
         (_gl, _work) = (gl, work);
         _drawer = new BatchDrawer(gl);
         _textures = new DeviceCopies<Texture, DeviceTexture>(LoadOrBlank);
-        _copy = new SampleCopy(gl, SampledTarget.Samples);
-        _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl, _copy));
-        (_screenTarget, _modelTarget) = (new SampledTarget(gl, _copy), new SampledTarget(gl, _copy));
+        (_copy, _sampleBuffers) = (new SampleCopy(gl, SampledTarget.Samples), new SampleBuffers(gl));
+        _textureTargets = new DeviceCopies<RenderTexture, SampledTarget>(_ => new SampledTarget(gl, _copy, _sampleBuffers));
+        (_screenTarget, _modelTarget) = (new SampledTarget(gl, _copy, _sampleBuffers), new SampledTarget(gl, _copy, _sampleBuffers));
         _shadows = new ShadowPass(gl, _drawer);
         _surfaces = new SurfacePass(gl, _drawer, _textures.Of, work);
         _graphics = new WorldGraphics(_textures.Of);
 
-        (_warmUpTarget, _warmUpPicture) = (new SampledTarget(gl, _copy), new DeviceTexture(gl));
+        (_warmUpTarget, _warmUpPicture) = (new SampledTarget(gl, _copy, _sampleBuffers), new DeviceTexture(gl));
         var (menuKinds, laterKinds) = (SurfaceWarmUp.Kinds[..SurfaceWarmUp.MenuKinds], SurfaceWarmUp.Kinds[SurfaceWarmUp.MenuKinds..]);
         WarmUpSteps =
         [
@@ -114,14 +115,28 @@ internal sealed class WorldRenderer : IDisposable
     /// </summary>
     public uint TextureOf(Texture texture) => _textures.Of(texture).Id;
 
+    /// <summary>
+    /// Makes ahead what the texture needs when a screen still to come first shows it: a texture loaded, or samples of a view's size,
+    /// which the first view of that size then takes. The first call for each changes the context's state.
+    /// </summary>
+    /// <returns>Whether that was still to be done.</returns>
+    public bool MakeAhead(Texture texture)
+    {
+        if (texture is RenderTexture view) return _sampleBuffers.MakeSpare(SampledTarget.Stored(SizeOf(view)));
+        if (_textures.Has(texture)) return false;
+
+        _textures.Of(texture);
+        return true;
+    }
+
     public bool HasLoaded(Texture texture) => _textures.Has(texture);
 
     public void Dispose()
     {
         IDisposable[] parts =
         [
-            _surfaces, _shadows, _screenTarget, _modelTarget, _warmUpTarget, _warmUpPicture, _textureTargets, _copy, _textures,
-            _drawer,
+            _surfaces, _shadows, _screenTarget, _modelTarget, _warmUpTarget, _warmUpPicture, _textureTargets, _sampleBuffers, _copy,
+            _textures, _drawer,
         ];
         foreach (var part in parts) part.Dispose();
     }
@@ -147,10 +162,12 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawView(Host host, Camera camera, RenderTexture view)
     {
-        var (texture, size) = (_textures.Of(view), Rasteriser.WholePixels((Vector2)view.Size * _scale));
+        var (texture, size) = (_textures.Of(view), SizeOf(view));
         texture.Resize(size);
         DrawInto(texture, Compose(host, camera, size), _textureTargets.Of(view), isView: true);
     }
+
+    private Vector2Int SizeOf(RenderTexture view) => Rasteriser.WholePixels((Vector2)view.Size * _scale);
 
     /// <summary>As a model's picture is copied out of its samples into a texture, and the screen's into the window.</summary>
     private void TryCopying(Vector2Int size)

@@ -118,9 +118,7 @@ internal sealed class FramePainter : IDisposable
 
         while (host.TexturesAhead.TryTake(out var texture))
         {
-            if (_world.HasLoaded(texture)) continue;
-            _world.TextureOf(texture);
-            return;
+            if (_world.MakeAhead(texture)) return;
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class SampledTargetTests
         using var window = GlWindow.Offscreen(TextureSize.X, TextureSize.Y);
         var gl = window.Gl;
         using var copy = new SampleCopy(gl, SampledTarget.Samples);
-        using var target = new SampledTarget(gl, copy);
+        using var buffers = new SampleBuffers(gl);
+        using var target = new SampledTarget(gl, copy, buffers);
         using var texture = new DeviceTexture(gl, TextureSize);
         const string Cover = "void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.0, 1.0); }";
         using var white = new ShaderProgram(gl, Cover, "out vec4 color; void main() { color = vec4(1.0); }");

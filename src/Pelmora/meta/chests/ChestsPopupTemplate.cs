@@ -12,9 +12,12 @@ public static class ChestsPopupTemplate
 
     private static readonly Color[] Paints = [Palette.Teal, Palette.Coral, Palette.Blue];
 
+    /// <summary>What the chests' camera films them into: each popup has a picture of its own.</summary>
+    public static RenderTexture NewPicture() => new(SlotWidth * Paints.Length, PictureHeight);
+
     public static SceneObject Build()
     {
-        var picture = new RenderTexture(SlotWidth * Paints.Length, PictureHeight);
+        var picture = NewPicture();
         var (stage, chests) = BuildStage(picture);
 
         var popup = PopupFrame.Bare();
