@@ -87,6 +87,8 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Enable(EnableCap.ScissorTest);
+
+        // Premultiplied "over", or no blending at all: only then may the world be copied under the canvases once they are painted.
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.ActiveTexture(TextureUnit.Texture0);

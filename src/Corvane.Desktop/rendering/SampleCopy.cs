@@ -24,14 +24,22 @@ internal sealed class SampleCopy : IDisposable
 
     /// <summary>
     /// Draws the picture's pixels from its origin on into the framebuffer, with their origin at the corner, and leaves that
-    /// framebuffer bound. It changes the viewport, and leaves blending, depth, culling and the scissor off.
+    /// framebuffer bound. It changes the viewport and the blending function, and leaves blending, depth, culling and the scissor off.
     /// </summary>
     /// <param name="picture">A multisampled texture at least as large as the size.</param>
-    public void Draw(uint picture, uint framebuffer, Vector2Int corner, Vector2Int size)
+    /// <param name="isUnder">Whether to draw it under what the framebuffer holds: premultiplied pixels, which then lie over it as
+    /// if they had been blended onto it. The driver compiles this way of copying apart from the other.</param>
+    public void Draw(uint picture, uint framebuffer, Vector2Int corner, Vector2Int size, bool isUnder = false)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(corner.X, corner.Y, (uint)size.X, (uint)size.Y);
-        _gl.Disable(EnableCap.Blend);
+        if (isUnder)
+        {
+            _gl.Enable(EnableCap.Blend);
+            _gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
+        }
+        else _gl.Disable(EnableCap.Blend);
+
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.ScissorTest);
@@ -45,6 +53,7 @@ internal sealed class SampleCopy : IDisposable
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         _gl.BindVertexArray(0);
         _gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
+        if (isUnder) _gl.Disable(EnableCap.Blend);
     }
 
     public void Dispose()

@@ -40,7 +40,8 @@ internal sealed class SampledTarget(GL gl, SampleCopy copy, SampleBuffers buffer
     }
 
     /// <inheritdoc cref="SampleCopy.Draw"/>
-    public void CopyTo(uint framebuffer, Vector2Int corner) => copy.Draw(_buffers.Color, framebuffer, corner, _size);
+    public void CopyTo(uint framebuffer, Vector2Int corner, bool isUnder = false) =>
+        copy.Draw(_buffers.Color, framebuffer, corner, _size, isUnder);
 
     public void Dispose()
     {

@@ -8,8 +8,9 @@ namespace Corvane.Desktop;
 internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>
-    /// Copying a picture out of its samples has the driver compile a program for each kind of target: a texture, and the window.
-    /// The samples' own shape is always the same (<see cref="SampledTarget"/>), so one small copy of each is a warm-up step.
+    /// Copying a picture out of its samples has the driver compile a program for each kind of target, a texture and the window,
+    /// and for each blending: into the window both plainly and under the canvases. The samples' own shape is always the same
+    /// (<see cref="SampledTarget"/>), so one small copy of each is a warm-up step.
     /// </summary>
     private static readonly Vector2Int ShapeToCopy = new(3, 3);
 
@@ -69,7 +70,7 @@ internal sealed class WorldRenderer : IDisposable
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps { get; }
 
-    /// <summary>A copy out of samples into a texture and into the window, and the main menu's surfaces.</summary>
+    /// <summary>The copies out of samples into a texture and into the window, and the main menu's surfaces.</summary>
     public const int MenuWarmUpSteps = 1 + SurfaceWarmUp.MenuKinds;
 
     /// <summary>
@@ -103,10 +104,14 @@ internal sealed class WorldRenderer : IDisposable
         return !Draw(Compose(host, screenCamera, size), _screenTarget, size);
     }
 
-    /// <summary>Copies the screen's camera, as last drawn, into the bound framebuffer at the viewport's corner.</summary>
-    public void Show(uint framebuffer, Rect viewport)
+    /// <summary>Whether the last <see cref="Draw"/> drew the screen's camera, and so <see cref="Show"/> copies anything.</summary>
+    public bool ShowsScreen => _showsScreen;
+
+    /// <summary>Copies the screen's camera, as last drawn, into the framebuffer at the viewport's corner.</summary>
+    /// <param name="isUnder">Whether to copy it under the premultiplied pixels that the viewport holds.</param>
+    public void Show(uint framebuffer, Rect viewport, bool isUnder = false)
     {
-        if (_showsScreen) _screenTarget.CopyTo(framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y));
+        if (_showsScreen) _screenTarget.CopyTo(framebuffer, new Vector2Int((int)viewport.X, (int)viewport.Y), isUnder);
     }
 
     /// <summary>
@@ -169,13 +174,14 @@ internal sealed class WorldRenderer : IDisposable
 
     private Vector2Int SizeOf(RenderTexture view) => Rasteriser.WholePixels((Vector2)view.Size * _scale);
 
-    /// <summary>As a model's picture is copied out of its samples into a texture, and the screen's into the window.</summary>
+    /// <summary>As a model's picture is copied out of its samples into a texture, and the screen's into the window or under it.</summary>
     private void TryCopying(Vector2Int size)
     {
         _warmUpPicture.Resize(size);
         _warmUpTarget.Start(size, Color.Clear);
         _warmUpTarget.CopyTo(_warmUpPicture.Framebuffer, default);
         _warmUpTarget.CopyTo(framebuffer: 0, default);
+        _warmUpTarget.CopyTo(framebuffer: 0, default, isUnder: true);
     }
 
     private void Prepare(in Surface surface)

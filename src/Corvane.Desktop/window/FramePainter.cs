@@ -27,6 +27,7 @@ internal sealed class FramePainter : IDisposable
     private bool _wasStill;
     private long _lastStarted;
     private int _quietFrames;
+    private (uint Framebuffer, bool HasAlpha)? _alphaOf;
 
     /// <param name="rehearsal">Has the driver compile the ways of drawing ahead, in its cache, before this painter tries them.</param>
     public FramePainter(GL gl, Rehearsal? rehearsal = null)
@@ -89,18 +90,45 @@ internal sealed class FramePainter : IDisposable
         var bars = host.Stage.ScreenCamera?.BackgroundColor ?? PlainBars;
         _gl.ClearColor(bars.R, bars.G, bars.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        _world.Show(framebuffer, letterbox.Viewport);
+
+        // Copying the world reads its picture, and so waits until the driver has drawn it. The canvases are painted first, onto a
+        // clear screen, while it draws; the world goes under them after, by their alpha, which the framebuffer must keep for that.
+        if (_alphaOf?.Framebuffer != framebuffer) _alphaOf = (framebuffer, HasAlpha(framebuffer));
+        var isUnder = _world.ShowsScreen && _alphaOf.Value.HasAlpha;
+        if (isUnder) ClearToNothing(letterbox.Viewport);
+        else _world.Show(framebuffer, letterbox.Viewport);
 
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
         _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
-        LastFrame = (Stopwatch.GetElapsedTime(started, worldDrawn) - (workedInWorld - worked),
-            Stopwatch.GetElapsedTime(worldDrawn) - (Work.Total - workedInWorld));
+        var (painted, workedInCanvases) = (Stopwatch.GetTimestamp(), Work.Total);
+
+        // Loading a texture may have drawn into another target: the copy binds the framebuffer and sets its viewport again.
+        if (isUnder) _world.Show(framebuffer, letterbox.Viewport, isUnder: true);
+        LastFrame = (Stopwatch.GetElapsedTime(started, worldDrawn) + Stopwatch.GetElapsedTime(painted) - (workedInWorld - worked),
+            Stopwatch.GetElapsedTime(worldDrawn, painted) - (workedInCanvases - workedInWorld));
     }
 
     public void Dispose()
     {
         _canvases.Dispose();
         _world.Dispose();
+    }
+
+    /// <summary>Whether the bound framebuffer, which is the one given, keeps an alpha channel: a window may have been given none.</summary>
+    private bool HasAlpha(uint framebuffer)
+    {
+        var colour = framebuffer == 0 ? GLEnum.BackLeft : GLEnum.ColorAttachment0;
+        _gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, colour, GLEnum.FramebufferAttachmentAlphaSize, out int bits);
+        return bits > 0;
+    }
+
+    private void ClearToNothing(Rect viewport)
+    {
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>
