@@ -18,7 +18,6 @@ internal static class Tour
     {
         using var window = new GameWindow();
         using var game = new HeadlessGame();
-        game.Host.Platform.Resources.MakeAhead();
         var (changes, longest) = (new List<double>(), new List<(string Screen, FrameTime Longest)>());
         var allocations = new List<(string Screen, long Bytes)>();
         var frames = new List<(string Screen, int Frame, FrameTime Time)>();

@@ -14,7 +14,6 @@ internal sealed class CanvasPainter : IDisposable
     private readonly WorldRenderer _world;
     private long _frames;
     private TimeSpan _lastLoad;
-    private Task? _readingAhead;
 
     /// <param name="world">Holds the textures that images show.</param>
     /// <param name="work">Is told of each sprite that is rasterised.</param>
@@ -31,7 +30,6 @@ internal sealed class CanvasPainter : IDisposable
     /// <param name="loadingTime">What loading textures and waiting for sprites may take in a frame; images that still lack theirs wait.</param>
     public void Paint(Host host, uint framebuffer, Letterbox letterbox, TimeSpan loadingTime)
     {
-        _readingAhead ??= Rasteriser.ReadAhead(host.Platform.Resources.FilesOf<Sprite>());
         var graphics = host.Canvases.Uncovered;
 
         // Loading a texture may mean taking a model's picture, which cannot be done between strokes. A load that would overrun the

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Corvane.Desktop;
 
 /// <summary>What an app brings to the desktop.</summary>
@@ -5,6 +7,9 @@ public sealed record DesktopOptions(AppIdentity App, ResourceCatalog Resources)
 {
     /// <summary>The name of the sprite that stands for the window.</summary>
     public string? IconSprite { get; init; }
+
+    /// <summary>The assembly of the app's tuning files, whose reading is worked out on another core while the window opens.</summary>
+    public Assembly? Tuning { get; init; }
 }
 
 /// <summary>Runs an app in a window, on the player's data, until it is closed.</summary>
@@ -42,6 +47,8 @@ public static class DesktopApp
 
     private static void Play(DesktopOptions options, PlayerData data, Action<Host> start)
     {
+        if (options.Tuning is { } tuning) ResourceJson.Prepare(tuning);
+
         // Drawing the icon loads the SVG library, which is slow and which the first frame needs too. It loads while the window opens.
         var iconSprite = options.IconSprite is null ? null : options.Resources.Get<Sprite>(options.IconSprite);
         var icon = Task.Run(() => iconSprite is null ? null : Rasteriser.Rasterise(iconSprite, IconSize, IconSize));
@@ -67,7 +74,6 @@ public static class DesktopApp
 
         start(host);
         if (icon.Result is { } picture) window.SetIcon(picture);
-        options.Resources.MakeAhead();
         loop.Run();
     }
 

@@ -24,6 +24,7 @@ internal sealed class FramePainter : IDisposable
     private readonly Action[] _warmUp;
     private readonly string[] _warmUpNames;
     private int _warmedUp;
+    private bool _isWorkingAhead;
     private bool _wasStill;
     private long _lastStarted;
     private int _quietFrames;
@@ -137,6 +138,7 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     private void TakeQuietStep(Host host, long started)
     {
+        if (!_isWorkingAhead) WorkAhead(host);
         if (_warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue))
         {
             _warmUp[_warmedUp]();
@@ -148,5 +150,17 @@ internal sealed class FramePainter : IDisposable
         {
             if (_world.MakeAhead(texture)) return;
         }
+    }
+
+    /// <summary>
+    /// Has other cores read every drawing and make the resources that are slow to make. That waits for the first screen at rest:
+    /// what they allocate is collected in pauses of every thread, which held up the launch by a tenth of a second. A drawing or
+    /// resource that is needed before then is made where it is needed.
+    /// </summary>
+    private void WorkAhead(Host host)
+    {
+        _isWorkingAhead = true;
+        Rasteriser.ReadAhead(host.Platform.Resources.FilesOf<Sprite>());
+        host.Platform.Resources.MakeAhead();
     }
 }

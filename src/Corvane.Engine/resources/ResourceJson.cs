@@ -1,5 +1,7 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Corvane.Engine;
 
@@ -16,6 +18,7 @@ public static class ResourceJson
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         Converters =
         {
             new JsonStringEnumConverter(),
@@ -31,6 +34,41 @@ public static class ResourceJson
             new Reader<Curve>(json => new Curve([.. json.EnumerateArray().Select(key => Numbers(key, 2)).Select(key => (key[0], key[1]))])),
         },
     };
+
+    /// <summary>
+    /// Works out on another core how each tuning type of the assembly, and each type inside one, is read. Reading a file is quick
+    /// once that is known, but learning a type's members the first time takes milliseconds, which a start would otherwise spend
+    /// on its main thread. A type that cannot be read is left for its reading to report.
+    /// </summary>
+    public static Task Prepare(Assembly assembly) => Task.Run(() =>
+    {
+        var known = new HashSet<Type>();
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.IsSubclassOf(typeof(DataResource)) && !type.IsAbstract && !type.ContainsGenericParameters) Prepare(type, known);
+        }
+    });
+
+    private static void Prepare(Type type, HashSet<Type> known)
+    {
+        if (!known.Add(type)) return;
+
+        JsonTypeInfo info;
+        try
+        {
+            info = Options.GetTypeInfo(type);
+        }
+        catch (Exception fault) when (fault is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            return;
+        }
+
+        if (info.ElementType is { } element) Prepare(element, known);
+        if (info.KeyType is { } key) Prepare(key, known);
+        if (info.Kind != JsonTypeInfoKind.Object) return;
+
+        foreach (var property in info.Properties) Prepare(property.PropertyType, known);
+    }
 
     private static float[] Numbers(JsonElement json, int count) =>
         json.ValueKind == JsonValueKind.Array && json.GetArrayLength() == count

@@ -35,6 +35,17 @@ public sealed class ResourceCatalogTests : IDisposable
         Assert.Contains(clue, message);
     }
 
+    // Working out ahead, on another thread and with no host, how the types are read must leave their reading as it was.
+    [Fact]
+    public async Task TuningReadsAsBeforeOnceItsReadingIsWorkedOutAhead()
+    {
+        await ResourceJson.Prepare(typeof(Tuning).Assembly);
+        Resources.Catalog.AddTemplate("Block", () => new SceneObject(""));
+
+        Assert.Same(Resources.Get<ObjectTemplate>("Block"), Load("""{ "model": "Block" }""").Model);
+        Assert.Contains("ofset", Assert.Throws<InvalidDataException>(() => Load("""{ "ofset": [1, 2, 3] }""")).Message);
+    }
+
     [Theory]
     [InlineData("/etc/passwd")]
     [InlineData("../secret")]
