@@ -50,6 +50,7 @@ public sealed class IdleFeature : Feature
         Add(new IdleOpenWorldSystem(contexts));
         Add(new IdleCloseWorldSystem(contexts));
         Add(new IdleIslandLoadSystem(contexts));
+        Add(new IdleArrivalSystem(contexts));
         Add(new IdleIslandUnloadSystem(contexts));
         Add(new IdleIslandLevelUnlockSystem(contexts));
         Add(new IdleIslandCameraLineSystem(contexts));

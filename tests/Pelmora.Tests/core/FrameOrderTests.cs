@@ -74,7 +74,7 @@ public sealed partial class FrameOrderTests
                 IdleStructureConfig IdleStructureCurrencyCosts IdleStructureLevelCosts IdleStructureCurrencyGain IdleStructureAdCosts
                 IdleAreaCurrencyGain IdleStructureAffordable IdleStructureUnlockable IdleAreaCollect IdleCollectTime IdleReadyToCollect
                 IdleExperienceFromUpgrade IdleReadyToCollectNotifications IdleGainExperience IdleLevelUp IdleStructureLocked
-                IdleStructureMaxed IdleStructureUpgradable IdleOpenWorld IdleCloseWorld IdleIslandLoad IdleIslandUnload
+                IdleStructureMaxed IdleStructureUpgradable IdleOpenWorld IdleCloseWorld IdleIslandLoad IdleArrival IdleIslandUnload
                 IdleIslandLevelUnlock IdleIslandCameraLine IdleUserProperty IdleCardPicturesAhead
             Camera: InitializeCamera
             Currency: InitializeCurrencyFeature Currency

@@ -35,17 +35,22 @@ public sealed class IdleVisitTests : IDisposable
         Assert.False(Game.hasIdleCameraTargetPosition);
     }
 
+    // The world shows only in the frame after the one that made its islands, which would otherwise be the longest of the visit.
     [Fact]
     public void TheIdleScreensComeWithTheWorldAndNeverOverTheBoard()
     {
         _game.Play();
         Game.CreateEntity().isIdleOpenWorld = true;
 
+        var hadIslands = false;
         var frames = _game.RunUntil(() =>
         {
             var screens = _game.All<IdleUiView>().Any() || _game.All<IdleLevelUiView>().Any() || _game.All<IdleBuildUiView>().Any();
             Assert.False(screens && Camera.Main == Game.camera.Value, "The idle screens show over the board.");
-            return screens && _game.All<IdleIslandView>().Any();
+            var hasIslands = _game.All<IdleIslandView>().Any();
+            Assert.False(hasIslands && !hadIslands && Camera.Main != Game.camera.Value, "The islands show in the frame that made them.");
+            hadIslands = hasIslands;
+            return screens && hasIslands;
         });
         Assert.InRange(frames, 1, 3);
     }

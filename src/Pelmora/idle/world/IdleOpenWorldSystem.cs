@@ -1,8 +1,8 @@
 namespace Corvane.Idle;
 
 /// <summary>
-/// Begins a visit: pauses the puzzle, loads the idle scene, and hands it the screen when it has arrived. The idle screens come
-/// with the world, so that they never stand over the board for the frames of the load.
+/// Begins a visit: pauses the puzzle and loads the idle scene, with its camera off until <see cref="IdleArrivalSystem"/> hands it
+/// the screen.
 /// </summary>
 public sealed class IdleOpenWorldSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.IdleOpenWorld)), IInitializeSystem, ITearDownSystem
@@ -16,7 +16,8 @@ public sealed class IdleOpenWorldSystem(Contexts contexts)
         if (!contexts.game.hasIdleRevertProperties) contexts.game.SetIdleRevertProperties(Scenes.Active, RenderSettings.Current);
         if (IdleScene.IsLoaded)
         {
-            OpenScreens();
+            // A world that has yet to arrive opens them as it does.
+            if (contexts.game.idleWorldCameraEntity?.idleWorldCamera.Value is { IsEnabled: true }) IdleArrivalSystem.OpenScreens(contexts);
         }
         else
         {
@@ -34,16 +35,7 @@ public sealed class IdleOpenWorldSystem(Contexts contexts)
     {
         if (scene.Name != IdleScene.Name) return;
 
-        contexts.game.SetPuzzleCameraAndLightActive(false);
-        OpenScreens();
+        if (contexts.game.idleWorldCameraEntity?.idleWorldCamera.Value is { } camera) camera.IsEnabled = false;
         contexts.app.isAsyncLoading = false;
-    }
-
-    private void OpenScreens()
-    {
-        if (ModalService.Instance.GetModalEntity<IdleUiView>() is not null) return;
-
-        foreach (var screen in (string[])[IdleHudTemplates.Ui, CardTemplates.Panel, IdleHudTemplates.LevelUi])
-            contexts.game.CreateAppScreen(screen, isPooled: true);
     }
 }

@@ -1,0 +1,32 @@
+namespace Corvane.Idle;
+
+/// <summary>
+/// Hands the screen to a loaded idle world in the frame after the one in which its islands were made, so that no frame both makes
+/// them and draws them for the first time. Until then its camera is off, and the board and its screens still show.
+/// </summary>
+public sealed class IdleArrivalSystem(Contexts contexts) : IExecuteSystem
+{
+    private readonly Group<GameEntity> _islands = contexts.game.GetGroup(GameMatcher.IdleIsland);
+
+    public void Execute()
+    {
+        if (contexts.game.idleWorldCameraEntity?.idleWorldCamera.Value is not { IsEnabled: false } camera) return;
+        foreach (var island in _islands)
+        {
+            if (!island.hasView) return;
+        }
+
+        camera.IsEnabled = true;
+        contexts.game.SetPuzzleCameraAndLightActive(false);
+        OpenScreens(contexts);
+    }
+
+    /// <summary>The idle screens come with the world, so that they never stand over the board.</summary>
+    internal static void OpenScreens(Contexts contexts)
+    {
+        if (ModalService.Instance.GetModalEntity<IdleUiView>() is not null) return;
+
+        foreach (var screen in (string[])[IdleHudTemplates.Ui, CardTemplates.Panel, IdleHudTemplates.LevelUi])
+            contexts.game.CreateAppScreen(screen, isPooled: true);
+    }
+}
