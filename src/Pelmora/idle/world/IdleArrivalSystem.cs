@@ -16,8 +16,10 @@ public sealed class IdleArrivalSystem(Contexts contexts) : IExecuteSystem
             if (!island.hasView) return;
         }
 
+        // The board keeps its own light and shadows until then, and so the picture that it has.
         camera.IsEnabled = true;
         contexts.game.SetPuzzleCameraAndLightActive(false);
+        RenderSettings.Current = Assets.Require<RenderSettings>(cache: true, IdleScene.Settings);
         OpenScreens(contexts);
     }
 

@@ -26,7 +26,6 @@ public sealed class IdleOpenWorldSystem(Contexts contexts)
         }
 
         contexts.gameState.isPause = true;
-        RenderSettings.Current = Assets.Require<RenderSettings>(cache: true, IdleScene.Settings);
         TrackingService.Instance.TrackOpenIdleWorld();
     }
 
