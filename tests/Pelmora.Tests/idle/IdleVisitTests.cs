@@ -35,7 +35,8 @@ public sealed class IdleVisitTests : IDisposable
         Assert.False(Game.hasIdleCameraTargetPosition);
     }
 
-    // The world shows only in the frame after the one that made its islands, which would otherwise be the longest of the visit.
+    // The world shows only in the frame after the one that made its islands, which would otherwise be the longest of the visit, and
+    // the board stays as it was until then.
     [Fact]
     public void TheIdleScreensComeWithTheWorldAndNeverOverTheBoard()
     {
@@ -47,7 +48,11 @@ public sealed class IdleVisitTests : IDisposable
         {
             var screens = _game.All<IdleUiView>().Any() || _game.All<IdleLevelUiView>().Any() || _game.All<IdleBuildUiView>().Any();
             Assert.False(screens && Camera.Main == Game.camera.Value, "The idle screens show over the board.");
-            var hasIslands = _game.All<IdleIslandView>().Any();
+            Assert.False(Camera.Main == Game.camera.Value && !_game.All<DisableOnIdleView>().Any(), "The board shows without its backdrop.");
+            var islands = _game.All<IdleIslandView>().ToList();
+            Assert.False(Camera.Main == Game.camera.Value && islands.Any(island => Camera.Main.Layers.Contains(island.Object.Layer)),
+                "The board's camera shows the islands.");
+            var hasIslands = islands.Count > 0;
             Assert.False(hasIslands && !hadIslands && Camera.Main != Game.camera.Value, "The islands show in the frame that made them.");
             hadIslands = hasIslands;
             return screens && hasIslands;

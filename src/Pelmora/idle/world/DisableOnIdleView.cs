@@ -1,16 +1,16 @@
 namespace Corvane.Idle;
 
-/// <summary>Hides its object for the length of a visit to the idle world.</summary>
-public sealed class DisableOnIdleView : SelfLinkedView, IAnyIdleWorldListener, IAnyIdleWorldRemovedListener
+/// <summary>Hides its object while the idle world has the screen.</summary>
+public sealed class DisableOnIdleView : SelfLinkedView, IAnyIdleWorldShownListener, IAnyIdleWorldShownRemovedListener
 {
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);
-        entity.AddAnyIdleWorldListener(this);
-        entity.AddAnyIdleWorldRemovedListener(this);
+        entity.AddAnyIdleWorldShownListener(this);
+        entity.AddAnyIdleWorldShownRemovedListener(this);
     }
 
-    public void OnAnyIdleWorld(GameEntity entity) => Object.IsActive = false;
+    public void OnAnyIdleWorldShown(GameEntity entity) => Object.IsActive = false;
 
-    public void OnAnyIdleWorldRemoved(GameEntity entity) => Object.IsActive = true;
+    public void OnAnyIdleWorldShownRemoved(GameEntity entity) => Object.IsActive = true;
 }

@@ -2,7 +2,7 @@ namespace Corvane.Idle;
 
 /// <summary>
 /// Hands the screen to a loaded idle world in the frame after the one in which its islands were made, so that no frame both makes
-/// them and draws them for the first time. Until then its camera is off, and the board and its screens still show.
+/// them and draws them for the first time. Until then its camera is off, and the board and its screens still show as they were.
 /// </summary>
 public sealed class IdleArrivalSystem(Contexts contexts) : IExecuteSystem
 {
@@ -10,13 +10,14 @@ public sealed class IdleArrivalSystem(Contexts contexts) : IExecuteSystem
 
     public void Execute()
     {
-        if (contexts.game.idleWorldCameraEntity?.idleWorldCamera.Value is not { IsEnabled: false } camera) return;
+        if (contexts.game.isIdleWorldShown || contexts.game.idleWorldCameraEntity?.idleWorldCamera.Value is not { } camera) return;
         foreach (var island in _islands)
         {
             if (!island.hasView) return;
         }
 
-        // The board keeps its own light and shadows until then, and so the picture that it has.
+        // The board keeps its own light, shadows and backdrop until then, and so the picture that it has.
+        contexts.game.isIdleWorldShown = true;
         camera.IsEnabled = true;
         contexts.game.SetPuzzleCameraAndLightActive(false);
         RenderSettings.Current = Assets.Require<RenderSettings>(cache: true, IdleScene.Settings);

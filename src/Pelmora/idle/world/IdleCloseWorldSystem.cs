@@ -40,6 +40,7 @@ public sealed class IdleCloseWorldSystem(Contexts contexts)
         var before = contexts.game.idleRevertProperties;
         RenderSettings.Current = before.RenderPipelineAsset;
         contexts.game.SetPuzzleCameraAndLightActive(true);
+        contexts.game.isIdleWorldShown = false;
         Scenes.Active = before.Scene;
         contexts.gameState.isPause = false;
         contexts.app.isAsyncLoading = false;

@@ -17,7 +17,7 @@ public sealed class IdleOpenWorldSystem(Contexts contexts)
         if (IdleScene.IsLoaded)
         {
             // A world that has yet to arrive opens them as it does.
-            if (contexts.game.idleWorldCameraEntity?.idleWorldCamera.Value is { IsEnabled: true }) IdleArrivalSystem.OpenScreens(contexts);
+            if (contexts.game.isIdleWorldShown) IdleArrivalSystem.OpenScreens(contexts);
         }
         else
         {

@@ -11,6 +11,9 @@ public static class IdleScene
 
     public static Quaternion Tilt { get; } = Quaternion.Euler(42, 0, 0);
 
+    /// <summary>Every layer but the idle world's, for a camera that stands where the islands do.</summary>
+    public static LayerMask OtherLayers => LayerMask.All.Without(Layer.Named(LayerName));
+
     public static void Register(ResourceCatalog catalog)
     {
         catalog.Add(Settings, () => new RenderSettings { ShadowDistance = 135, ShadowSoftness = 0.36f });

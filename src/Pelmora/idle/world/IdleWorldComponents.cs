@@ -4,6 +4,10 @@ namespace Corvane.Idle;
 [Game, Unique, Events(Notify.Any | Notify.AnyRemoved)]
 public sealed class IdleWorldComponent : IComponent;
 
+/// <summary>The idle world has the screen: its islands have been made, and its camera and screens show.</summary>
+[Game, Unique, Events(Notify.Any | Notify.AnyRemoved)]
+public sealed class IdleWorldShownComponent : IComponent;
+
 /// <summary>Asks for a visit to the idle world.</summary>
 [Game, DestroyAtFrameEnd]
 public sealed class IdleOpenWorldComponent : IComponent;

@@ -22,7 +22,8 @@ public static class CameraTemplates
             var mount = rig.AddChild("Mount", new Vector3(0, 0.6f, -0.3f));
             mount.LocalRotation = Tilt;
 
-            var camera = mount.AddChild("Camera").Add(new Camera { FieldOfView = 28, Near = 2, Far = 80 });
+            // The idle world stands in the same place, and is made while the board still shows.
+            var camera = mount.AddChild("Camera").Add(new Camera { FieldOfView = 28, Near = 2, Far = 80, Layers = IdleScene.OtherLayers });
             camera.Object.Position = new Vector3(3, 1, 3) + Tilt.Rotate(Vector3.Back * 24);
             return rig.With(new CameraView(camera));
         });
