@@ -33,7 +33,7 @@ public sealed class GeneratedGroupOrderTests
         IdleStructureMaxed IdleStructureMaxedRemoved IdleStructureMaxLevel IdleStructureNextConfig IdleStructureUnlockable
         IdleStructureUnlockableRemoved AnyIdleStructureUnlockable AnyIdleStructureUnlockableRemoved IdleStructureUpgradable
         IdleStructureUpgradableRemoved AnyIdleStructureUpgradable AnyIdleStructureUpgradableRemoved AnyIdleWorld AnyIdleWorldRemoved
-        AnyItemOnConveyorBelt AnyItemOnConveyorBeltRemoved KillAnimation AnyLevelBounds AnyLevelComplete AnyLevelCompleteRemoved
+        AnyIdleWorldShown AnyIdleWorldShownRemoved AnyItemOnConveyorBelt AnyItemOnConveyorBeltRemoved KillAnimation AnyLevelBounds AnyLevelComplete AnyLevelCompleteRemoved
         LevelEnterTransition LevelExitTransition AnyLevelFailed AnyLevelFailedRemoved AnyLevelHint AnyLevelHintRemoved
         AnyLevelOccupiedEdge AnyLevelType MovementAnimation Position3 Position3Int Pusher PusherAnimation AnySkinCost AnySkinProgress
         SkinSeen SkinSeenRemoved AnySkinSelected AnySkinSelectorOpen SkinUnlockable SkinUnlockableRemoved SkinUnlocked SkinUnlockedRemoved
