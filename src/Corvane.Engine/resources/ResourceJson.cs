@@ -40,18 +40,18 @@ public static class ResourceJson
     /// once that is known, but learning a type's members the first time takes milliseconds, which a start would otherwise spend
     /// on its main thread. A type that cannot be read is left for its reading to report.
     /// </summary>
-    public static Task Prepare(Assembly assembly) => Task.Run(() =>
+    /// <returns>How many types it has worked out.</returns>
+    public static Task<int> Prepare(Assembly assembly) => Task.Run(() =>
     {
         var known = new HashSet<Type>();
-        foreach (var type in assembly.GetTypes())
-        {
-            if (type.IsSubclassOf(typeof(DataResource)) && !type.IsAbstract && !type.ContainsGenericParameters) Prepare(type, known);
-        }
+        return assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(DataResource)) && !type.IsAbstract && !type.ContainsGenericParameters)
+            .Sum(type => Prepare(type, known));
     });
 
-    private static void Prepare(Type type, HashSet<Type> known)
+    private static int Prepare(Type type, HashSet<Type> known)
     {
-        if (!known.Add(type)) return;
+        if (!known.Add(type)) return 0;
 
         JsonTypeInfo info;
         try
@@ -60,14 +60,12 @@ public static class ResourceJson
         }
         catch (Exception fault) when (fault is NotSupportedException or InvalidOperationException or ArgumentException)
         {
-            return;
+            return 0;
         }
 
-        if (info.ElementType is { } element) Prepare(element, known);
-        if (info.KeyType is { } key) Prepare(key, known);
-        if (info.Kind != JsonTypeInfoKind.Object) return;
-
-        foreach (var property in info.Properties) Prepare(property.PropertyType, known);
+        var members = info.Kind == JsonTypeInfoKind.Object ? info.Properties.Select(property => property.PropertyType) : [];
+        Type?[] inside = [info.ElementType, info.KeyType, .. members];
+        return 1 + inside.OfType<Type>().Sum(part => Prepare(part, known));
     }
 
     private static float[] Numbers(JsonElement json, int count) =>

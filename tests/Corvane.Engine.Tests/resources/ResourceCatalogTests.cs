@@ -39,7 +39,8 @@ public sealed class ResourceCatalogTests : IDisposable
     [Fact]
     public async Task TuningReadsAsBeforeOnceItsReadingIsWorkedOutAhead()
     {
-        await ResourceJson.Prepare(typeof(Tuning).Assembly);
+        // The tuning type itself, and those of its three members.
+        Assert.True(await ResourceJson.Prepare(typeof(Tuning).Assembly) >= 4);
         Resources.Catalog.AddTemplate("Block", () => new SceneObject(""));
 
         Assert.Same(Resources.Get<ObjectTemplate>("Block"), Load("""{ "model": "Block" }""").Model);

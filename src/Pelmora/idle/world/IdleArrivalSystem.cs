@@ -4,11 +4,12 @@ namespace Corvane.Idle;
 /// Hands the screen to a loaded idle world in the frame after the one in which its islands were made, so that no frame both makes
 /// them and draws them for the first time. Until then its camera is off, and the board and its screens still show as they were.
 /// </summary>
-public sealed class IdleArrivalSystem(Contexts contexts) : IExecuteSystem
+public sealed class IdleArrivalSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.AllOf(GameMatcher.IdleIsland, GameMatcher.View)))
 {
     private readonly Group<GameEntity> _islands = contexts.game.GetGroup(GameMatcher.IdleIsland);
 
-    public void Execute()
+    protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {
         if (contexts.game.isIdleWorldShown || contexts.game.idleWorldCameraEntity?.idleWorldCamera.Value is not { } camera) return;
         foreach (var island in _islands)
