@@ -35,6 +35,7 @@ internal static class FrameWatch
         {
             work.Clear();
             start = Mark.Now();
+            window?.LendDuringLogic(host);
         }
 
         void Note(string what, TimeSpan time) => work.Add((what, time));

@@ -15,7 +15,7 @@ internal sealed class GameWindow : IDisposable
     public GameWindow()
     {
         SDL3.SDL_GL_SetSwapInterval(0);
-        _painter = new FramePainter(_window.Gl);
+        _painter = new FramePainter(_window.Gl, window: _window);
         _window.Show();
     }
 
@@ -28,6 +28,9 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>How long the last frame took to draw the world and to paint the canvases, short of the slow pieces told of.</summary>
     public (TimeSpan World, TimeSpan Canvases) LastFrame => _painter.LastFrame;
+
+    /// <summary>Lets the painter take its warm-up steps on another thread while the host's logic runs a long step, as the game's does.</summary>
+    public void LendDuringLogic(Host host) => _painter.LendDuringLogic(host);
 
     /// <returns>The time that the frame was drawn at, and that at which the driver had finished it.</returns>
     public (long Drawn, long Finished) Show(Host host)

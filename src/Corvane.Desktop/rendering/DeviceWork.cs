@@ -18,4 +18,11 @@ internal sealed class DeviceWork
         Total += time;
         if (Done is { } done) done($"{what}", time);
     }
+
+    /// <summary>Tells of work that was timed elsewhere.</summary>
+    public void Report(string what, TimeSpan time)
+    {
+        Total += time;
+        Done?.Invoke(what, time);
+    }
 }

@@ -21,6 +21,8 @@ internal sealed class FramePainter : IDisposable
     private readonly WorldRenderer _world;
     private readonly CanvasPainter _canvases;
     private readonly Rehearsal? _rehearsal;
+    private readonly LogicTimeWarmUp? _besideLogic;
+    private readonly List<(int Step, TimeSpan Time)> _takenBesideLogic;
     private readonly Action[] _warmUp;
     private readonly string[] _warmUpNames;
     private int _warmedUp;
@@ -31,7 +33,8 @@ internal sealed class FramePainter : IDisposable
     private (uint Framebuffer, bool HasAlpha)? _alphaOf;
 
     /// <param name="rehearsal">Has the driver compile the ways of drawing ahead, in its cache, before this painter tries them.</param>
-    public FramePainter(GL gl, Rehearsal? rehearsal = null)
+    /// <param name="window">Whose context another thread may take the warm-up steps in while the logic runs a long step.</param>
+    public FramePainter(GL gl, Rehearsal? rehearsal = null, GlWindow? window = null)
     {
         (_gl, _rehearsal) = (gl, rehearsal);
         _world = new WorldRenderer(gl, Work);
@@ -45,13 +48,16 @@ internal sealed class FramePainter : IDisposable
             .. _world.WarmUpPreparations, .. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu),
         ];
         _warmUpNames = [.. Enumerable.Range(1, _warmUp.Length).Select(step => $"{WarmingUp}, step {step} of {_warmUp.Length}")];
+        _takenBesideLogic = new List<(int, TimeSpan)>(_warmUp.Length);
+        if (window is not null) _besideLogic = new LogicTimeWarmUp(window, TakeStepBesideLogic);
     }
 
     /// <summary>
-    /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. On a screen at
-    /// rest each frame takes the next step, once the rehearsal has taken it, which then costs little: after a run of quiet frames,
-    /// those in which the world stood still and that kept up with the frame rate. Only the first <see cref="PreparingSteps"/> take
-    /// memory: they make what the others draw, which would otherwise hold up the first frame.
+    /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. Each is taken
+    /// once the rehearsal has taken it, which then costs little: beside a long step of the logic (<see cref="LendDuringLogic"/>), or
+    /// else on a screen at rest, one in each frame after a run of quiet frames, those in which the world stood still and that kept
+    /// up with the frame rate. Only the first <see cref="PreparingSteps"/> take memory: they make what the others draw, which would
+    /// otherwise hold up the first frame.
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps => _warmUp;
 
@@ -69,8 +75,20 @@ internal sealed class FramePainter : IDisposable
     /// <summary>How long a frame may spend on loading its images' textures. A page of new icons fills up over a few frames.</summary>
     public TimeSpan LoadingTime { get; init; } = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>
+    /// Lends the driver to the warm-up while the host's logic steps, if a window was given and steps are left: another thread
+    /// takes them once the step has run for a frame's time. <see cref="Draw"/> takes it back, and must come before any other use.
+    /// </summary>
+    public void LendDuringLogic(Host host)
+    {
+        if (_besideLogic is null || _warmedUp == _warmUp.Length) return;
+        _besideLogic.Lend(TimeSpan.FromSeconds(1.0 / host.TargetFrameRate));
+    }
+
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
+        TakeBackFromLogic();
+
         // Before the window is cleared, which wipes out what it drew.
         var (started, lastStarted) = (Stopwatch.GetTimestamp(), _lastStarted);
         _lastStarted = started;
@@ -111,6 +129,7 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        _besideLogic?.Dispose();
         _canvases.Dispose();
         _world.Dispose();
     }
@@ -139,7 +158,7 @@ internal sealed class FramePainter : IDisposable
     private void TakeQuietStep(Host host, long started)
     {
         if (!_isWorkingAhead) WorkAhead(host);
-        if (_warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue))
+        if (MayWarmUp)
         {
             _warmUp[_warmedUp]();
             Work.Report(_warmUpNames[_warmedUp++], started);
@@ -150,6 +169,27 @@ internal sealed class FramePainter : IDisposable
         {
             if (_world.MakeAhead(texture)) return;
         }
+    }
+
+    private bool MayWarmUp => _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue);
+
+    /// <summary>On the thread that the driver is lent to; what it took is told of in the frame, on the frame's own thread.</summary>
+    private bool TakeStepBesideLogic()
+    {
+        if (!MayWarmUp) return false;
+
+        var started = Stopwatch.GetTimestamp();
+        _warmUp[_warmedUp]();
+        _takenBesideLogic.Add((_warmedUp++, Stopwatch.GetElapsedTime(started)));
+        return true;
+    }
+
+    private void TakeBackFromLogic()
+    {
+        if (_besideLogic is null) return;
+        _besideLogic.Reclaim();
+        foreach (var (step, time) in _takenBesideLogic) Work.Report(_warmUpNames[step], time);
+        _takenBesideLogic.Clear();
     }
 
     /// <summary>

@@ -116,6 +116,9 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Makes its context the current one on this thread again.</summary>
     internal void MakeCurrent() => SDL_GL_MakeCurrent(Handle, _context);
 
+    /// <summary>Leaves this thread with no context, so that another thread can make it current.</summary>
+    internal void LetGoOfContext() => SDL_GL_MakeCurrent(Handle, null);
+
     /// <summary>Has <see cref="Present"/> wait for the display, and tells whether the driver agreed.</summary>
     internal static bool SyncToDisplay() => SDL_GL_SetSwapInterval(1);
 

@@ -11,7 +11,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
     /// <summary>A minimised app wakes this often, to see to signals and to saves that are still due.</summary>
     private const int DozeMilliseconds = 200;
 
-    private readonly FramePainter _painter = new(window.Gl, rehearsal);
+    private readonly FramePainter _painter = new(window.Gl, rehearsal, window);
     private readonly WindowInput _input = new(window, host.Input);
     private readonly AudioOutput _audio = new(host.Audio);
     private readonly MemoryWatcher _memory = new();
@@ -73,7 +73,9 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
     private void RunFrame()
     {
         if (_memory.HasRunLow()) host.ReportLowMemory();
-        host.Step(_pacer.BeginFrame());
+        var elapsed = _pacer.BeginFrame();
+        _painter.LendDuringLogic(host);
+        host.Step(elapsed);
         _input.FollowTextFocus();
         _painter.Draw(host, framebuffer: 0, window.PixelSize);
         if (rehearsal.IsDone) rehearsal.Dispose();

@@ -40,6 +40,46 @@ public sealed class FramePainterTests
     }
 
     [Fact]
+    public void ALongStepOfTheLogicWarmsTheDriverUpOnAnotherThreadAndAShortOneWaitsForNone()
+    {
+        // At ten frames a second, a step of the logic is long once it has run for a tenth of a second.
+        using var host = new HeadlessHost { TargetFrameRate = 10 };
+        StillScreen();
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        using var painter = new FramePainter(window.Gl, window: window) { LoadingTime = TimeSpan.MaxValue };
+        var toldOn = new HashSet<int>();
+        painter.Work.Done += (what, _) =>
+        {
+            if (what.StartsWith("warming", StringComparison.Ordinal)) toldOn.Add(Environment.CurrentManagedThreadId);
+        };
+
+        host.RunFrames();
+        painter.Draw(host, framebuffer: 0, Size);
+        var still = Pixels(window.Gl);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            painter.LendDuringLogic(host);
+            host.RunFrames();
+            Thread.Sleep(20);
+            painter.Draw(host, framebuffer: 0, Size);
+        }
+
+        Assert.Equal(0, painter.WarmUpStepsTaken);
+
+        for (var frame = 0; frame < 20 && painter.WarmUpStepsTaken < painter.WarmUpSteps.Count; frame++)
+        {
+            painter.LendDuringLogic(host);
+            host.RunFrames();
+            Thread.Sleep(400);
+            painter.Draw(host, framebuffer: 0, Size);
+            Assert.Equal(still, Pixels(window.Gl));
+        }
+
+        Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
+        Assert.Equal([Environment.CurrentManagedThreadId], toldOn);
+    }
+
+    [Fact]
     public void APictureAskedForAheadIsTakenInAQuietFrameBeforeTheScreenThatShowsItOpens()
     {
         using var host = new HeadlessHost { TargetFrameRate = 1 };
