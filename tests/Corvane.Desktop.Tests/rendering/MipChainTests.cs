@@ -31,6 +31,30 @@ public sealed class MipChainTests
     }
 
     [Fact]
+    public void EveryChannelOfAnEvenPictureIsTheMeanOfItsFourPixels()
+    {
+        using var chain = new MipChain(new Vector2Int(6, 4));
+        var pixels = chain[0];
+        new Random(7).NextBytes(pixels);
+        var original = pixels.ToArray();
+
+        chain.Reduce();
+
+        for (var y = 0; y < 2; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    int At(int column, int row) => original[4 * (row * 6 + column) + channel];
+                    var sum = At(2 * x, 2 * y) + At(2 * x + 1, 2 * y) + At(2 * x, 2 * y + 1) + At(2 * x + 1, 2 * y + 1);
+                    Assert.Equal((sum + 2) / 4, chain[1][4 * (y * 3 + x) + channel]);
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void TheLevelsOfAPictureOfSeveralRowsStayApart()
     {
         // Red only, two rows of four: the levels share one buffer, and none may write over another.
