@@ -40,12 +40,13 @@ internal sealed class FramePainter : IDisposable
         _world = new WorldRenderer(gl, Work);
         _canvases = new CanvasPainter(gl, _world, Work);
 
-        // What the splash screen and the main menu draw comes first, after what the world's steps draw has been made.
+        // What the splash screen and the main menu draw comes first, after what the world's steps draw has been made: the world's
+        // before the canvases', since the first frame paints canvases in any case, while the menu's shadows come a little later.
         var (world, canvases) = (_world.WarmUpSteps, _canvases.WarmUpSteps);
         var (menu, common) = (WorldRenderer.MenuWarmUpSteps, GlBrush.CommonWarmUpSteps);
         _warmUp =
         [
-            .. _world.WarmUpPreparations, .. canvases.Take(common), .. world.Take(menu), .. canvases.Skip(common), .. world.Skip(menu),
+            .. _world.WarmUpPreparations, .. world.Take(menu), .. canvases.Take(common), .. canvases.Skip(common), .. world.Skip(menu),
         ];
         _warmUpNames = [.. Enumerable.Range(1, _warmUp.Length).Select(step => $"{WarmingUp}, step {step} of {_warmUp.Length}")];
         _takenBesideLogic = new List<(int, TimeSpan)>(_warmUp.Length);
@@ -77,12 +78,13 @@ internal sealed class FramePainter : IDisposable
 
     /// <summary>
     /// Lends the driver to the warm-up while the host's logic steps, if a window was given and steps are left: another thread
-    /// takes them once the step has run for a frame's time. <see cref="Draw"/> takes it back, and must come before any other use.
+    /// takes them once the step has run for a frame's time, or at once in the first frame, which is long in any case.
+    /// <see cref="Draw"/> takes it back, and must come before any other use.
     /// </summary>
     public void LendDuringLogic(Host host)
     {
         if (_besideLogic is null || _warmedUp == _warmUp.Length) return;
-        _besideLogic.Lend(TimeSpan.FromSeconds(1.0 / host.TargetFrameRate));
+        _besideLogic.Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(1.0 / host.TargetFrameRate));
     }
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
