@@ -13,6 +13,7 @@ internal sealed class FramePainter : IDisposable
     private const int SettledFrames = 15;
 
     private const string WarmingUp = "warming the driver up";
+    private const string DoingWorkAhead = "doing work ahead";
 
     /// <summary>For a host that has no camera to draw the screen.</summary>
     private static readonly Color PlainBars = Color.Hex(0x1E2438);
@@ -154,8 +155,8 @@ internal sealed class FramePainter : IDisposable
     }
 
     /// <summary>
-    /// The next warm-up step that the rehearsal has taken, or else the next texture that a screen still to come will show: one a
-    /// frame, since either may take several frames' time.
+    /// The next warm-up step that the rehearsal has taken, or else the next texture that a screen still to come will show, or
+    /// else the next piece of its work ahead: one a frame, since any may take several frames' time.
     /// </summary>
     private void TakeQuietStep(Host host, long started)
     {
@@ -171,6 +172,8 @@ internal sealed class FramePainter : IDisposable
         {
             if (_world.MakeAhead(texture)) return;
         }
+
+        if (host.WorkAhead.TryDoNext()) Work.Report(DoingWorkAhead, started);
     }
 
     private bool MayWarmUp => _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue);

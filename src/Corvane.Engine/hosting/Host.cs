@@ -29,6 +29,7 @@ public class Host : IDisposable
     public InputQueue Input { get; }
     public CanvasStack Canvases { get; } = new();
     public TexturesAhead TexturesAhead { get; } = new();
+    public WorkAhead WorkAhead { get; } = new();
     public int TargetFrameRate { get; set; } = 60;
     public bool IsPaused => _isSetPaused || IsCovered;
 

@@ -3,6 +3,24 @@ namespace Corvane.Core;
 /// <summary>Gives every entity that names an asset a view of it, new or from that asset's pool.</summary>
 public sealed class AddViewFromResourcesSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.Asset))
 {
+    /// <summary>
+    /// Asks for a view of the asset to be made into its pool between two quiet frames, for a pooled popup or screen that the game
+    /// will open under that canvas: making its objects is the dearest part of the frame that first opens it. It is made only if the
+    /// canvas is there by then and the pool still has none to give.
+    /// </summary>
+    public static void MakeAhead(Contexts contexts, string assetName, Func<GameEntity?> canvas) => Host.Current.WorkAhead.Add(() =>
+    {
+        if (canvas() is not { hasView: true } parent) return;
+
+        var pool = PoolOf(contexts, assetName, parent.view.Value);
+        if (pool.Count > 0) return;
+
+        var view = InstantiateView(assetName, parent.view.Value);
+        view.name = assetName;
+        view.sceneObject.IsActive = false;
+        pool.Push(view);
+    });
+
     protected override bool Filter(GameEntity entity) => entity.hasAsset && !entity.hasView;
 
     protected override void Execute(GameEntity entity)
@@ -20,7 +38,7 @@ public sealed class AddViewFromResourcesSystem(Contexts contexts) : PerEntitySys
 
     private IView GetViewFromObjectPool(string assetName, IView? parent)
     {
-        var pool = contexts.game.GetEntityWithObjectPool(assetName)?.objectPool.Value ?? CreatePool(assetName, parent);
+        var pool = PoolOf(contexts, assetName, parent);
 
         // Idle views stay under their last parent, and are destroyed with it.
         IView view;
@@ -31,8 +49,10 @@ public sealed class AddViewFromResourcesSystem(Contexts contexts) : PerEntitySys
         return view;
     }
 
-    private ObjectPool<IView> CreatePool(string assetName, IView? firstParent)
+    private static ObjectPool<IView> PoolOf(Contexts contexts, string assetName, IView? firstParent)
     {
+        if (contexts.game.GetEntityWithObjectPool(assetName) is { } pooled) return pooled.objectPool.Value;
+
         var pool = new ObjectPool<IView>(() =>
             InstantiateView(assetName, firstParent is { sceneObject.IsDestroyed: false } ? firstParent : null));
         contexts.game.CreateEntity().AddObjectPool(assetName, pool);

@@ -3,12 +3,16 @@ namespace Corvane.Meta;
 /// <summary>
 /// A win ends in chests on the set levels, while a skin is left to be found in them or coins alone will do. The free chest is a promise
 /// of its coins, owed from the win on, so that the game cannot end in a way that loses it. As the game starts, it asks for the
-/// chests' picture to be made ready in the quiet frames before a level first ends in them.
+/// chests' picture and their popup to be made ready in the quiet frames before a level first ends in them.
 /// </summary>
 public sealed class ChestSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.LevelComplete)), IInitializeSystem
 {
-    public void Initialize() => Host.Current.TexturesAhead.Add(ChestsPopupTemplate.NewPicture());
+    public void Initialize()
+    {
+        Host.Current.TexturesAhead.Add(ChestsPopupTemplate.NewPicture());
+        AddViewFromResourcesSystem.MakeAhead(contexts, ChestsPopupTemplate.Name, () => contexts.game.gameCanvasEntity);
+    }
 
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {

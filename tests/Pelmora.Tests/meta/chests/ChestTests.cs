@@ -31,6 +31,28 @@ public sealed class ChestTests
         Assert.True(game.Skin(skin.Id) is { isSkinUnlocked: true, isSkinSeen: true });
     }
 
+    [Fact]
+    public void ThePopupMadeAheadShowsNothingUntilALevelEndsInChestsAndThenOpensAsAnyWould()
+    {
+        using var game = Rewards.StartAt(level: 5, ("Skin.ChestMinCurrency", 15), ("Skin.ChestMaxCurrency", 15));
+        while (game.Host.WorkAhead.TryDoNext()) { }
+        game.RunFrames();
+        var pool = game.Contexts.game.GetEntityWithObjectPool(ChestsPopupTemplate.Name)!.objectPool.Value;
+        Assert.Equal(1, pool.Count);
+        Assert.Empty(game.All<ChestsPopupView>());
+        Assert.False(game.Shows(ChestsPopupTemplate.Name));
+
+        var madeAhead = pool.Drain().Single();
+        pool.Push(madeAhead);
+        game.WinLevel();
+        game.RunUntil(() => game.CanTap("Chest1"));
+        Assert.Same(madeAhead, game.All<ChestsPopupView>().Single());
+
+        game.Tap("Chest1");
+        game.RunSeconds(2);
+        Assert.Single(game.All<PrizeView>(), prize => prize is not BestRewardView);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
