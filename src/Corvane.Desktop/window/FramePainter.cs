@@ -23,7 +23,6 @@ internal sealed class FramePainter : IDisposable
     private readonly CanvasPainter _canvases;
     private readonly Rehearsal? _rehearsal;
     private readonly LogicTimeWarmUp? _besideLogic;
-    private readonly List<(int Step, TimeSpan Time)> _takenBesideLogic;
     private readonly Action[] _warmUp;
     private readonly string[] _warmUpNames;
     private int _warmedUp;
@@ -50,7 +49,6 @@ internal sealed class FramePainter : IDisposable
             .. _world.WarmUpPreparations, .. world.Take(menu), .. canvases.Take(common), .. canvases.Skip(common), .. world.Skip(menu),
         ];
         _warmUpNames = [.. Enumerable.Range(1, _warmUp.Length).Select(step => $"{WarmingUp}, step {step} of {_warmUp.Length}")];
-        _takenBesideLogic = new List<(int, TimeSpan)>(_warmUp.Length);
         if (window is not null) _besideLogic = new LogicTimeWarmUp(window, TakeStepBesideLogic);
     }
 
@@ -85,6 +83,9 @@ internal sealed class FramePainter : IDisposable
     public void LendDuringLogic(Host host)
     {
         if (_besideLogic is null || _warmedUp == _warmUp.Length) return;
+
+        // What the other thread does is told of in the frame, on the frame's own thread.
+        Work.Hold();
         _besideLogic.Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(1.0 / host.TargetFrameRate));
     }
 
@@ -178,14 +179,14 @@ internal sealed class FramePainter : IDisposable
 
     private bool MayWarmUp => _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue);
 
-    /// <summary>On the thread that the driver is lent to; what it took is told of in the frame, on the frame's own thread.</summary>
+    /// <summary>On the thread that the driver is lent to.</summary>
     private bool TakeStepBesideLogic()
     {
         if (!MayWarmUp) return false;
 
         var started = Stopwatch.GetTimestamp();
         _warmUp[_warmedUp]();
-        _takenBesideLogic.Add((_warmedUp++, Stopwatch.GetElapsedTime(started)));
+        Work.Report(_warmUpNames[_warmedUp++], started);
         return true;
     }
 
@@ -193,8 +194,7 @@ internal sealed class FramePainter : IDisposable
     {
         if (_besideLogic is null) return;
         _besideLogic.Reclaim();
-        foreach (var (step, time) in _takenBesideLogic) Work.Report(_warmUpNames[step], time);
-        _takenBesideLogic.Clear();
+        Work.Release();
     }
 
     /// <summary>

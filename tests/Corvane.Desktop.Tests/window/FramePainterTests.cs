@@ -47,10 +47,11 @@ public sealed class FramePainterTests
         StillScreen();
         using var window = GlWindow.Offscreen(Size.X, Size.Y);
         using var painter = new FramePainter(window.Gl, window: window) { LoadingTime = TimeSpan.MaxValue };
-        var toldOn = new HashSet<int>();
+        var (toldOn, warmUpsTold) = (new HashSet<int>(), 0);
         painter.Work.Done += (what, _) =>
         {
-            if (what.StartsWith("warming", StringComparison.Ordinal)) toldOn.Add(Environment.CurrentManagedThreadId);
+            toldOn.Add(Environment.CurrentManagedThreadId);
+            if (what.StartsWith("warming", StringComparison.Ordinal)) warmUpsTold++;
         };
 
         host.RunFrames();
@@ -76,6 +77,7 @@ public sealed class FramePainterTests
         }
 
         Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
+        Assert.Equal(painter.WarmUpSteps.Count, warmUpsTold);
         Assert.Equal([Environment.CurrentManagedThreadId], toldOn);
     }
 
