@@ -161,7 +161,7 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     private void TakeQuietStep(Host host, long started)
     {
-        if (!_isWorkingAhead) WorkAhead(host);
+        if (!_isWorkingAhead) StartMakingAhead(host);
         if (MayWarmUp)
         {
             _warmUp[_warmedUp]();
@@ -202,7 +202,7 @@ internal sealed class FramePainter : IDisposable
     /// what they allocate is collected in pauses of every thread, which held up the launch by a tenth of a second. A drawing or
     /// resource that is needed before then is made where it is needed.
     /// </summary>
-    private void WorkAhead(Host host)
+    private void StartMakingAhead(Host host)
     {
         _isWorkingAhead = true;
         Rasteriser.ReadAhead(host.Platform.Resources.FilesOf<Sprite>());
