@@ -49,7 +49,7 @@ internal sealed class FramePainter : IDisposable
             .. _world.WarmUpPreparations, .. world.Take(menu), .. canvases.Take(common), .. canvases.Skip(common), .. world.Skip(menu),
         ];
         _warmUpNames = [.. Enumerable.Range(1, _warmUp.Length).Select(step => $"{WarmingUp}, step {step} of {_warmUp.Length}")];
-        if (window is not null) _besideLogic = new LogicTimeWarmUp(window, TakeStepBesideLogic);
+        if (window is not null) _besideLogic = new LogicTimeWarmUp(window, () => TryWarmingUp(Stopwatch.GetTimestamp()));
     }
 
     /// <summary>
@@ -162,12 +162,7 @@ internal sealed class FramePainter : IDisposable
     private void TakeQuietStep(Host host, long started)
     {
         if (!_isWorkingAhead) StartMakingAhead(host);
-        if (MayWarmUp)
-        {
-            _warmUp[_warmedUp]();
-            Work.Report(_warmUpNames[_warmedUp++], started);
-            return;
-        }
+        if (TryWarmingUp(started)) return;
 
         while (host.TexturesAhead.TryTake(out var texture))
         {
@@ -177,14 +172,12 @@ internal sealed class FramePainter : IDisposable
         if (host.WorkAhead.TryDoNext()) Work.Report(DoingWorkAhead, started);
     }
 
-    private bool MayWarmUp => _warmedUp < Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue);
-
-    /// <summary>On the thread that the driver is lent to.</summary>
-    private bool TakeStepBesideLogic()
+    /// <summary>The next warm-up step, if the rehearsal has taken it: in a quiet frame, or on the thread that the driver is lent to.</summary>
+    /// <param name="started">The <see cref="Stopwatch"/> timestamp from which the step is timed.</param>
+    private bool TryWarmingUp(long started)
     {
-        if (!MayWarmUp) return false;
+        if (_warmedUp >= Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue)) return false;
 
-        var started = Stopwatch.GetTimestamp();
         _warmUp[_warmedUp]();
         Work.Report(_warmUpNames[_warmedUp++], started);
         return true;
