@@ -24,6 +24,7 @@ public static class DesktopApp
     public static int Run(DesktopOptions options, Action<Host> start)
     {
         if (Rehearsal.IsThisRun) return Rehearsal.Perform(options.App);
+        if (StartupProfile.RecordingFolder is { } folder) return StartupProfile.Record(folder, options, start);
 
         try
         {

@@ -163,6 +163,17 @@ public sealed class WindowTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(_home.Root, SampleApp.Name)));
     }
 
+    [LinuxFact]
+    public void ARecordingOfTheStartNeedsNoDisplayAndLeavesAProfileButThePlayersDataAlone()
+    {
+        using var profiles = new ScratchFolder();
+        using var recording = new RunningProgram(SampleApp.Assembly, _home.Root, [], (StartupProfile.Variable, profiles.Root));
+
+        Assert.Equal((0, ""), recording.WaitForExit());
+        Assert.True(new FileInfo(profiles[StartupProfile.FileName]).Length > 0);
+        Assert.False(Directory.Exists(Path.Combine(_home.Root, SampleApp.Name)));
+    }
+
     [Fact]
     public void ACaptureShowsAHeadlessHostUprightAndLetterboxed()
     {

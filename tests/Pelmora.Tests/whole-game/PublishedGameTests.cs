@@ -30,6 +30,7 @@ public sealed class PublishedGameTests
         Assert.Equal(0, app.Program.Terminate().Code);
         Assert.Empty(app.LoggedErrors);
         Assert.True(File.Exists(Path.Combine(Folder!, "libcoreclr.so")), "The folder should bring its own runtime.");
+        Assert.True(new FileInfo(Path.Combine(Folder!, "start-up.profile")).Length > 10_000, "A first start should have code to compile ahead.");
         var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(Folder!, "Pelmora.Desktop.runtimeconfig.json")))!;
         var roomForNewObjects = (long?)settings["runtimeOptions"]?["configProperties"]?["System.GC.Gen0MaxBudget"];
         Assert.True(roomForNewObjects <= 4 << 20, "The runtime should keep no more room for new objects than the game needs.");
