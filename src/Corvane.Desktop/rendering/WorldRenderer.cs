@@ -71,7 +71,10 @@ internal sealed class WorldRenderer : IDisposable
     public IReadOnlyList<Action> WarmUpSteps { get; }
 
     /// <summary>The copies out of samples into a texture and into the window, and the main menu's surfaces.</summary>
-    public const int MenuWarmUpSteps = 1 + SurfaceWarmUp.MenuKinds;
+    public const int MenuWarmUpSteps = CopyingWarmUpSteps + SurfaceWarmUp.MenuKinds;
+
+    /// <summary>The first of the <see cref="WarmUpSteps"/>, the copies, need none of the <see cref="WarmUpPreparations"/>.</summary>
+    public const int CopyingWarmUpSteps = 1;
 
     /// <summary>
     /// Each makes the program, meshes and map that one of the <see cref="WarmUpSteps"/> draws: a few milliseconds each, which

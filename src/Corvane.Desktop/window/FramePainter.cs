@@ -40,28 +40,60 @@ internal sealed class FramePainter : IDisposable
         _world = new WorldRenderer(gl, Work);
         _canvases = new CanvasPainter(gl, _world, Work);
 
-        // What the splash screen and the main menu draw comes first, after what the world's steps draw has been made: the world's
-        // before the canvases', since the first frame paints canvases in any case, while the menu's shadows come a little later.
+        // What the first frame draws comes first, then what the main menu draws, once what the world's steps draw has been made.
         var (world, canvases) = (_world.WarmUpSteps, _canvases.WarmUpSteps);
-        var (menu, common) = (WorldRenderer.MenuWarmUpSteps, GlBrush.CommonWarmUpSteps);
+        var (menu, common, copies) = (WorldRenderer.MenuWarmUpSteps, GlBrush.CommonWarmUpSteps, WorldRenderer.CopyingWarmUpSteps);
         _warmUp =
         [
-            .. _world.WarmUpPreparations, .. world.Take(menu), .. canvases.Take(common), .. canvases.Skip(common), .. world.Skip(menu),
+            .. canvases.Take(common), .. world.Take(copies), .. _world.WarmUpPreparations, .. world.Take(menu).Skip(copies),
+            .. canvases.Skip(common), .. world.Skip(menu),
         ];
         _warmUpNames = [.. Enumerable.Range(1, _warmUp.Length).Select(step => $"{WarmingUp}, step {step} of {_warmUp.Length}")];
         if (window is not null) _besideLogic = new LogicTimeWarmUp(window, () => TryWarmingUp(Stopwatch.GetTimestamp()));
     }
 
     /// <summary>
-    /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. Each is taken
-    /// once the rehearsal has taken it, which then costs little: beside a long step of the logic (<see cref="LendDuringLogic"/>), or
-    /// else on a screen at rest, one in each frame after a run of quiet frames, those in which the world stood still and that kept
-    /// up with the frame rate. Only the first <see cref="PreparingSteps"/> take memory: they make what the others draw, which would
-    /// otherwise hold up the first frame.
+    /// Makes a painter for the window on another core, where it compiles its programs while this thread goes on, and has it lend
+    /// the window's context straight on to its warm-up, which takes the <see cref="FirstFrameSteps"/> at once. The first
+    /// <see cref="Draw"/> takes the context back.
+    /// </summary>
+    public static Task<FramePainter> MakeAside(GlWindow window, Rehearsal? rehearsal)
+    {
+        window.LetGoOfContext();
+        return Task.Run(() =>
+        {
+            window.MakeCurrent();
+            try
+            {
+                var painter = new FramePainter(window.Gl, rehearsal, window);
+                painter.Work.Hold();
+                painter._besideLogic!.Lend(TimeSpan.Zero);
+                return painter;
+            }
+            catch
+            {
+                window.LetGoOfContext();
+                throw;
+            }
+        });
+    }
+
+    /// <summary>
+    /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. Each but the
+    /// <see cref="FirstFrameSteps"/> is taken once the rehearsal has taken it, which then costs little: beside a long step of the
+    /// logic (<see cref="LendDuringLogic"/>), or else on a screen at rest, one in each frame after a run of quiet frames, those in
+    /// which the world stood still and that kept up with the frame rate. Those after the first frame's and the
+    /// <see cref="PreparingSteps"/> take no memory: these make what the others draw, which would otherwise hold up the first frame.
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps => _warmUp;
 
     public int PreparingSteps => _world.WarmUpPreparations.Count;
+
+    /// <summary>
+    /// The first of the <see cref="WarmUpSteps"/>: the ways in which the first frame paints, which it would otherwise have the
+    /// driver compile itself. They wait for no rehearsal, which cannot have reached them by then.
+    /// </summary>
+    public const int FirstFrameSteps = GlBrush.CommonWarmUpSteps + WorldRenderer.CopyingWarmUpSteps;
 
     /// <summary>How many of the <see cref="WarmUpSteps"/> frames have taken.</summary>
     public int WarmUpStepsTaken => _warmedUp;
@@ -176,7 +208,8 @@ internal sealed class FramePainter : IDisposable
     /// <param name="started">The <see cref="Stopwatch"/> timestamp from which the step is timed.</param>
     private bool TryWarmingUp(long started)
     {
-        if (_warmedUp >= Math.Min(_warmUp.Length, _rehearsal?.StepsDone ?? int.MaxValue)) return false;
+        var rehearsed = Math.Max(FirstFrameSteps, _rehearsal?.StepsDone ?? int.MaxValue);
+        if (_warmedUp >= Math.Min(_warmUp.Length, rehearsed)) return false;
 
         _warmUp[_warmedUp]();
         Work.Report(_warmUpNames[_warmedUp++], started);

@@ -3,7 +3,10 @@ using static SDL.SDL3;
 
 namespace Corvane.Desktop;
 
-/// <summary>Steps and draws a host while its window can be seen, and has it paused while the window is minimised.</summary>
+/// <summary>
+/// Steps and draws a host while its window can be seen, and has it paused while the window is minimised. Its painter is made on
+/// another core from the start, while the host is given its first objects, and only the first frame waits for it.
+/// </summary>
 /// <param name="rehearsal">Lets go of its context once it is done.</param>
 internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehearsal, PreferenceFile preferences, QuitRequest quitRequest)
     : IDisposable
@@ -11,12 +14,16 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
     /// <summary>A minimised app wakes this often, to see to signals and to saves that are still due.</summary>
     private const int DozeMilliseconds = 200;
 
-    private readonly FramePainter _painter = new(window.Gl, rehearsal, window);
     private readonly WindowInput _input = new(window, host.Input);
     private readonly AudioOutput _audio = new(host.Audio);
     private readonly MemoryWatcher _memory = new();
     private readonly FramePacer _pacer = new(GlWindow.SyncToDisplay());
+
+    // After the pacer, which sets the context's swap interval while this thread still holds the context.
+    private readonly Task<FramePainter> _painting = FramePainter.MakeAside(window, rehearsal);
     private bool _isMinimised;
+
+    private FramePainter Painter => _painting.GetAwaiter().GetResult();
 
     public void Run()
     {
@@ -37,7 +44,15 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
     public void Dispose()
     {
         _audio.Dispose();
-        _painter.Dispose();
+
+        try
+        {
+            Painter.Dispose();
+        }
+        catch (Exception) when (_painting.IsFaulted)
+        {
+            // It could not be made, and let go of the context. That has ended the run already, unless another fault did first.
+        }
     }
 
     private void Turn()
@@ -74,10 +89,10 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
     {
         if (_memory.HasRunLow()) host.ReportLowMemory();
         var elapsed = _pacer.BeginFrame();
-        _painter.LendDuringLogic(host);
+        Painter.LendDuringLogic(host);
         host.Step(elapsed);
         _input.FollowTextFocus();
-        _painter.Draw(host, framebuffer: 0, window.PixelSize);
+        Painter.Draw(host, framebuffer: 0, window.PixelSize);
         if (rehearsal.IsDone) rehearsal.Dispose();
         window.Present();
         _pacer.EndFrame(host.TargetFrameRate);

@@ -44,7 +44,10 @@ internal sealed class Rehearsal : IDisposable
     /// <summary>Whether it has ended, or never started.</summary>
     public bool IsDone => StepsDone == int.MaxValue;
 
-    /// <summary>Draws every way once, in a window that is never shown, and writes the number of each step done on its own line.</summary>
+    /// <summary>
+    /// Draws every way once, in a window that is never shown, and writes the number of each step done on its own line. The first
+    /// frame's ways are left to the game, which draws them before this could.
+    /// </summary>
     /// <returns>The process's exit code.</returns>
     public static int Perform(AppIdentity app)
     {
@@ -52,7 +55,7 @@ internal sealed class Rehearsal : IDisposable
         {
             using var window = GlWindow.Open(app);
             using var painter = new FramePainter(window.Gl);
-            for (var step = 0; step < painter.WarmUpSteps.Count; step++)
+            for (var step = FramePainter.FirstFrameSteps; step < painter.WarmUpSteps.Count; step++)
             {
                 painter.WarmUpSteps[step]();
                 window.Gl.Finish();

@@ -27,7 +27,7 @@ public sealed class FramePainterTests
         var mostTaken = 0L;
         for (var frame = 0; frame < 100 && painter.WarmUpStepsTaken < painter.WarmUpSteps.Count; frame++)
         {
-            var hasBegun = painter.WarmUpStepsTaken >= painter.PreparingSteps;
+            var hasBegun = painter.WarmUpStepsTaken >= FramePainter.FirstFrameSteps + painter.PreparingSteps;
             host.RunFrames();
             var before = GC.GetAllocatedBytesForCurrentThread();
             painter.Draw(host, framebuffer: 0, Size);

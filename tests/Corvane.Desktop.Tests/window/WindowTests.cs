@@ -151,7 +151,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void ARehearsalDrawsEveryWayOnceCountingAloudAndLeavesThePlayersDataAlone()
+    public void ARehearsalDrawsEveryWayAfterTheFirstFramesOnceCountingAloudAndLeavesThePlayersDataAlone()
     {
         using var display = new VirtualDisplay();
         using var rehearsal = new RunningProgram(SampleApp.Assembly, _home.Root, [], ("DISPLAY", display.Name), (Rehearsal.Variable, "1"));
@@ -159,7 +159,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), rehearsal.WaitForExit());
         var steps = rehearsal.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(steps.Length > 20, $"{steps.Length} steps");
-        Assert.Equal(Enumerable.Range(1, steps.Length).Select(step => $"{step}"), steps);
+        Assert.Equal(Enumerable.Range(FramePainter.FirstFrameSteps + 1, steps.Length).Select(step => $"{step}"), steps);
         Assert.False(Directory.Exists(Path.Combine(_home.Root, SampleApp.Name)));
     }
 
