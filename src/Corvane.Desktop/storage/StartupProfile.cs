@@ -4,7 +4,8 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// The runtime's record of the code that the last start needed, which another core compiles ahead of this one. A first start,
-/// which has none of its own, plays the one that was recorded as the app was built and ships beside it.
+/// which has none of its own, plays the one that was recorded as the app was built and ships beside it, as does the first start
+/// after an update.
 /// </summary>
 internal static class StartupProfile
 {
@@ -69,12 +70,17 @@ internal static class StartupProfile
         }
     }
 
-    /// <summary>Leaves in the folder the profile that this start plays: the folder's own, or else a copy of the shipped one.</summary>
+    /// <summary>
+    /// Leaves in the folder the profile that this start plays: the folder's own, unless the shipped one is newer. That is so after
+    /// an update, whose code the folder's own no longer names.
+    /// </summary>
     internal static void PutInPlace(string folder, string shipped)
     {
         // The runtime reads whatever is there, and would wait for a pipe's writer or read a device without end.
         var profile = Path.Combine(folder, FileName);
         if (Path.Exists(profile) && !RegularFile.HasContent(profile)) File.Delete(profile);
-        if (!Path.Exists(profile) && RegularFile.HasContent(shipped)) File.Copy(shipped, profile);
+        if (!RegularFile.HasContent(shipped)) return;
+        if (!Path.Exists(profile) || File.GetLastWriteTimeUtc(shipped) > File.GetLastWriteTimeUtc(profile))
+            File.Copy(shipped, profile, overwrite: true);
     }
 }
