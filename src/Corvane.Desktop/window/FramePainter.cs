@@ -9,6 +9,9 @@ internal sealed class FramePainter : IDisposable
     /// <summary>How many frames' time at the host's frame rate a quiet frame may take.</summary>
     private const double QuietFrameLength = 1.5;
 
+    /// <summary>What a host that sets no limit to its frame rate is taken to aim at, in the tests of its frames' lengths.</summary>
+    private const int UnlimitedFrameRate = 60;
+
     /// <summary>How many quiet frames in a row show a screen at rest, rather than the quick frames between a loading one's slow ones.</summary>
     private const int SettledFrames = 15;
 
@@ -118,7 +121,7 @@ internal sealed class FramePainter : IDisposable
 
         // What the other thread does is told of in the frame, on the frame's own thread.
         Work.Hold();
-        _besideLogic.Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(1.0 / host.TargetFrameRate));
+        _besideLogic.Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(FrameSeconds(host)));
     }
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
@@ -128,7 +131,7 @@ internal sealed class FramePainter : IDisposable
         // Before the window is cleared, which wipes out what it drew.
         var (started, lastStarted) = (Stopwatch.GetTimestamp(), _lastStarted);
         _lastStarted = started;
-        var isQuiet = _wasStill && Stopwatch.GetElapsedTime(lastStarted, started).TotalSeconds < QuietFrameLength / host.TargetFrameRate;
+        var isQuiet = _wasStill && Stopwatch.GetElapsedTime(lastStarted, started).TotalSeconds < QuietFrameLength * FrameSeconds(host);
         _quietFrames = isQuiet ? _quietFrames + 1 : 0;
         if (_quietFrames > SettledFrames) TakeQuietStep(host, started);
 
@@ -169,6 +172,8 @@ internal sealed class FramePainter : IDisposable
         _canvases.Dispose();
         _world.Dispose();
     }
+
+    private static double FrameSeconds(Host host) => 1.0 / (host.TargetFrameRate > 0 ? host.TargetFrameRate : UnlimitedFrameRate);
 
     /// <summary>Whether the bound framebuffer, which is the one given, keeps an alpha channel: a window may have been given none.</summary>
     private bool HasAlpha(uint framebuffer)

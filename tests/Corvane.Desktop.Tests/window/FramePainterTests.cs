@@ -82,6 +82,21 @@ public sealed class FramePainterTests
     }
 
     [Fact]
+    public void AHostThatSetsNoLimitToItsFrameRateIsPaintedAndLendsTheDriverWithoutFault()
+    {
+        using var host = new HeadlessHost { TargetFrameRate = 0 };
+        StillScreen();
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        using var painter = new FramePainter(window.Gl, window: window);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            painter.LendDuringLogic(host);
+            host.RunFrames();
+            painter.Draw(host, framebuffer: 0, Size);
+        }
+    }
+
+    [Fact]
     public void APictureAskedForAheadIsTakenInAQuietFrameBeforeTheScreenThatShowsItOpens()
     {
         using var host = new HeadlessHost { TargetFrameRate = 1 };
