@@ -32,6 +32,21 @@ public sealed class GameHostingTests
     }
 
     [Fact]
+    public void TheSplashScreensFramesAreNotHeldBackAndTheReadyGamesRunAtTheConfiguredRate()
+    {
+        using var game = new HeadlessGame(BareApp.Options with { StartFrames = 0 });
+        var app = game.Contexts.app;
+        app.BeginInitialization(this);
+        game.RunSeconds(1);
+        Assert.Equal(0, game.Host.TargetFrameRate);
+
+        app.EndInitialization(this);
+        game.RunUntil(() => app.isGameReady);
+        game.RunFrames();
+        Assert.Equal((60, 60), (game.Contexts.config.app.TargetFrameRate, game.Host.TargetFrameRate));
+    }
+
+    [Fact]
     public void APauseRunsOneFrameAtOnceAndAQuitThenTearsDown()
     {
         using var game = new HeadlessGame(BareApp.Hosting(_hosted));
