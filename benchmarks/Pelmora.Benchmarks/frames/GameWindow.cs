@@ -12,10 +12,11 @@ internal sealed class GameWindow : IDisposable
     private readonly GlWindow _window = GlWindow.Open(PelmoraApp.Identity);
     private readonly FramePainter _painter;
 
+    /// <summary>Opens it as the game does: the painter warms the driver up on another core from the start, until the first frame.</summary>
     public GameWindow()
     {
         SDL3.SDL_GL_SetSwapInterval(0);
-        _painter = new FramePainter(_window.Gl, window: _window);
+        _painter = FramePainter.MakeAside(_window, rehearsal: null).GetAwaiter().GetResult();
         _window.Show();
     }
 
