@@ -29,7 +29,8 @@ internal sealed class FramePainter : IDisposable
     private readonly Action[] _warmUp;
     private readonly string[] _warmUpNames;
     private int _warmedUp;
-    private bool _isWorkingAhead;
+    private Task? _readingAhead;
+    private bool _isMakingAhead;
     private bool _wasStill;
     private long _lastStarted;
     private int _quietFrames;
@@ -193,13 +194,18 @@ internal sealed class FramePainter : IDisposable
     }
 
     /// <summary>
-    /// The next warm-up step that the rehearsal has taken, or else the next texture that a screen still to come will show, or
-    /// else the next piece of its work ahead: one a frame, since any may take several frames' time.
+    /// The next warm-up step that the rehearsal has taken, or else, once other cores have read the drawings, the next texture that
+    /// a screen still to come will show, or else the next piece of its work ahead: one a frame, since any may take several frames'
+    /// time. Once none is left, other cores make the slow resources.
     /// </summary>
     private void TakeQuietStep(Host host, long started)
     {
-        if (!_isWorkingAhead) StartMakingAhead(host);
+        _readingAhead ??= ReadAhead(host);
         if (TryWarmingUp(started)) return;
+
+        // The pictures wait for the drawings, which they often show: the collections of what reading them allocates would
+        // lengthen the frames that take them.
+        if (!_readingAhead.IsCompleted) return;
 
         while (host.TexturesAhead.TryTake(out var texture))
         {
@@ -207,6 +213,7 @@ internal sealed class FramePainter : IDisposable
         }
 
         if (host.WorkAhead.TryDoNext()) Work.Report(DoingWorkAhead, started);
+        else if (!_isMakingAhead) MakeResourcesAhead(host);
     }
 
     /// <summary>The next warm-up step, if the rehearsal has taken it: in a quiet frame, or on the thread that the driver is lent to.</summary>
@@ -229,14 +236,19 @@ internal sealed class FramePainter : IDisposable
     }
 
     /// <summary>
-    /// Has other cores read every drawing and make the resources that are slow to make. That waits for the first screen at rest:
-    /// what they allocate is collected in pauses of every thread, which held up the launch by a tenth of a second. A drawing or
-    /// resource that is needed before then is made where it is needed.
+    /// Has other cores read every drawing. That waits for the first screen at rest: what they allocate is collected in pauses of
+    /// every thread, which held up the launch by a tenth of a second. A drawing that is needed before then is read where it is.
     /// </summary>
-    private void StartMakingAhead(Host host)
+    private static Task ReadAhead(Host host) => Rasteriser.ReadAhead(host.Platform.Resources.FilesOf<Sprite>());
+
+    /// <summary>
+    /// Has other cores make the resources that are slow to make, once the quiet frames have nothing else to take ahead: they
+    /// allocate hundreds of megabytes, and the pauses of every thread that collect it would lengthen those frames. A resource that
+    /// is needed before then is made where it is needed.
+    /// </summary>
+    private void MakeResourcesAhead(Host host)
     {
-        _isWorkingAhead = true;
-        Rasteriser.ReadAhead(host.Platform.Resources.FilesOf<Sprite>());
+        _isMakingAhead = true;
         host.Platform.Resources.MakeAhead();
     }
 }
