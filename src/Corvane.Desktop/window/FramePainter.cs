@@ -69,9 +69,9 @@ internal sealed class FramePainter : IDisposable
             window.MakeCurrent();
             try
             {
+                // A new painter with a window always lends: it has a thread for its warm-up, and every step is left.
                 var painter = new FramePainter(window.Gl, rehearsal, window);
-                painter.Work.Hold();
-                painter._besideLogic!.Lend(TimeSpan.Zero);
+                painter.Lend(TimeSpan.Zero);
                 return painter;
             }
             catch
@@ -86,8 +86,8 @@ internal sealed class FramePainter : IDisposable
     /// Every way of drawing that play needs, each drawn once out of sight so that the driver compiles its program. Each but the
     /// <see cref="FirstFrameSteps"/> is taken once the rehearsal has taken it, which then costs little: beside a long step of the
     /// logic (<see cref="LendDuringLogic"/>), or else on a screen at rest, one in each frame after a run of quiet frames, those in
-    /// which the world stood still and that kept up with the frame rate. Those after the first frame's and the
-    /// <see cref="PreparingSteps"/> take no memory: these make what the others draw, which would otherwise hold up the first frame.
+    /// which the world stood still and that kept up with the frame rate. Only the first frame's and the <see cref="PreparingSteps"/>
+    /// after them take memory: the preparations make what the others draw, which would otherwise hold up the first frame.
     /// </summary>
     public IReadOnlyList<Action> WarmUpSteps => _warmUp;
 
@@ -116,14 +116,7 @@ internal sealed class FramePainter : IDisposable
     /// takes them once the step has run for a frame's time, or at once in the first frame, which is long in any case.
     /// <see cref="Draw"/> takes it back, and must come before any other use.
     /// </summary>
-    public void LendDuringLogic(Host host)
-    {
-        if (_besideLogic is null || _warmedUp == _warmUp.Length) return;
-
-        // What the other thread does is told of in the frame, on the frame's own thread.
-        Work.Hold();
-        _besideLogic.Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(FrameSeconds(host)));
-    }
+    public void LendDuringLogic(Host host) => Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(FrameSeconds(host)));
 
     public void Draw(Host host, uint framebuffer, Vector2Int size)
     {
@@ -172,6 +165,16 @@ internal sealed class FramePainter : IDisposable
         _besideLogic?.Dispose();
         _canvases.Dispose();
         _world.Dispose();
+    }
+
+    /// <param name="longStep">How long the logic runs before the other thread begins a step beside it.</param>
+    private void Lend(TimeSpan longStep)
+    {
+        if (_besideLogic is null || _warmedUp == _warmUp.Length) return;
+
+        // What the other thread does is told of in the frame, on the frame's own thread.
+        Work.Hold();
+        _besideLogic.Lend(longStep);
     }
 
     private static double FrameSeconds(Host host) => 1.0 / (host.TargetFrameRate > 0 ? host.TargetFrameRate : UnlimitedFrameRate);
