@@ -36,7 +36,7 @@ internal sealed class CanvasPainter : IDisposable
         // time, as the last one took, waits for the next frame, unless it would be the frame's first. Sprites are rasterised on
         // other cores meanwhile, and waited for only as long as the time lasts.
         var (start, hasLoaded) = (Stopwatch.GetTimestamp(), false);
-        _painter.WaitsUntil = loadingTime == TimeSpan.MaxValue ? long.MaxValue : start + (long)(loadingTime.TotalSeconds * Stopwatch.Frequency);
+        _painter.WaitsUntil = GraphicPainter.Deadline(start, loadingTime);
         foreach (var graphic in graphics)
         {
             if (TextureIn(graphic) is not { } texture || _world.HasLoaded(texture)) continue;

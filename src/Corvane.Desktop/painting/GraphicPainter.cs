@@ -44,6 +44,10 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     /// </summary>
     public long WaitsUntil { get; set; } = long.MaxValue;
 
+    /// <summary>The timestamp until which a part of a frame that begins then may wait: for ever, for <see cref="TimeSpan.MaxValue"/>.</summary>
+    public static long Deadline(long started, TimeSpan wait) =>
+        wait == TimeSpan.MaxValue ? long.MaxValue : started + (long)(wait.TotalSeconds * Stopwatch.Frequency);
+
     /// <summary>Whether a picture of another size may stand in for one that is being made: not where a frame waits for all.</summary>
     private bool TakesStandIns => WaitsUntil != long.MaxValue;
 

@@ -53,6 +53,13 @@ public static class Rasteriser
 
     internal static SKImage ToImage(Sprite sprite, Vector2Int size) => ImageMaker(sprite, size)();
 
+    /// <inheritdoc cref="ImageMaker(Sprite, Vector2Int)"/>
+    internal static Func<RasterImage> PixelMaker(Sprite sprite, Vector2Int size)
+    {
+        var make = ImageMaker(sprite, size);
+        return () => Read(make());
+    }
+
     /// <summary>
     /// Reads the drawing here, where a fault in it is reported, and returns what rasterises it, which may run on any thread: a
     /// drawing, once read, is only played back.

@@ -1,9 +1,15 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Corvane.Desktop;
 
-/// <summary>Shows the labels, images and boxes that stand among the meshes, each as a picture on a quad.</summary>
-internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf)
+/// <summary>
+/// Shows the labels, images and boxes that stand among the meshes, each as a picture on a quad. The picture of an image that
+/// shows a whole sprite is made on other cores, as the canvases' are: a board's first frame would otherwise hold a large drawing
+/// up. Until it is made, the image shows the picture that it showed last, or else nothing.
+/// </summary>
+/// <param name="pixelMaker">Reads a sprite's drawing and returns what rasterises it at a size, on any thread.</param>
+internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf, Func<Sprite, Vector2Int, Func<RasterImage>>? pixelMaker = null)
 {
     private const float LongestSide = 1024;
 
@@ -11,6 +17,12 @@ internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf)
 
     private readonly ConditionalWeakTable<Graphic, GraphicPicture> _pictures = [];
     private readonly Material _material = Material.Unlit(Color.White, Blending.Transparent);
+
+    /// <summary>
+    /// The <see cref="Stopwatch"/> timestamp until which a frame waits for the pictures that are being made on other cores; one
+    /// that waits for all, as a picture of the frame does, says so with <see cref="long.MaxValue"/>.
+    /// </summary>
+    public long WaitsUntil { get; set; } = long.MaxValue;
 
     public void AddTo(DrawList list, ReadOnlySpan<Graphic> graphics, LayerMask layers, int pictureHeight)
     {
@@ -25,8 +37,11 @@ internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf)
 
             var texture = graphic switch { RawImage raw => raw.Texture, Image image => image.Sprite?.Texture, _ => null };
             var pixelsPerUnit = list.Viewpoint.ScaleAt(graphic.Object.Position) * pictureHeight / 2 * MathF.Abs(graphic.Object.Scale.X);
-            _material.BaseMap = texture ?? PictureOf(graphic, pixelsPerUnit);
-            _material.BaseColor = (texture is null ? Color.White : graphic.Color).WithAlpha(graphic.Opacity);
+            var picture = texture is null ? PictureOf(graphic, pixelsPerUnit) : null;
+            if (texture is null && picture is null) continue;
+
+            _material.BaseMap = texture ?? picture;
+            _material.BaseColor = (picture is { IsTinted: true } ? Color.White : graphic.Color).WithAlpha(graphic.Opacity);
             list.Add(Quad, placement, new Look(_material), sortingPoint: PlaneOf(graphic.Object).Position);
         }
     }
@@ -35,7 +50,15 @@ internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf)
     private static SceneObject PlaneOf(SceneObject part) =>
         part is { Parent: { } parent, LocalPosition.Z: 0, LocalRotation.IsIdentity: true } ? PlaneOf(parent) : part;
 
-    private GraphicPicture PictureOf(Graphic graphic, float pixelsPerUnit)
+    /// <summary>The sprite, if the graphic shows it whole, untinted but for its colour, which the quad can take on instead.</summary>
+    private static Sprite? WholeSpriteOf(Graphic graphic) =>
+        graphic is Image { Sprite: { } sprite, Material: null } image && (sprite.Border == default || image.KeepsAspect) &&
+        FillShape.Of(graphic) is null
+            ? sprite
+            : null;
+
+    /// <returns>None while its first picture is being made.</returns>
+    private GraphicPicture? PictureOf(Graphic graphic, float pixelsPerUnit)
     {
         var picture = _pictures.GetOrCreateValue(graphic);
         var area = graphic.PaintedArea;
@@ -43,11 +66,63 @@ internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf)
         // The sharpness doubles and never falls, so that a graphic that grows or pulses is painted only a few times.
         var sharpness = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 0.001f))));
         sharpness = MathF.Min(MathF.Max(sharpness, picture.PixelsPerUnit), LongestSide / MathF.Max(area.Width, area.Height));
-        if (picture.Revision == graphic.Revision && picture.PixelsPerUnit == sharpness) return picture;
+        var wanted = (graphic.Revision, sharpness);
+        if (picture.HasPixels && (picture.Revision, picture.PixelsPerUnit) == wanted) return picture;
 
-        (picture.Revision, picture.PixelsPerUnit) = (graphic.Revision, sharpness);
-        textureOf(picture).Replace(Rasteriser.Rasterise(graphic, sharpness));
+        if (WholeSpriteOf(graphic) is not { } sprite)
+        {
+            picture.Making = null;
+            Show(picture, wanted, Rasteriser.Rasterise(graphic, sharpness), isTinted: true);
+            return picture;
+        }
+
+        if (picture.Making is not { } making || (making.Revision, making.PixelsPerUnit) != wanted)
+        {
+            var make = (pixelMaker ?? Rasteriser.PixelMaker)(sprite, Rasteriser.WholePixels(area.Size * sharpness));
+            picture.Making = making = (wanted.Revision, sharpness, Task.Run(make));
+        }
+
+        if (!IsMade(making.Pixels)) return picture.HasPixels ? picture : null;
+
+        picture.Making = null;
+        Show(picture, wanted, PixelsOf(making.Pixels, area.Size * sharpness), isTinted: false);
         return picture;
+    }
+
+    /// <summary>Whether the pixels are made, or their making has failed, having waited for them as long as the frame may.</summary>
+    private bool IsMade(Task making)
+    {
+        if (making.IsCompleted || WaitsUntil == long.MaxValue) return true;
+
+        var left = WaitsUntil - Stopwatch.GetTimestamp();
+        try
+        {
+            return left > 0 && making.Wait(TimeSpan.FromSeconds((double)left / Stopwatch.Frequency));
+        }
+        catch (AggregateException)
+        {
+            return true;
+        }
+    }
+
+    // Drawing runs the app's code on its files: a picture that could not be made is reported once and shows as nothing.
+    private static RasterImage PixelsOf(Task<RasterImage> making, Vector2 size)
+    {
+        try
+        {
+            return making.GetAwaiter().GetResult();
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+            return RasterImage.Clear(Rasteriser.WholePixels(size));
+        }
+    }
+
+    private void Show(GraphicPicture picture, (int Revision, float PixelsPerUnit) shown, RasterImage pixels, bool isTinted)
+    {
+        textureOf(picture).Replace(pixels);
+        (picture.Revision, picture.PixelsPerUnit, picture.IsTinted, picture.HasPixels) = (shown.Revision, shown.PixelsPerUnit, isTinted, true);
     }
 }
 
@@ -56,4 +131,12 @@ internal sealed class GraphicPicture : Texture
 {
     public int Revision { get; set; }
     public float PixelsPerUnit { get; set; }
+
+    /// <summary>Whether its pixels hold the graphic's colour, or the quad is to take the colour on.</summary>
+    public bool IsTinted { get; set; }
+
+    public bool HasPixels { get; set; }
+
+    /// <summary>The pixels being made on other cores, and for which revision and sharpness.</summary>
+    public (int Revision, float PixelsPerUnit, Task<RasterImage> Pixels)? Making { get; set; }
 }

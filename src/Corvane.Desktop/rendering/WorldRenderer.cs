@@ -86,10 +86,13 @@ internal sealed class WorldRenderer : IDisposable
     /// Draws every camera that has a target, and the screen's camera at the viewport's size, which is in whole pixels, for
     /// <see cref="Show"/>. This touches no window: the driver takes each framebuffer up in turn, and going back to one costs it a pass.
     /// </summary>
+    /// <param name="waitsUntil">The <see cref="Stopwatch"/> timestamp until which the frame waits for pictures of graphics that are
+    /// being made on other cores; <see cref="long.MaxValue"/> waits for all.</param>
     /// <returns>Whether the world on the screen stood still, and so the frame was a quiet one.</returns>
-    public bool Draw(Host host, Rect viewport)
+    public bool Draw(Host host, Rect viewport, long waitsUntil = long.MaxValue)
     {
         _elapsed = Time.Elapsed;
+        _graphics.WaitsUntil = waitsUntil;
         _textures.FreeUnused();
         _textureTargets.FreeUnused();
         Rescale(MathF.Min(1, viewport.Height / Screen.Height));

@@ -131,7 +131,7 @@ internal sealed class FramePainter : IDisposable
 
         var letterbox = new Letterbox(size);
         (started, var worked) = (Stopwatch.GetTimestamp(), Work.Total);
-        _wasStill = _world.Draw(host, letterbox.Viewport);
+        _wasStill = _world.Draw(host, letterbox.Viewport, GraphicPainter.Deadline(started, LoadingTime));
 
         // The window is cleared only now, after the world's own targets, so that the driver takes it up once in a frame.
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
