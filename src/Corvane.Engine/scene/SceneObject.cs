@@ -124,7 +124,17 @@ public sealed partial class SceneObject(string name)
     public IEnumerable<T> FindAll<T>() where T : class => Tree().SelectMany(node => node._behaviours.OfType<T>());
 
     /// <summary>This object and all beneath it, parents before children.</summary>
-    public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree()
+    {
+        // One stack for the walk, where nested iterators would make a few for every object.
+        var left = new Stack<SceneObject>();
+        left.Push(this);
+        while (left.TryPop(out var node))
+        {
+            yield return node;
+            for (var child = node._children.Count - 1; child >= 0; child--) left.Push(node._children[child]);
+        }
+    }
 
     /// <summary>Destroys the object and its children at the end of the frame, before it is drawn.</summary>
     public void Destroy() => Host.Current.Scenes.Doom(this);

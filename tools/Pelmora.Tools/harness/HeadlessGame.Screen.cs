@@ -17,7 +17,8 @@ public sealed partial class HeadlessGame
     public bool CanTap(string nameOrText) => FindReachable(nameOrText) is not null;
 
     /// <summary>Every such behaviour on an active object.</summary>
-    public IEnumerable<T> All<T>() where T : class => ActiveObjects().SelectMany(node => node.Behaviours.ToArray().OfType<T>());
+    public IEnumerable<T> All<T>() where T : class =>
+        ActiveObjects().Where(node => node.Find<T>() is not null).SelectMany(node => node.Behaviours.ToArray().OfType<T>());
 
     /// <summary>Waits until it can be reached, then presses and releases on its middle, through the real input queue.</summary>
     /// <exception cref="InvalidOperationException">It does not appear, or stays covered.</exception>
