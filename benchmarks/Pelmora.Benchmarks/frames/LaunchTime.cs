@@ -13,6 +13,9 @@ internal static class LaunchTime
 {
     private const int Launches = 5;
 
+    /// <summary>How many first launches are timed, each with a data folder and a driver's cache of its own, empty.</summary>
+    private const int FirstLaunches = 3;
+
     public static IEnumerable<Reading> Measure()
     {
         var (pixel, color) = FindPlayButton();
@@ -21,22 +24,33 @@ internal static class LaunchTime
         using var home = new ScratchFolder();
         using var bareHome = new ScratchFolder();
 
-        var (firstEver, bareFirstEver) = (Game(), Bare());
-        yield return new Reading("First launch ever, to the main menu", firstEver, "s", Yardstick.FirstFrameEver, 1.6);
-        yield return Reading.Bare(Yardstick.FirstFrameEver, bareFirstEver, "s");
+        // The later launches start on the folders of the last first launch.
+        var (firstEver, bareFirstEver) = (new List<double>(), new List<double>());
+        for (var launch = 1; launch <= FirstLaunches; launch++)
+        {
+            var isLast = launch == FirstLaunches;
+            using var gameFolder = isLast ? null : new ScratchFolder();
+            using var bareFolder = isLast ? null : new ScratchFolder();
+            firstEver.Add(Game(gameFolder ?? home));
+            bareFirstEver.Add(Bare(bareFolder ?? bareHome));
+        }
+
+        yield return Reading.Of("First launch ever, to the main menu", firstEver, "s", Yardstick.FirstFrameEver, 1.6);
+        yield return Reading.Bare(Yardstick.FirstFrameEver, Reading.Median(bareFirstEver), "s");
 
         var (game, bare) = (new List<double>(), new List<double>());
         for (var launch = 0; launch < Launches; launch++)
         {
-            game.Add(Game());
-            bare.Add(Bare());
+            game.Add(Game(home));
+            bare.Add(Bare(bareHome));
         }
 
         yield return Reading.Of("Later launch, to the main menu", game, "s", Yardstick.FirstFrame, 1.6);
         yield return Reading.Bare(Yardstick.FirstFrame, Reading.Median(bare), "s");
 
-        double Game() => Launch("Pelmora.Desktop.dll", [], home, pixel, color);
-        double Bare() => Launch("Pelmora.Benchmarks.dll", ["frames", "bare-window"], bareHome, barePixel, BareWindow.ButtonColor);
+        double Game(ScratchFolder folder) => Launch("Pelmora.Desktop.dll", [], folder, pixel, color);
+        double Bare(ScratchFolder folder) =>
+            Launch("Pelmora.Benchmarks.dll", ["frames", "bare-window"], folder, barePixel, BareWindow.ButtonColor);
 
         double Launch(string program, string[] arguments, ScratchFolder folder, Vector2Int at, SKColor shown)
         {
