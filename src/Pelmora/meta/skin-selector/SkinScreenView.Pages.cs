@@ -1,7 +1,8 @@
 namespace Corvane.Meta;
 
-// The pages: built anew at every opening, and turned by arrow, tab or flick.
-public sealed partial class SkinScreenView
+// The pages: built anew at every opening, and turned by arrow, tab or flick. Only the first page's grid is built in the frame that
+// opens the screen, which would otherwise take as long as three frames do; the others follow, one a frame.
+public sealed partial class SkinScreenView : IFrameStep
 {
     private const float InsetWithoutButtons = 100;
     private const int CrowdedRows = 5;
@@ -50,16 +51,26 @@ public sealed partial class SkinScreenView
         {
             var skins = data.Skins.SkinIds.Select(id => Game.GetEntityWithSkinId(id)).OfType<GameEntity>().Distinct().ToList();
             var tab = SkinScreenTemplate.AddTab(Pager, $"Tab{index + 1}", skins.FirstOrDefault()?.skinData.Value.Icon);
-            var page = new Page(data, SkinScreenTemplate.AddPage(PageContainer), tab);
+            var page = new Page(data, SkinScreenTemplate.AddPage(PageContainer), tab, skins);
             page.View.Object.IsActive = index == 0;
             page.View.OnScroll += forward => TurnTo(_page + (forward ? 1 : -1));
             _pages.Add(page);
-            RenderGrid(page, skins);
         }
+
+        RenderGrid(_pages[0]);
     }
 
-    private void RenderGrid(Page page, List<GameEntity> skins)
+    public void OnFrame()
     {
+        if (_pages.Find(static page => !page.IsBuilt) is { } next) RenderGrid(next);
+    }
+
+    private void RenderGrid(Page page)
+    {
+        if (page.IsBuilt) return;
+        page.IsBuilt = true;
+
+        var skins = page.Skins;
         foreach (var skinsOfRow in skins.Chunk(Columns))
         {
             var row = SkinScreenTemplate.AddCellRow(page.View.Rows);
@@ -101,6 +112,7 @@ public sealed partial class SkinScreenView
         var (old, isForward) = (CurrentPage, index > _page);
         _page = index;
         var page = CurrentPage;
+        RenderGrid(page);
 
         UpdatePagination();
         UpdateSkinCost();
@@ -154,11 +166,15 @@ public sealed partial class SkinScreenView
         PageContainer.Inset(bottom: showsButtons ? BottomContainer.Height : InsetWithoutButtons);
     }
 
-    private sealed class Page(SkinPage data, SkinScreenPageView view, (UiButtonBase Button, Graphic Image) tab)
+    private sealed class Page(SkinPage data, SkinScreenPageView view, (UiButtonBase Button, Graphic Image) tab, List<GameEntity> skins)
     {
         public SkinPage Data => data;
         public SkinScreenPageView View => view;
         public (UiButtonBase Button, Graphic Image) Tab => tab;
+        public List<GameEntity> Skins => skins;
+
+        /// <summary>Whether its grid of cells has been built.</summary>
+        public bool IsBuilt { get; set; }
 
         /// <summary>By skin id, in the order shown.</summary>
         public OrderedDictionary<string, SkinSelectionBase> Cells { get; } = [];

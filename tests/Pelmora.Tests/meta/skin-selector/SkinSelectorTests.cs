@@ -170,6 +170,26 @@ public sealed class SkinSelectorTests
     }
 
     [Fact]
+    public void TheFrameThatOpensTheScreenBuildsTheFirstPagesCellsAndTheNextFramesOnePageEach()
+    {
+        using var game = new HeadlessGame(new GameOptions { CompletedLevels = 7 });
+        game.StartPlaying();
+        game.Tap("Skins");
+        game.RunUntil(() => game.All<SkinScreenView>().Any());
+
+        var pages = game.All<SkinScreenView>().Single().Object.FindAll<SkinScreenPageView>().ToArray();
+        for (var built = 1; built <= pages.Length; built++)
+        {
+            Assert.Equal(built, pages.Count(page => page.Object.FindAll<SkinSelectionBase>().Any()));
+            Assert.NotEmpty(pages[built - 1].Object.FindAll<SkinSelectionBase>());
+            game.RunFrames();
+        }
+
+        game.RunSeconds(1);
+        Assert.True(game.CanTap("Tab4"));
+    }
+
+    [Fact]
     public void AChosenBackgroundIsOnTheFloorAlsoAfterARestart()
     {
         using var game = Open(Floors, coins: 200);
