@@ -48,6 +48,11 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     public static long Deadline(long started, TimeSpan wait) =>
         wait == TimeSpan.MaxValue ? long.MaxValue : started + (long)(wait.TotalSeconds * Stopwatch.Frequency);
 
+    /// <summary>How long is left until such a timestamp: nothing once it has passed, and no end for <see cref="long.MaxValue"/>.</summary>
+    public static TimeSpan TimeLeft(long deadline) => deadline == long.MaxValue
+        ? Timeout.InfiniteTimeSpan
+        : TimeSpan.FromTicks(Math.Max(0, Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline).Ticks));
+
     /// <summary>Whether a picture of another size may stand in for one that is being made: not where a frame waits for all.</summary>
     private bool TakesStandIns => WaitsUntil != long.MaxValue;
 
@@ -199,8 +204,8 @@ internal sealed class GraphicPainter(IBrush brush, DeviceWork? work = null) : ID
     private bool WaitFor(Picture picture, Sprite sprite, Vector2Int resolution)
     {
         var started = Stopwatch.GetTimestamp();
-        var left = WaitsUntil == long.MaxValue ? Timeout.InfiniteTimeSpan : Stopwatch.GetElapsedTime(started, WaitsUntil);
-        if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero) return false;
+        var left = TimeLeft(WaitsUntil);
+        if (left == TimeSpan.Zero) return false;
 
         var isMade = picture.IsMadeWithin(left);
         work?.Report(new Rasterising(sprite, resolution), started);

@@ -53,13 +53,6 @@ public static class Rasteriser
 
     internal static SKImage ToImage(Sprite sprite, Vector2Int size) => ImageMaker(sprite, size)();
 
-    /// <inheritdoc cref="ImageMaker(Sprite, Vector2Int)"/>
-    internal static Func<RasterImage> PixelMaker(Sprite sprite, Vector2Int size)
-    {
-        var make = ImageMaker(sprite, size);
-        return () => Read(make());
-    }
-
     /// <summary>
     /// Reads the drawing here, where a fault in it is reported, and returns what rasterises it, which may run on any thread: a
     /// drawing, once read, is only played back.
@@ -104,11 +97,16 @@ public static class Rasteriser
         return drawing.Svg.Picture;
     }
 
+    /// <summary>A copy of the image's pixels, which it keeps.</summary>
+    internal static RasterImage PixelsOf(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return new RasterImage(image.Width, image.Height, pixels.GetPixelSpan().ToArray());
+    }
+
     private static RasterImage Read(SKImage image)
     {
-        using (image)
-        using (var pixels = image.PeekPixels())
-            return new RasterImage(image.Width, image.Height, pixels.GetPixelSpan().ToArray());
+        using (image) return PixelsOf(image);
     }
 
     private sealed class Drawing(SKSvg svg, string? fault)

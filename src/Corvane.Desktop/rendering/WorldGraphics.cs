@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Corvane.Desktop;
 
@@ -8,8 +9,8 @@ namespace Corvane.Desktop;
 /// shows a whole sprite is made on other cores, as the canvases' are: a board's first frame would otherwise hold a large drawing
 /// up. Until it is made, the image shows the picture that it showed last, or else nothing.
 /// </summary>
-/// <param name="pixelMaker">Reads a sprite's drawing and returns what rasterises it at a size, on any thread.</param>
-internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf, Func<Sprite, Vector2Int, Func<RasterImage>>? pixelMaker = null)
+/// <param name="imageMaker">Reads a sprite's drawing and returns what rasterises it at a size, on any thread.</param>
+internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf, Func<Sprite, Vector2Int, Func<SKImage>>? imageMaker = null)
 {
     private const float LongestSide = 1024;
 
@@ -71,51 +72,43 @@ internal sealed class WorldGraphics(Func<Texture, DeviceTexture> textureOf, Func
 
         if (WholeSpriteOf(graphic) is not { } sprite)
         {
-            picture.Making = null;
+            StopMaking(picture);
             Show(picture, wanted, Rasteriser.Rasterise(graphic, sharpness), isTinted: true);
             return picture;
         }
 
         if (picture.Making is not { } making || (making.Revision, making.PixelsPerUnit) != wanted)
         {
-            var make = (pixelMaker ?? Rasteriser.PixelMaker)(sprite, Rasteriser.WholePixels(area.Size * sharpness));
-            picture.Making = making = (wanted.Revision, sharpness, Task.Run(make));
+            StopMaking(picture);
+            var size = Rasteriser.WholePixels(area.Size * sharpness);
+            picture.Making = making = (wanted.Revision, sharpness, new Picture(size, (imageMaker ?? Rasteriser.ImageMaker)(sprite, size)));
         }
 
-        if (!IsMade(making.Pixels)) return picture.HasPixels ? picture : null;
+        if (!making.Pixels.IsMadeWithin(GraphicPainter.TimeLeft(WaitsUntil))) return picture.HasPixels ? picture : null;
 
-        picture.Making = null;
-        Show(picture, wanted, PixelsOf(making.Pixels, area.Size * sharpness), isTinted: false);
+        var pixels = PixelsOf(making.Pixels);
+        StopMaking(picture);
+        Show(picture, wanted, pixels, isTinted: false);
         return picture;
     }
 
-    /// <summary>Whether the pixels are made, or their making has failed, having waited for them as long as the frame may.</summary>
-    private bool IsMade(Task making)
+    private static void StopMaking(GraphicPicture picture)
     {
-        if (making.IsCompleted || WaitsUntil == long.MaxValue) return true;
-
-        var left = WaitsUntil - Stopwatch.GetTimestamp();
-        try
-        {
-            return left > 0 && making.Wait(TimeSpan.FromSeconds((double)left / Stopwatch.Frequency));
-        }
-        catch (AggregateException)
-        {
-            return true;
-        }
+        picture.Making?.Pixels.Dispose();
+        picture.Making = null;
     }
 
     // Drawing runs the app's code on its files: a picture that could not be made is reported once and shows as nothing.
-    private static RasterImage PixelsOf(Task<RasterImage> making, Vector2 size)
+    private static RasterImage PixelsOf(Picture made)
     {
         try
         {
-            return making.GetAwaiter().GetResult();
+            return Rasteriser.PixelsOf(made.Image);
         }
         catch (Exception fault)
         {
             Log.Exception(fault);
-            return RasterImage.Clear(Rasteriser.WholePixels(size));
+            return RasterImage.Clear(new Vector2Int(1, 1));
         }
     }
 
@@ -138,5 +131,5 @@ internal sealed class GraphicPicture : Texture
     public bool HasPixels { get; set; }
 
     /// <summary>The pixels being made on other cores, and for which revision and sharpness.</summary>
-    public (int Revision, float PixelsPerUnit, Task<RasterImage> Pixels)? Making { get; set; }
+    public (int Revision, float PixelsPerUnit, Picture Pixels)? Making { get; set; }
 }

@@ -1,4 +1,5 @@
 using Corvane.Engine;
+using SkiaSharp;
 
 namespace Corvane.Desktop.Tests;
 
@@ -20,7 +21,7 @@ public sealed class WorldGraphicsTests
             return () =>
             {
                 release.Wait();
-                return RasterImage.Clear(size);
+                return Rasteriser.Draw(size, SKRect.Create(size.X, size.Y), static _ => { });
             };
         });
         var camera = new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, -5) }.Add(new Camera());

@@ -17,7 +17,7 @@ public sealed class GameHostingTests
     }
 
     [Fact]
-    public void TheAppWaitsForEveryPendingServiceAndWithoutAGameIsThenReady()
+    public void TheAppWaitsForEveryPendingServiceWithFramesNotHeldBackAndIsThenReadyAtTheConfiguredRate()
     {
         using var game = new HeadlessGame(BareApp.Options with { StartFrames = 0 });
         var app = game.Contexts.app;
@@ -25,23 +25,11 @@ public sealed class GameHostingTests
 
         game.RunSeconds(2);
         Assert.False(app.isAppInitialized || app.hasSessionStart);
+        Assert.Equal(0, game.Host.TargetFrameRate);
 
         app.EndInitialization(this);
         game.RunFrames();
         Assert.True(app.isAppInitialized && app.hasSessionStart && app.isGameReady);
-    }
-
-    [Fact]
-    public void TheSplashScreensFramesAreNotHeldBackAndTheReadyGamesRunAtTheConfiguredRate()
-    {
-        using var game = new HeadlessGame(BareApp.Options with { StartFrames = 0 });
-        var app = game.Contexts.app;
-        app.BeginInitialization(this);
-        game.RunSeconds(1);
-        Assert.Equal(0, game.Host.TargetFrameRate);
-
-        app.EndInitialization(this);
-        game.RunUntil(() => app.isGameReady);
         game.RunFrames();
         Assert.Equal((60, 60), (game.Contexts.config.app.TargetFrameRate, game.Host.TargetFrameRate));
     }
