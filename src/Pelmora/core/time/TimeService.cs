@@ -14,6 +14,18 @@ public sealed class TimeService(ITimeProvider timeProvider)
     public float DeltaTime => timeProvider.DeltaTime;
     public float TimeScale { get => timeProvider.TimeScale; set => timeProvider.TimeScale = value; }
 
+    /// <summary>
+    /// A moment that has passed, such as the start of a cooldown. One later than now, as a clock that was set back leaves it, is
+    /// taken as now: otherwise whatever it gates would wait for as long as the clock went back, on top of its own wait.
+    /// </summary>
+    public static DateTime PastOrNow(DateTime moment, DateTime now) => moment > now ? now : moment;
+
+    /// <summary>As <see cref="PastOrNow(DateTime, DateTime)"/>, for a moment in UTC.</summary>
+    public DateTime PastOrNow(DateTime moment) => PastOrNow(moment, UtcNow);
+
+    /// <summary>How long ago a moment in UTC was; never less than nothing, as <see cref="PastOrNow(DateTime)"/> takes it.</summary>
+    public TimeSpan Since(DateTime moment) => UtcNow - PastOrNow(moment);
+
     /// <summary>Room enough for any <see cref="WriteReadableTimeSpan"/>.</summary>
     public const int ReadableTimeSpanLength = 16;
 

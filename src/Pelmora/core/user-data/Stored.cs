@@ -27,17 +27,14 @@ public static class Stored
     public static StoredSetting<DateTime> Time(string key, DateTime defaultValue = default) => new(key, defaultValue, ReadTime, WriteTime);
 
     /// <summary>
-    /// A time that has passed, such as the start of a cooldown, which gates a reward. One later than now, as a clock that was set
-    /// forward and then back leaves it, reads as now, or the reward would wait that long; one too late for any wait to be added
-    /// to it is damaged, and reads as the default.
+    /// A time that has passed, such as the start of a cooldown, which gates a reward. One later than now reads as now, as
+    /// <see cref="TimeService.PastOrNow(DateTime, DateTime)"/> has it wherever such a time meets the clock; one too late for any
+    /// wait to be added to it is damaged, and reads as the default.
     /// </summary>
     public static StoredSetting<DateTime> PastTime(string key, Func<DateTime> now, DateTime defaultValue = default) =>
-        new(key, defaultValue, (name, fallback) => ReadTime(name, fallback) switch
-        {
-            var time when time > LatestTime => fallback,
-            var time when time > now() => now(),
-            var time => time,
-        }, WriteTime);
+        new(key, defaultValue, (name, fallback) => ReadTime(name, fallback) is var time && time <= LatestTime
+            ? TimeService.PastOrNow(time, now())
+            : fallback, WriteTime);
 
     /// <summary>The key of one of the active game's own settings.</summary>
     public static string GameKey(this Contexts contexts, string name) => $"{contexts.app.ActiveGameName}.{name}";
