@@ -36,6 +36,7 @@ public sealed class IdleFeature : Feature
         Add(new IdleStructureUnlockableSystem(contexts));
 
         Add(new IdleAreaCollectSystem(contexts));
+        Add(new IdleCooldownStartSystem(contexts));
         Add(new IdleCollectTimeSystem(contexts));
         Add(new IdleReadyToCollectSystem(contexts));
         Add(new IdleExperienceFromUpgradeSystem(contexts));

@@ -1,8 +1,10 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
 
-public sealed class IdlePanelTests
+public sealed partial class IdlePanelTests
 {
     [Theory]
     [InlineData(2, false)]
@@ -45,6 +47,41 @@ public sealed class IdlePanelTests
             game.PauseAndResume(TimeSpan.FromMinutes(10));
             game.RunSeconds(2);
         }
+    }
+
+    /// <summary>
+    /// A clock set back by hand while the game is away leaves the start of a cooldown ahead of now. The
+    /// cooldown then counts from the moment the game sees it, after a resume as after a cold start: its badge never shows more than
+    /// the shipped 10 minutes, and the area pays when they are over.
+    /// </summary>
+    [Theory]
+    [InlineData(24 * 60, false)]
+    [InlineData(5 * 60, false)]    // whole days are not shown, so hours are what the badge would show
+    [InlineData(24 * 60, true)]
+    public void ACooldownWaitsNoLongerThanItsLengthWhenTheClockIsSetBack(int minutesBack, bool isColdStart)
+    {
+        var cooldown = TimeSpan.FromMinutes(10);
+        using var game = Visit(coins: 20);
+        game.Tap("Build");
+        game.Tap("Buy");
+        game.RunSeconds(4);
+
+        var back = -TimeSpan.FromMinutes(minutesBack);
+        if (isColdStart) game.Restart(back);
+        else game.PauseAndResume(back);
+        if (isColdStart) game.OpenIdleWorld();
+        game.Tap("Area Badge");
+        var shown = TimeSpan.ParseExact(game.Texts.Single(text => Countdown().IsMatch(text)), @"hh\:mm\:ss", CultureInfo.InvariantCulture);
+        Assert.InRange(shown, cooldown - TimeSpan.FromSeconds(10), cooldown);
+        var notification = Assert.Single(NotificationService.Instance.Manager.Scheduled);
+        Assert.InRange(notification.DeliveryTime!.Value - game.Clock.Now, TimeSpan.Zero, cooldown);
+
+        var payout = game.Contexts.game.GetEntityWithIdleArea(0, 0)!.idleAreaCurrencyGain.Value;
+        game.PauseAndResume(cooldown);
+        game.RunSeconds(2);
+        game.Tap("Area Badge");
+        game.RunSeconds(2);
+        Assert.Equal(payout, game.Balance);
     }
 
     /// <summary>
@@ -170,6 +207,9 @@ public sealed class IdlePanelTests
         Assert.Equal(5, shown.Count);
         Assert.Equal(shown, ahead.TakeLast(shown.Count));
     }
+
+    [GeneratedRegex(@"^\d\d:\d\d:\d\d$")]
+    private static partial Regex Countdown();
 
     private static HeadlessGame Visit(int coins)
     {

@@ -132,10 +132,11 @@ public sealed class IdleAreaWorldUiView : VisitView, IHandlesClick,
 
     private IEnumerable<Wait> CountDown(DateTime start, DateTime end)
     {
+        var length = end - start;
         while (true)
         {
-            var remaining = TimeSpan.FromTicks(Math.Max(0, (end - TimeService.Instance.UtcNow).Ticks));
-            Progress.FillAmount = 1 - Maths.InverseLerp(0, (float)(end - start).TotalSeconds, (float)remaining.TotalSeconds);
+            var remaining = TimeSpan.FromTicks(Math.Max(0, (length - TimeService.Instance.Since(start)).Ticks));
+            Progress.FillAmount = 1 - Maths.InverseLerp(0, (float)length.TotalSeconds, (float)remaining.TotalSeconds);
             if (_showRemainingTimeTween is { IsActive: true })
                 RemainingTime.Text = remaining.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
             if (remaining == TimeSpan.Zero) yield break;
