@@ -28,6 +28,24 @@ public sealed class SessionTests
         Assert.Equal(secondStart, game.Contexts.app.lastSessionStart.Value);
     }
 
+    /// <summary>A clock set back by hand during a session leaves it no shorter than nothing.</summary>
+    [Theory]
+    [InlineData(-3600)]
+    [InlineData(-5)]
+    [InlineData(30)]
+    public void ASessionLastsAsLongAsTheClockSaysAndNeverLessThanNothing(int clockChange)
+    {
+        using var game = new HeadlessGame(BareApp.Options);
+        game.RunSeconds(10);
+        var clockSays = (int)(game.Clock.UtcNow - game.Contexts.app.sessionStart.Value).TotalSeconds + clockChange;
+        game.Clock.Advance(TimeSpan.FromSeconds(clockChange));
+
+        game.PauseAndResume();
+
+        var ended = game.Log.Messages.Single(line => line.Contains("TrackSessionEnd", StringComparison.Ordinal));
+        Assert.EndsWith($"duration: {Math.Max(0, clockSays)}", ended);
+    }
+
     [LinuxFact]
     public void TheRealWindowCountsSessionsToo()
     {

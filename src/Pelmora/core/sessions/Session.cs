@@ -14,5 +14,5 @@ internal static class Session
     }
 
     public static void End(Contexts contexts) =>
-        TrackingService.Instance.TracKSessionEnd((int)(TimeService.Instance.UtcNow - contexts.app.sessionStart.Value).TotalSeconds);
+        TrackingService.Instance.TracKSessionEnd((int)TimeService.Instance.Since(contexts.app.sessionStart.Value).TotalSeconds);
 }

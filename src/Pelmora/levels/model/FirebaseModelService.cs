@@ -135,7 +135,7 @@ public sealed class FirebaseModelService
         return new LevelStats(
             totalSessions: app.totalSessions.Value,
             levelsCompleted: game.levelsCompletedPerSession.Value,
-            currentSessionDuration: (int)(TimeService.Instance.UtcNow - app.sessionStart.Value).TotalSeconds,
+            currentSessionDuration: (int)TimeService.Instance.Since(app.sessionStart.Value).TotalSeconds,
             levelFails: game.levelsFailedPerSession.Value,
             hints: game.levelsHintsPerSession.Value,
             skips: game.levelsSkipsPerSession.Value,

@@ -56,7 +56,7 @@ public sealed class AdjustTracker(Contexts contexts, IAdjustSdk sdk) : ITracker
         var app = contexts.app;
         if (app.hasSessionStart)
         {
-            var length = TimeService.Instance.UtcNow - app.sessionStart.Value;
+            var length = TimeService.Instance.Since(app.sessionStart.Value);
             yield return (LevelParamCurrentSessionLength, ((int)length.TotalSeconds).AsText());
         }
 
