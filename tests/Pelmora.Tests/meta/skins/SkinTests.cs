@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
@@ -42,6 +43,30 @@ public sealed class SkinTests
     public void ADamagedUnlockTimeHasPassed(string stored)
     {
         using var game = Start(("Pelmora.Skin.UnlockTime.Clock", stored));
+        Assert.True(game.Skin("Clock").isSkinUnlocked);
+    }
+
+    /// <summary>
+    /// The clock skin comes a day (86,400 s in the shipped catalogue) after it is first known. A clock set back five days, while the
+    /// game is away or paused, waits that day and no longer.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATimedSkinWaitsNoLongerThanItsWaitWhenTheClockIsSetBack(bool isColdStart)
+    {
+        var wait = TimeSpan.FromSeconds(86_400);
+        using var game = Start();
+        var back = -TimeSpan.FromDays(5);
+        if (isColdStart) game.Restart(back);
+        else game.PauseAndResume(back);
+        game.RunFrames(2);
+
+        var stored = new DateTime(long.Parse(game.Preferences.GetString("Pelmora.Skin.UnlockTime.Clock"), CultureInfo.InvariantCulture));
+        Assert.InRange(stored - game.Clock.UtcNow, wait - TimeSpan.FromSeconds(1), wait);
+
+        game.PauseAndResume(wait);
+        game.RunFrames(2);
         Assert.True(game.Skin("Clock").isSkinUnlocked);
     }
 

@@ -20,15 +20,19 @@ public sealed class SkinSelectionTimeUnlockView(SkinSelectionView view, UiLabel 
     private void RestartCountdown()
     {
         _countdown?.Stop();
-        _countdown = StartRoutine(UpdateTimeLeft(LinkedEntity.skinUnlockTime.Value));
+        _countdown = StartRoutine(UpdateTimeLeft());
     }
 
-    private IEnumerable<Wait> UpdateTimeLeft(DateTime target)
+    // The unlock time is read at each step, since a clock set back brings it in.
+    private IEnumerable<Wait> UpdateTimeLeft()
     {
-        DateTime now;
+        DateTime now, target;
         do
         {
+            if (!IsLinked) yield break;
+
             now = TimeService.Instance.UtcNow;
+            target = LinkedEntity.skinUnlockTime.Value;
             ShowTimeLeft(now, target);
             yield return Wait.Seconds((1000 - now.Millisecond) / 1000f);
         }

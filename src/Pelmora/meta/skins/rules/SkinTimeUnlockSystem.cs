@@ -1,6 +1,9 @@
 namespace Corvane.Meta;
 
-/// <summary>Unlocks the skins whose time has come.</summary>
+/// <summary>
+/// Unlocks the skins whose time has come. A skin never waits longer than its whole wait from now: an unlock time further ahead, as
+/// a clock set back leaves it, whether the game ran or was away, is brought in to that.
+/// </summary>
 public sealed class SkinTimeUnlockSystem(Contexts contexts) : IExecuteSystem
 {
     private readonly Group<GameEntity> _waiting = contexts.game.GetGroup(GameMatcher.SkinUnlockTime.NoneOf(GameMatcher.SkinUnlocked));
@@ -10,7 +13,14 @@ public sealed class SkinTimeUnlockSystem(Contexts contexts) : IExecuteSystem
         var now = TimeService.Instance.UtcNow;
         foreach (var skin in _waiting)
         {
-            if (now >= skin.skinUnlockTime.Value) skin.isSkinUnlocked = true;
+            if (now >= skin.skinUnlockTime.Value)
+            {
+                skin.isSkinUnlocked = true;
+                continue;
+            }
+
+            var latest = now.AddSeconds(Math.Max(0, skin.skinUnlockOrder.Value));
+            if (skin.skinUnlockTime.Value > latest) skin.ReplaceSkinUnlockTime(latest);
         }
     }
 }
