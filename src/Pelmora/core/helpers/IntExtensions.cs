@@ -12,7 +12,7 @@ public static class IntExtensions
     /// <summary>Whether <paramref name="n"/> is one of start, start + interval, start + 2 × interval…</summary>
     public static bool IsInIntervalSequence(this int n, int start, int interval) => n.GetIndexInIntervalSequence(start, interval) >= 0;
 
-    /// <summary>The position in that sequence, or −1. An interval below 1, which a remote value can set, matches nothing.</summary>
+    /// <summary>The position in that sequence, or −1. An interval below 1 matches nothing.</summary>
     public static int GetIndexInIntervalSequence(this int n, int start, int interval) =>
         interval >= 1 && n >= start && (n - start) % interval == 0 ? (n - start) / interval : -1;
 }
