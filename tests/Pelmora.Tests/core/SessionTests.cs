@@ -46,6 +46,20 @@ public sealed class SessionTests
         Assert.EndsWith($"duration: {Math.Max(0, clockSays)}", ended);
     }
 
+    [Fact]
+    public void TheCountStopsAtTheLargestInt()
+    {
+        var preferences = new PreferenceStore();
+        preferences.SetInt(TotalSessions, int.MaxValue - 1);
+        using var game = new HeadlessGame(BareApp.Options with { Preferences = preferences });
+        Assert.Equal(int.MaxValue, game.Contexts.app.totalSessions.Value);
+
+        game.PauseAndResume(TimeSpan.FromMinutes(1));
+        game.RunFrames();
+
+        Assert.Equal(int.MaxValue, game.Preferences.GetInt(TotalSessions));
+    }
+
     [LinuxFact]
     public void TheRealWindowCountsSessionsToo()
     {

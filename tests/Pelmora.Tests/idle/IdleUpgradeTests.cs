@@ -17,6 +17,19 @@ public sealed class IdleUpgradeTests
     }
 
     [Fact]
+    public void APriceBelowZeroIsNeverPaid()
+    {
+        using var idle = new IdleModel(100);
+        idle.Building().ReplaceIdleCurrencyCosts(-1000);
+        idle.App.RunFrames();
+        Assert.False(idle.Building().isIdleStructureAffordable);
+
+        idle.Buy(idle.Building());
+
+        Assert.Equal((0, 100), (idle.Building().idleStructureLevel.Value, idle.Coins));
+    }
+
+    [Fact]
     public void TwoPurchasesInOneFrameCannotOverdraw()
     {
         using var idle = new IdleModel(150);

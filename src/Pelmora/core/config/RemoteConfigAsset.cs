@@ -4,7 +4,7 @@ namespace Corvane.Core;
 
 /// <summary>
 /// A configuration whose <see cref="RemoteConfigValueAttribute"/> properties follow the remote values, in memory only.
-/// A value that is missing or of another type is reported, and its property stays as it was.
+/// A value that is missing, of another type or outside its range is reported in one line, and its property stays as it was.
 /// </summary>
 public abstract class RemoteConfigAsset : SearchableDataAsset, IRemoteConfig, IAnyRemoteConfigListener
 {
@@ -21,32 +21,56 @@ public abstract class RemoteConfigAsset : SearchableDataAsset, IRemoteConfig, IA
     public void OnAnyRemoteConfig(ConfigEntity entity, IReadOnlyDictionary<string, object?>? value) => Update();
 
     /// <summary>The properties that remote values override, in the order of their declaration.</summary>
-    internal static IEnumerable<(string Key, PropertyInfo Property)> RemotePropertiesOf(Type config) =>
+    internal static IEnumerable<(RemoteConfigValueAttribute Rule, PropertyInfo Property)> RemotePropertiesOf(Type config) =>
         from property in config.GetProperties()
-        let key = property.GetCustomAttribute<RemoteConfigValueAttribute>()?.Key
-        where key is not null
+        let rule = property.GetCustomAttribute<RemoteConfigValueAttribute>()
+        where rule is not null
         orderby property.MetadataToken
-        select (key, property);
+        select (rule, property);
 
-    protected virtual void Apply(IReadOnlyDictionary<string, object?>? values)
+    private void Apply(IReadOnlyDictionary<string, object?>? values)
     {
-        foreach (var (key, property) in RemotePropertiesOf(GetType()))
-        {
-            if (values is not null && values.TryGetValue(key, out var value) && TrySet(property, value)) continue;
+        var remote = RemotePropertiesOf(GetType()).ToArray();
+        var before = remote.ToDictionary(entry => entry.Property.Name, entry => entry.Property.GetValue(this));
 
-            var field = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
-            Log.Error($"{field} could not be loaded from Firebase. Did you update RemoteConfig in the Firebase dashboard?");
+        foreach (var (rule, property) in remote)
+        {
+            if (values is null || !values.TryGetValue(rule.Key, out var value) || !Fits(property, value))
+            {
+                var field = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
+                Log.Error($"{field} could not be loaded from Firebase. Did you update RemoteConfig in the Firebase dashboard?");
+            }
+            else if (value is long whole && (whole < rule.Min || whole > rule.Max))
+            {
+                Log.Error($"{rule.Key} ({whole}) is outside its range ({rule.Min} to {rule.Max}). It stays {property.GetValue(this)}.");
+            }
+            else
+            {
+                property.SetValue(this, value is long inRange ? (int)inRange : value);
+            }
         }
+
+        foreach (var (rule, property) in remote.Where(entry => entry.Rule.NotAbove is not null)) KeepInOrder(rule, property, before);
     }
 
-    private bool TrySet(PropertyInfo property, object? value)
+    /// <summary>Whether the value is of the property's type, a whole number counting as an int's.</summary>
+    private static bool Fits(PropertyInfo property, object? value) => value switch
     {
-        if (value is long whole) value = unchecked((int)whole);
+        null => new NullabilityInfoContext().Create(property).WriteState == NullabilityState.Nullable,
+        long => property.PropertyType == typeof(int),
+        _ => value.GetType() == property.PropertyType,
+    };
 
-        var fits = value is null
-            ? new NullabilityInfoContext().Create(property).WriteState == NullabilityState.Nullable
-            : value.GetType() == property.PropertyType;
-        if (fits) property.SetValue(this, value);
-        return fits;
+    /// <summary>A range whose bottom has come above its top goes back to what it was, as a whole.</summary>
+    private void KeepInOrder(RemoteConfigValueAttribute rule, PropertyInfo bottom, Dictionary<string, object?> before)
+    {
+        var top = GetType().GetProperty(rule.NotAbove!)!;
+        var (min, max) = ((int)bottom.GetValue(this)!, (int)top.GetValue(this)!);
+        if (min <= max) return;
+
+        var (previousMin, previousMax) = (before[bottom.Name], before[top.Name]);
+        Log.Error($"{rule.Key} ({min}) is above its maximum ({max}). The range stays {previousMin} to {previousMax}.");
+        bottom.SetValue(this, previousMin);
+        top.SetValue(this, previousMax);
     }
 }

@@ -3,9 +3,9 @@ namespace Corvane.Core;
 /// <summary>The content of "App Config".</summary>
 public sealed class ScriptableAppConfig : RemoteConfigAsset, IAppConfig
 {
-    [RemoteConfigValue("App.FirstAdFreeSeconds")] public int FirstAdFreeSeconds { get; init; }
-    [RemoteConfigValue("App.AdFreeSeconds")] public int AdFreeSeconds { get; init; }
-    [RemoteConfigValue("App.AdFreeSkips")] public int AdFreeSkips { get; init; }
+    [RemoteConfigValue("App.FirstAdFreeSeconds", Min = 0)] public int FirstAdFreeSeconds { get; init; }
+    [RemoteConfigValue("App.AdFreeSeconds", Min = 0)] public int AdFreeSeconds { get; init; }
+    [RemoteConfigValue("App.AdFreeSkips", Min = 0)] public int AdFreeSkips { get; init; }
     public int TargetFrameRate { get; init; }
     public IReadOnlyList<string> AssociatedDomains { get; init; } = [];
     public bool UseRemoteConfig { get; init; }

@@ -22,10 +22,10 @@ public sealed class ScriptableServiceConfig : RemoteConfigAsset, IServiceConfig
     public string IosAppId { get; init; } = "";
 
     [RemoteConfigValue("Service.UseLevelOptimization")] public bool UseLevelOptimization { get; init; }
-    [RemoteConfigValue("Service.MinLevelForLevelOptimization")] public int MinLevelForLevelOptimization { get; init; }
+    [RemoteConfigValue("Service.MinLevelForLevelOptimization", Min = 0)] public int MinLevelForLevelOptimization { get; init; }
     [RemoteConfigValue("Service.PredictMaxProbability")] public bool PredictMaxProbability { get; init; }
     public string FirebaseModelName { get; init; } = "";
-    [RemoteConfigValue("Service.RandomLevelsStart")] public int RandomLevelsStart { get; init; }
+    [RemoteConfigValue("Service.RandomLevelsStart", Min = 0)] public int RandomLevelsStart { get; init; }
 
     public string MaxSdkKey { get; init; } = "";
     public BannerPosition BannerPosition { get; init; }

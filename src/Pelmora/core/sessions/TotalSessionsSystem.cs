@@ -4,5 +4,5 @@ namespace Corvane.Core;
 public sealed class TotalSessionsSystem(Contexts contexts) : ReactiveSystem<AppEntity>(contexts.app.WhenAdded(AppMatcher.SessionStart))
 {
     protected override void Execute(ReadOnlySpan<AppEntity> entities) =>
-        contexts.app.ReplaceTotalSessions(contexts.app.totalSessions.Value + 1);
+        contexts.app.ReplaceTotalSessions(contexts.app.totalSessions.Value.OneMore());
 }

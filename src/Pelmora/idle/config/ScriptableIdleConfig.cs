@@ -6,7 +6,7 @@ public sealed class ScriptableIdleConfig : RemoteConfigAsset, IIdleConfig
     public int ExperienceBase { get; init; }
     public int ExperienceIncrease { get; init; }
     public int CollectAllMultiplier { get; init; }
-    [RemoteConfigValue("Idle.MinLevelForIdleWorld")] public int MinLevelForIdleWorld { get; init; }
+    [RemoteConfigValue("Idle.MinLevelForIdleWorld", Min = 0)] public int MinLevelForIdleWorld { get; init; }
     public int IdleCooldownInSeconds { get; init; }
     public int MaxBuildingVisuals { get; init; }
     public IdleIslandConfig[] IdleIslands { get; init; } = [];

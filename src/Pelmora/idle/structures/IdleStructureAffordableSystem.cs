@@ -8,7 +8,6 @@ public sealed class IdleStructureAffordableSystem(Contexts contexts)
 
     protected override void Execute(ReadOnlySpan<GameEntity> changed)
     {
-        var balance = contexts.game.currency.Value;
-        foreach (var building in _buildings) building.isIdleStructureAffordable = balance >= building.idleCurrencyCosts.Value;
+        foreach (var building in _buildings) building.isIdleStructureAffordable = contexts.game.CanAfford(building.idleCurrencyCosts.Value);
     }
 }

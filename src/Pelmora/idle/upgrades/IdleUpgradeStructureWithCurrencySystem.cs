@@ -9,11 +9,7 @@ public sealed class IdleUpgradeStructureWithCurrencySystem(Contexts contexts)
 
     protected override void Execute(GameEntity building)
     {
-        // Checked here and not in the filter, so that each purchase of a frame sees what the one before has left.
-        var (balance, price) = (contexts.game.currency.Value, building.idleCurrencyCosts.Value);
-        if (balance < price) return;
-
-        building.doIdleStructureUpgrade = true;
-        contexts.game.ReplaceCurrency(balance - price);
+        // Paid here and not checked in the filter, so that each purchase of a frame sees what the one before has left.
+        if (contexts.game.TrySpend(building.idleCurrencyCosts.Value)) building.doIdleStructureUpgrade = true;
     }
 }

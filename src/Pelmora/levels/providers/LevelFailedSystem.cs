@@ -11,7 +11,7 @@ public sealed class LevelFailedSystem(Contexts contexts) : ReactiveSystem<GameEn
     protected override void Execute(ReadOnlySpan<GameEntity> entities)
     {
         _game.ReplaceLevelsFailedPerSession(_game.levelsFailedPerSession.Value + 1);
-        _game.ReplaceTotalLevelsFailed(_game.totalLevelsFailed.Value + 1);
+        _game.ReplaceTotalLevelsFailed(_game.totalLevelsFailed.Value.OneMore());
         _game.Attempt = _game.Attempt with { Fails = _game.Attempt.Fails + 1, IsRetry = false };
 
         var level = LevelService.CurrentLevel;

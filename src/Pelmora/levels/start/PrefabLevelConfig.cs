@@ -3,8 +3,8 @@ namespace Corvane.Levels;
 /// <summary>The content of "Pelmora LevelConfig".</summary>
 public sealed class PrefabLevelConfig : RemoteConfigAsset, ILevelConfig
 {
-    [RemoteConfigValue("Level.RatePopupLevelStart")] public int RatePopupLevelStart { get; init; }
-    [RemoteConfigValue("Level.RatePopupLevelInterval")] public int RatePopupLevelInterval { get; init; }
+    [RemoteConfigValue("Level.RatePopupLevelStart", Min = 0)] public int RatePopupLevelStart { get; init; }
+    [RemoteConfigValue("Level.RatePopupLevelInterval", Min = 1)] public int RatePopupLevelInterval { get; init; }
     public int MinLevelForAds { get; init; }
     public int MinLevelForBottomUi { get; init; }
     public float RemovedLowerLevels { get; init; }

@@ -7,6 +7,6 @@ public sealed class LevelHintsSystem(Contexts contexts) : ReactiveSystem<GameEnt
     {
         var game = contexts.game;
         game.ReplaceLevelsHintsPerSession(game.levelsHintsPerSession.Value + 1);
-        game.ReplaceTotalLevelHints(game.totalLevelHints.Value + 1);
+        game.ReplaceTotalLevelHints(game.totalLevelHints.Value.OneMore());
     }
 }

@@ -9,6 +9,6 @@ public sealed class LevelRetriesSystem(Contexts contexts) : ReactiveSystem<GameE
         if (!game.hasCurrentLevelMetaData || !game.Attempt.IsRetry) return;
 
         game.ReplaceLevelRetriesPerSession(game.levelRetriesPerSession.Value + 1);
-        game.ReplaceTotalLevelRetries(game.totalLevelRetries.Value + 1);
+        game.ReplaceTotalLevelRetries(game.totalLevelRetries.Value.OneMore());
     }
 }

@@ -9,6 +9,6 @@ public sealed class LevelSkipsSystem(Contexts contexts) : ReactiveSystem<GameEnt
         if (!game.hasCurrentLevelMetaData || !game.Attempt.Skipped) return;
 
         game.ReplaceLevelsSkipsPerSession(game.levelsSkipsPerSession.Value + 1);
-        game.ReplaceTotalLevelSkips(game.totalLevelSkips.Value + 1);
+        game.ReplaceTotalLevelSkips(game.totalLevelSkips.Value.OneMore());
     }
 }

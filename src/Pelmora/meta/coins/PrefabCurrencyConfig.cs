@@ -10,7 +10,7 @@ public sealed class PrefabCurrencyConfig : RemoteConfigAsset, ICurrencyConfig
     public int CurrencyFromLevelCompleteMin { get; init; }
     public int CurrencyFromLevelCompleteMax { get; init; }
 
-    [RemoteConfigValue("Currency.CurrencyMultiplier")] public int CurrencyMultiplier { get; init; }
-    [RemoteConfigValue("Currency.CurrencyMultiplierLevelStart")] public int CurrencyMultiplierLevelStart { get; init; }
-    [RemoteConfigValue("Currency.CurrencyMultiplierLevelInterval")] public int CurrencyMultiplierLevelInterval { get; init; }
+    [RemoteConfigValue("Currency.CurrencyMultiplier", Min = 1)] public int CurrencyMultiplier { get; init; }
+    [RemoteConfigValue("Currency.CurrencyMultiplierLevelStart", Min = 0)] public int CurrencyMultiplierLevelStart { get; init; }
+    [RemoteConfigValue("Currency.CurrencyMultiplierLevelInterval", Min = 1)] public int CurrencyMultiplierLevelInterval { get; init; }
 }

@@ -20,7 +20,7 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
 
     private GameContext Game => Contexts.game;
     private int? SkinCost => Game.GetEntityWithSkinCost(CurrentPage.Data.Type)?.skinCost.Value;
-    private bool HasEnoughMoney => Game.currency.Value >= SkinCost;
+    private bool HasEnoughMoney => SkinCost is { } cost && Game.CanAfford(cost);
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -106,9 +106,13 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
 
         void Award()
         {
-            Game.EntityOf(winner).isSkinUnlocked = true;
-            cells[winner.Id].ApplySkin();
-            if (unlockType == SkinUnlockType.Money && SkinCost is { } cost) Game.ReplaceCurrency(Game.currency.Value - cost);
+            var isPaid = unlockType != SkinUnlockType.Money || (SkinCost is { } cost && Game.TrySpend(cost));
+            if (isPaid)
+            {
+                Game.EntityOf(winner).isSkinUnlocked = true;
+                cells[winner.Id].ApplySkin();
+            }
+
             CheckButtonState();
         }
     }

@@ -119,7 +119,7 @@ public sealed class AdService : IAnyContinueWithGdprConsentListener, IAnyAppInit
             if (rewarded)
             {
                 RestartAdFreeInterval();
-                App.ReplaceTotalRewardedVideos(App.totalRewardedVideos.Value + 1);
+                App.ReplaceTotalRewardedVideos(App.totalRewardedVideos.Value.OneMore());
             }
 
             LowerOverlay();
@@ -233,7 +233,7 @@ public sealed class AdService : IAnyContinueWithGdprConsentListener, IAnyAppInit
             Logger.Debug(endMessage);
             if (wasShown)
             {
-                App.ReplaceTotalInterstitials(App.totalInterstitials.Value + 1);
+                App.ReplaceTotalInterstitials(App.totalInterstitials.Value.OneMore());
                 onShown?.Invoke();
             }
 

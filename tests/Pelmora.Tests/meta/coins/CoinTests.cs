@@ -28,6 +28,23 @@ public sealed class CoinTests : IDisposable
     }
 
     [Theory]
+    [InlineData(100, 100, 0)]
+    [InlineData(100, 101, 100)]                        // above the balance
+    [InlineData(100, -1000, 100)]                      // a price below 0 would pay the player
+    [InlineData(int.MaxValue, -1, int.MaxValue)]       // and would wrap the balance round
+    [InlineData(0, int.MinValue, 0)]
+    public void ASpendTakesOnlyAPriceThatTheBalanceCovers(int balance, int price, int left)
+    {
+        Game.ReplaceCurrency(balance);
+        _game.RunFrames();
+
+        Assert.Equal(left != balance, Game.TrySpend(price));
+        _game.RunFrames();
+
+        Assert.Equal((left, balance - (long)left), (_game.Balance, (long)Game.totalCurrencySpent.Value));
+    }
+
+    [Theory]
     [InlineData(3, 3)]
     [InlineData(250, 16)]
     public void CoinsFlyToTheCounterWhichCountsUp(int amount, int particles)

@@ -83,6 +83,24 @@ public sealed class SkinSelectorTests
         Assert.Equal((left, worn), (game.Balance, Worn(game)));
     }
 
+    // However a price comes to be below 0, neither the coin draw nor a priced cell pays it to the player.
+    [Fact]
+    public void APriceBelowZeroIsNeverPaid()
+    {
+        using (var shop = Open(Shop, coins: 100))
+        {
+            shop.Contexts.game.GetEntityWithSkinCost(SkinType.Blocks)!.ReplaceSkinCost(SkinType.Blocks, -1000);
+            shop.RunFrames();
+            Assert.Equal((100, false), (shop.Balance, shop.CanTap("UnlockRandom")));
+        }
+
+        using var prizes = Open(Prizes, coins: 100);
+        prizes.Skin("Heart").ReplaceSkinUnlockOrder(-1000);
+        prizes.RunFrames();
+        prizes.Tap(["Skin Heart", "Skin Heart"]);
+        Assert.Equal((100, "BlockSkin1"), (prizes.Balance, Worn(prizes)));
+    }
+
     [Fact]
     public void ALevelCellCountsWinsAndUnlocksWithTheTenth()
     {

@@ -83,6 +83,24 @@ public sealed class SkinTests
         Assert.Equal("Dice, Gone, BlockSkin1, Lavender, Gem", game.Preferences.GetString("Pelmora.Skin.Unlocked"));
     }
 
+    [Theory]
+    [InlineData(200, 50, 300)]
+    [InlineData(int.MaxValue, 50, int.MaxValue)]   // stops at the largest int rather than wrap below 0
+    [InlineData(2147483000, 1000, int.MaxValue)]
+    public void ACoinSkinCostsMoreForEachOwnedUpToTheLargestInt(int baseCost, int increase, int price)
+    {
+        var preferences = new PreferenceStore();
+        preferences.SetString("Pelmora.Skin.Unlocked", "BlockSkin1, ToyBrick, Dice");
+        using var game = new HeadlessGame(new GameOptions
+        {
+            Preferences = preferences,
+            RemoteValues = new() { ["Skin.BaseThemeCost"] = baseCost, ["Skin.ThemeCostIncrease"] = increase },
+        });
+        game.RunFrames(2);
+
+        Assert.Equal(price, game.Contexts.game.GetEntityWithSkinCost(SkinType.Blocks)?.skinCost.Value);
+    }
+
     [Fact]
     public void OldKeysAreMergedIntoTheGamesOwn()
     {

@@ -5,7 +5,7 @@ public sealed class SkinSelectionBuyUnlockView(SkinSelectionView view, UiButton 
     : SkinSelectionOfferView(view, buyButton, rotatorImage), IAnyCurrencyListener
 {
     private int Price => LinkedEntity.skinUnlockOrder.Value;
-    private bool IsAffordable => Game.currency.Value >= Price;
+    private bool IsAffordable => Game.CanAfford(Price);
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -31,10 +31,7 @@ public sealed class SkinSelectionBuyUnlockView(SkinSelectionView view, UiButton 
 
     protected override void TryToUnlock()
     {
-        if (!IsAffordable) return;
-
-        Game.ReplaceCurrency(Game.currency.Value - Price);
-        CompleteUnlock();
+        if (Game.TrySpend(Price)) CompleteUnlock();
     }
 
     private void UpdateCurrency() => BuyButton.UiElement.IsEnabled = IsAffordable && !LinkedEntity.isSkinUnlocked;

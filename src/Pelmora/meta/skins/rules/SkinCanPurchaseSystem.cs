@@ -7,7 +7,7 @@ public sealed class SkinCanPurchaseSystem(Contexts contexts) : PerSkinTypeSystem
     {
         var game = contexts.game;
         var canPurchase = SkinService.GetLockedSkins(skinType, SkinUnlockType.Money).Length > 0
-            && game.currency.Value >= game.GetEntityWithSkinCost(skinType)?.skinCost.Value;
+            && game.GetEntityWithSkinCost(skinType) is { } price && game.CanAfford(price.skinCost.Value);
 
         if (game.GetEntityWithCanPurchaseTheme(skinType) is { } mark) mark.isDestroyed = !canPurchase;
         else if (canPurchase) game.CreateEntity().AddCanPurchaseTheme(skinType);

@@ -15,7 +15,7 @@ public sealed class SkinCostSystem(Contexts contexts) : PerSkinTypeSystem(contex
         var bought = SkinService.GetUnlockedSkins(skinType, SkinUnlockType.Money).Length - 1;
         var cost = config.SpecificThemeCost.Length > 0
             ? config.SpecificThemeCost.GetAtIndexClamped(bought)
-            : config.BaseThemeCost + config.ThemeCostIncrease * bought;
+            : int.CreateSaturating(config.BaseThemeCost + (long)config.ThemeCostIncrease * bought);
 
         (contexts.game.GetEntityWithSkinCost(skinType) ?? contexts.game.CreateEntity()).ReplaceSkinCost(skinType, cost);
     }
