@@ -65,8 +65,7 @@ public sealed partial class FrameOrderTests
             Session: FirstSessionUserData LastSessionUserData TotalSessionsUserData StartInitialSession Session TotalSessions
             Initialization: InitializeGame
             DailyRewards: InitializeDailyRewardsConfig DailyRewards
-            DailyRewards/DailyRewards: DailyRewardStreakUserData DailyRewardAwardedUserData DailyRewardAwardedUserDataSave
-                DailyRewardCollected DailyReward
+            DailyRewards/DailyRewards: DailyRewardStreakUserData DailyRewardAwardedUserData DailyRewardCollected DailyReward
             Idle: IdleInitializeConfig IdleInitializeIslands IdleInitializeButtonBlockers IdleIslandUnlockedUserData
                 IdleIslandUnlockSeenUserData IdleAreaLastCollectedUserData IdleBuildingLevelUserData IdleDecorationLevelUserData
                 IdleIslandUpgradeLevelUserData IdleDecorationAdsWatchedUserData IdleInitializeLevelAndExperience

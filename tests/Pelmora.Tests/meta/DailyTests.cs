@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
@@ -31,6 +32,34 @@ public sealed class DailyTests
         game.Restart();
         Assert.Equal(1, Streak(game));
         Assert.DoesNotContain(game.Contexts.game.GetGroup(GameMatcher.DailyRewardId), day => day.isDailyRewardAwarded);
+    }
+
+    /// <summary>What the store holds once the seventh gift is taken: a whole week open, and every day of it paid.</summary>
+    [Theory]
+    [InlineData(false)] // the game is started on the next date
+    [InlineData(true)]  // the game is brought back on the next date
+    public void TheDateAfterAWholeWeekOpensTheFirstDayOfTheNext(bool isResumed)
+    {
+        var weekTaken = new PreferenceStore();
+        for (var day = 0; day < 7; day++) weekTaken.SetInt($"Pelmora DailyReward.StreakBonusClaimed{day}", 1);
+        weekTaken.SetInt("Pelmora DailyReward.Streak", 7);
+        var start = new DateTime(2030, 3, 8, 9, 0, 0, DateTimeKind.Utc);
+        var lastSession = isResumed ? start.AddHours(-1) : start - Day;
+        weekTaken.SetString("Corvane.Session.LastSession", lastSession.Ticks.ToString(CultureInfo.InvariantCulture));
+
+        using var game = new HeadlessGame(new GameOptions { Preferences = weekTaken, StartTime = start });
+        if (isResumed) game.PauseAndResume(Day);
+        var before = game.Balance;
+
+        Claim(game, day: 1);
+        Assert.Equal(before + 25, game.Balance);
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0], StoredClaims(game));
+        Assert.Equal(1, game.Preferences.GetInt("Pelmora DailyReward.Streak"));
+
+        game.Restart(Day);
+        Claim(game, day: 2);
+        Assert.Equal(before + 25 + 40, game.Balance);
+        Assert.Equal([1, 1, 0, 0, 0, 0, 0], StoredClaims(game));
     }
 
     [Fact]
@@ -107,4 +136,7 @@ public sealed class DailyTests
     }
 
     private static int Streak(HeadlessGame game) => game.Contexts.gameState.dailyRewardStreak.Value;
+
+    private static int[] StoredClaims(HeadlessGame game) =>
+        [.. Enumerable.Range(0, 7).Select(day => game.Preferences.GetInt($"Pelmora DailyReward.StreakBonusClaimed{day}", -1))];
 }

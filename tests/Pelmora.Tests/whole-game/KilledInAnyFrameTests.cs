@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
@@ -5,22 +7,39 @@ namespace Pelmora.Tests;
 /// <summary>
 /// The game may be killed after any frame, and finds the store as the desktop saved it then. Each action here is recorded as the
 /// stores of all its frames; the game is started again from each of them, and does what is still on offer. That must come to what
-/// the player earns when nothing is killed: nothing is paid twice, and nothing that was paid for, or whose cause was stored, is lost.
+/// the rules pay when nothing is killed: nothing is paid twice, and nothing that was paid for, or whose cause was stored, is lost.
+/// Every scene starts from a new player, so that what the player comes to is what its action pays.
 /// </summary>
 public sealed class KilledInAnyFrameTests
 {
-    private const int FirstBuildingCost = 20;
+    /// <summary>What every won level pays here: the shipped least amount, made the only one, so that no draw decides it.</summary>
+    private const int LevelCoins = 20;
+
+    // The shipped tuning: the video's multiplier, the first day's gift, the first skin bought, and the first building's first level.
+    private const int VideoMultiplier = 3;
+    private const int FirstDayCoins = 25;
     private const int RandomSkinCost = 200;
+    private const int FirstBuildingCost = 20;
+    private const int FirstBuildingEarns = 2;
+
+    /// <summary>What every chest pays here, set remotely as its least and most.</summary>
     private const int ChestCoins = 25;
+
+    /// <summary>The shipped skins that every player owns from the first start, a block and a background.</summary>
+    private const int SkinsOwnedAtFirst = 2;
 
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     private static readonly Dictionary<string, Action> Actions = new()
     {
         ["a win"] = () => EveryFrameCanBeTheLast(
-            new Scene(FinishLevels(1)) { Act = game => game.WinAndWaitForThePopup() }),
-        ["Continue"] = () => EveryFrameCanBeTheLast(
-            new Scene(FinishLevels(1)) { Prepare = game => game.WinAndWaitForThePopup(), Act = game => game.ContinueToNextBoard() }),
+            new Scene(FinishLevels(1)) { Act = game => game.WinAndWaitForThePopup(), ComesTo = LevelCoins }),
+        ["Continue"] = () => EveryFrameCanBeTheLast(new Scene(FinishLevels(1))
+        {
+            Prepare = game => game.WinAndWaitForThePopup(),
+            Act = game => game.ContinueToNextBoard(),
+            ComesTo = LevelCoins,
+        }),
         ["the ×3 video"] = () => EveryFrameCanBeTheLast(new Scene(FinishLevels(3, multiply: true))
         {
             CompletedLevels = 2,
@@ -30,9 +49,10 @@ public sealed class KilledInAnyFrameTests
                 game.WatchVideo("Multiply");
                 game.ContinueToNextBoard();
             },
+            ComesTo = VideoMultiplier * LevelCoins,
 
             // Until the video's coins are stored, a kill leaves the plain amount, as if the video had never been watched.
-            Leeway = game => (game.Contexts.config.currency.CurrencyMultiplier - 1) * game.Contexts.game.levelEndCurrency.Value,
+            Leeway = (VideoMultiplier - 1) * LevelCoins,
         }),
         ["the chests"] = () => EveryFrameCanBeTheLast(new Scene(FinishLevels(5))
         {
@@ -43,8 +63,10 @@ public sealed class KilledInAnyFrameTests
                 game.WinAndWaitForThePopup();
             },
             Act = game => game.ContinueToNextBoard(),
+            ComesTo = ChestCoins + LevelCoins,
         }),
-        ["a daily gift"] = () => EveryFrameCanBeTheLast(new Scene(ClaimEveryOpenDay) { Prepare = _ => { }, Act = ClaimEveryOpenDay }),
+        ["a daily gift"] = () => EveryFrameCanBeTheLast(
+            new Scene(ClaimEveryOpenDay) { Prepare = _ => { }, Act = ClaimEveryOpenDay, ComesTo = FirstDayCoins }),
         ["a new week"] = () => EveryFrameCanBeTheLast(new Scene(ClaimEveryOpenDay)
         {
             Prepare = game =>
@@ -55,6 +77,7 @@ public sealed class KilledInAnyFrameTests
                 game.Clock.Advance(Day);
             },
             Act = game => game.KillAndRestart(),
+            ComesTo = FirstDayCoins,
         }),
         ["a skin bought"] = () => EveryFrameCanBeTheLast(new Scene(_ => { })
         {
@@ -70,7 +93,9 @@ public sealed class KilledInAnyFrameTests
                 game.Tap("UnlockRandom");
                 game.RunSeconds(4);
             },
-            Worth = game => Stored(game, "Game.Currency") + RandomSkinCost * OwnedSkins(game),
+            Worth = store => Stored(store, "Game.Currency") + RandomSkinCost * (OwnedSkins(store) - SkinsOwnedAtFirst),
+            ComesTo = RandomSkinCost,
+            Spends = RandomSkinCost,
         }),
         ["an idle purchase"] = () => EveryFrameCanBeTheLast(new Scene(_ => { })
         {
@@ -86,7 +111,9 @@ public sealed class KilledInAnyFrameTests
                 game.Tap(["Build", "Buy"]);
                 game.RunSeconds(4);
             },
-            Worth = game => Stored(game, "Game.Currency") + FirstBuildingCost * BuildingLevels(game),
+            Worth = store => Stored(store, "Game.Currency") + FirstBuildingCost * BuildingLevels(store),
+            ComesTo = FirstBuildingCost,
+            Spends = FirstBuildingCost,
         }),
         ["an idle collection"] = () => EveryFrameCanBeTheLast(new Scene(CollectTheFirstArea)
         {
@@ -99,6 +126,7 @@ public sealed class KilledInAnyFrameTests
                 game.OpenIdleWorld();
             },
             Act = CollectTheFirstArea,
+            ComesTo = FirstBuildingEarns,
         }),
     };
 
@@ -110,25 +138,26 @@ public sealed class KilledInAnyFrameTests
 
     private static void EveryFrameCanBeTheLast(Scene scene)
     {
-        var (stores, leeway, expected) = Record(scene);
+        var (stores, unkilled) = Record(scene);
+        Assert.Equal((scene.ComesTo, scene.Spends), (scene.Worth(unkilled), Stored(unkilled, "Game.CurrencySpent")));
+
         foreach (var (index, (store, time)) in stores.Index())
         {
-            using var game = new HeadlessGame(new GameOptions { Preferences = store, StartTime = time, RemoteValues = scene.RemoteValues });
+            using var game = scene.Start(new GameOptions { Preferences = store, StartTime = time });
             scene.Finish(game);
             game.Quit();
 
-            var worth = scene.Worth(game);
-            Assert.True(worth <= expected && worth >= expected - leeway,
-                $"Killed after frame {index + 1} of {stores.Count}, the player comes to {worth} and not {expected}.");
+            var worth = scene.Worth(game.Preferences);
+            Assert.True(worth <= scene.ComesTo && worth >= scene.ComesTo - scene.Leeway,
+                $"Killed after frame {index + 1} of {stores.Count}, the player comes to {worth} and not {scene.ComesTo}.");
         }
     }
 
-    /// <summary>The stores of the action's frames, from the one before it; and what is worth when the action goes on unkilled.</summary>
-    private static (List<(PreferenceStore, DateTime)> Stores, int Leeway, int Expected) Record(Scene scene)
+    /// <summary>The stores of the action's frames, from the one before it; and the store that it leaves when nothing is killed.</summary>
+    private static (List<(PreferenceStore, DateTime)> Stores, PreferenceStore Unkilled) Record(Scene scene)
     {
-        using var game = new HeadlessGame(new GameOptions { CompletedLevels = scene.CompletedLevels, RemoteValues = scene.RemoteValues });
+        using var game = scene.Start(new GameOptions { CompletedLevels = scene.CompletedLevels });
         scene.Prepare(game);
-        var leeway = scene.Leeway(game);
 
         var stores = new List<(PreferenceStore, DateTime)> { (game.Preferences.Copy(), game.Clock.UtcNow) };
         game.FrameEnded += KeepANewStore;
@@ -137,7 +166,7 @@ public sealed class KilledInAnyFrameTests
 
         scene.Finish(game);
         game.Quit();
-        return (stores, leeway, scene.Worth(game));
+        return (stores, game.Preferences);
 
         void KeepANewStore()
         {
@@ -181,33 +210,48 @@ public sealed class KilledInAnyFrameTests
         game.RunFrames();
     }
 
-    private static int BuildingLevels(HeadlessGame game) => game.Preferences.Keys
-        .Where(key => key.StartsWith("Game.Idle.Building.", StringComparison.Ordinal)).Sum(key => game.Preferences.GetInt(key));
+    private static int BuildingLevels(PreferenceStore store) => store.Keys
+        .Where(key => key.StartsWith("Game.Idle.Building.", StringComparison.Ordinal)).Sum(key => store.GetInt(key));
 
-    private static int OwnedSkins(HeadlessGame game) => game.Preferences.Keys
+    private static int OwnedSkins(PreferenceStore store) => store.Keys
         .Where(key => key.EndsWith(".Skin.Unlocked", StringComparison.Ordinal))
-        .Sum(key => game.Preferences.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
+        .Sum(key => store.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
 
-    private static int Stored(HeadlessGame game, string key) => game.Preferences.GetInt(key);
+    private static int Stored(PreferenceStore store, string key) => store.GetInt(key);
 
     /// <param name="Finish">Does what is still on offer after a start, whatever frame the last one ended in.</param>
     private sealed record Scene(Action<HeadlessGame> Finish)
     {
         public int CompletedLevels { get; init; }
-        public Dictionary<string, object?> RemoteValues { get; } = new()
-        {
-            ["Skin.ChestMinCurrency"] = ChestCoins,
-            ["Skin.ChestMaxCurrency"] = ChestCoins,
-        };
 
         public Action<HeadlessGame> Prepare { get; init; } = game => game.StartPlaying();
         public required Action<HeadlessGame> Act { get; init; }
 
+        /// <summary>What the player comes to when nothing is killed, as the rules pay it.</summary>
+        public required int ComesTo { get; init; }
+
+        /// <summary>The coins that the action spends when nothing is killed.</summary>
+        public int Spends { get; init; }
+
         /// <summary>How much less than an unkilled action a kill may leave, for coins whose cause is not stored yet.</summary>
-        public Func<HeadlessGame, int> Leeway { get; init; } = _ => 0;
+        public int Leeway { get; init; }
 
         /// <summary>What the player has, by the store: by default every coin, spent or not.</summary>
-        public Func<HeadlessGame, int> Worth { get; init; } = game => Stored(game, "Game.Currency") + Stored(game, "Game.CurrencySpent");
+        public Func<PreferenceStore, int> Worth { get; init; } =
+            store => Stored(store, "Game.Currency") + Stored(store, "Game.CurrencySpent");
+
+        public HeadlessGame Start(GameOptions options) => new(options with
+        {
+            RemoteValues = new() { ["Skin.ChestMinCurrency"] = ChestCoins, ["Skin.ChestMaxCurrency"] = ChestCoins },
+            Content = OneAmountForEveryWin,
+        });
+
+        private static void OneAmountForEveryWin(ResourceCatalog catalog) => catalog.Add("Pelmora CurrencyConfig", () =>
+        {
+            var config = JsonNode.Parse(catalog.Get<TextResource>("Pelmora CurrencyConfig").Text)!;
+            (config["CurrencyFromLevelCompleteMin"], config["CurrencyFromLevelCompleteMax"]) = (LevelCoins, LevelCoins);
+            return config.Deserialize<PrefabCurrencyConfig>(ResourceJson.Options)!;
+        });
     }
 }
 

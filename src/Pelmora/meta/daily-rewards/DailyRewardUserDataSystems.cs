@@ -11,27 +11,23 @@ public sealed class DailyRewardStreakUserDataSystem(Contexts contexts) : UserDat
     }
 }
 
-/// <summary>Makes an entity for each day of the cycle, and restores whether its gift has been taken.</summary>
+/// <summary>
+/// Makes an entity for each day of the cycle with whether its gift has been taken, and stores that whenever it changes. The flags
+/// are read at the start alone: a new date clears them in the same frame, before the store holds that.
+/// </summary>
 public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts)
-    : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.DailyRewardId)), IInitializeSystem
+    : EntityUserDataSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyRewardAwarded))
 {
-    public void Initialize()
+    protected override void Load()
     {
         for (var i = 0; i < contexts.config.dailyRewards.Rewards.Length; i++)
         {
             var day = contexts.game.CreateEntity();
             day.AddDailyRewardId(i);
-            Execute(day);
+            day.isDailyRewardAwarded = day.StoredClaim().Read();
         }
     }
 
-    protected override void Execute(GameEntity day) => day.isDailyRewardAwarded = day.StoredClaim().Read();
-}
-
-/// <summary>Stores whether a day's gift has been taken, whenever that changes.</summary>
-public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts)
-    : EntityUserDataSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyRewardAwarded))
-{
     protected override bool Filter(GameEntity entity) => entity.hasDailyRewardId;
     protected override void Save(GameEntity day) => day.StoredClaim().Write(day.isDailyRewardAwarded);
 }
