@@ -65,16 +65,17 @@ public sealed partial class FrameOrderTests
             Session: FirstSessionUserData LastSessionUserData TotalSessionsUserData StartInitialSession Session TotalSessions
             Initialization: InitializeGame
             DailyRewards: InitializeDailyRewardsConfig DailyRewards
-            DailyRewards/DailyRewards: DailyRewardStreakUserData DailyRewardAwardedUserData DailyRewardCollected DailyReward
+            DailyRewards/DailyRewards: DailyRewardStreakUserData DailyRewardAwardedUserData DailyRewardAwardedUserDataSave
+                DailyRewardCollected DailyReward
             Idle: IdleInitializeConfig IdleInitializeIslands IdleInitializeButtonBlockers IdleIslandUnlockedUserData
                 IdleIslandUnlockSeenUserData IdleAreaLastCollectedUserData IdleBuildingLevelUserData IdleDecorationLevelUserData
                 IdleIslandUpgradeLevelUserData IdleDecorationAdsWatchedUserData IdleInitializeLevelAndExperience
                 IdleUpgradeStructureWithCurrency IdleUpgradeStructureWithAds IdleUpgradeStructureWithLevels IdleUpgradeStructure
                 IdleStructureConfig IdleStructureCurrencyCosts IdleStructureLevelCosts IdleStructureCurrencyGain IdleStructureAdCosts
-                IdleAreaCurrencyGain IdleStructureAffordable IdleStructureUnlockable IdleAreaCollect IdleCollectTime IdleReadyToCollect
-                IdleExperienceFromUpgrade IdleReadyToCollectNotifications IdleGainExperience IdleLevelUp IdleStructureLocked
-                IdleStructureMaxed IdleStructureUpgradable IdleOpenWorld IdleCloseWorld IdleIslandLoad IdleArrival IdleIslandUnload
-                IdleIslandLevelUnlock IdleIslandCameraLine IdleUserProperty IdleCardPicturesAhead
+                IdleAreaCurrencyGain IdleStructureAffordable IdleStructureUnlockable IdleAreaCollect IdleCooldownStart IdleCollectTime
+                IdleReadyToCollect IdleExperienceFromUpgrade IdleReadyToCollectNotifications IdleGainExperience IdleLevelUp
+                IdleStructureLocked IdleStructureMaxed IdleStructureUpgradable IdleOpenWorld IdleCloseWorld IdleIslandLoad IdleArrival
+                IdleIslandUnload IdleIslandLevelUnlock IdleIslandCameraLine IdleUserProperty IdleCardPicturesAhead
             Camera: InitializeCamera
             Currency: InitializeCurrencyFeature Currency
             Currency/Currency: InitializeFlyingCurrency PayLevelEndCurrencyOnLeaving PayFreeChestOnLeaving CurrencyUserData CollectCurrency

@@ -14,7 +14,8 @@ public sealed class StoredStateTests
 
         Assert.Contains(typeof(DailyRewardAwardedUserDataSystem), keepers);
         Assert.All(keepers, keeper => Assert.True(
-            IsStoredState(keeper) && !typeof(IExecuteSystem).IsAssignableFrom(keeper),
+            !typeof(IExecuteSystem).IsAssignableFrom(keeper)
+            && (IsStoredState(keeper) || !typeof(IReactiveSystem).IsAssignableFrom(keeper)),
             $"{keeper.Name} reads its settings other than once, in its initialise step."));
     }
 

@@ -12,13 +12,12 @@ public sealed class DailyRewardStreakUserDataSystem(Contexts contexts) : UserDat
 }
 
 /// <summary>
-/// Makes an entity for each day of the cycle with whether its gift has been taken, and stores that whenever it changes. The flags
-/// are read at the start alone: a new date clears them in the same frame, before the store holds that.
+/// Makes an entity for each day of the cycle, with whether its gift has been taken. The flags are read at the start alone: a new
+/// date clears them in the same frame, before the store holds that, and a second reading would take the clearing back.
 /// </summary>
-public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts)
-    : EntityUserDataSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyRewardAwarded))
+public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts) : IInitializeSystem
 {
-    protected override void Load()
+    public void Initialize()
     {
         for (var i = 0; i < contexts.config.dailyRewards.Rewards.Length; i++)
         {
@@ -27,7 +26,12 @@ public sealed class DailyRewardAwardedUserDataSystem(Contexts contexts)
             day.isDailyRewardAwarded = day.StoredClaim().Read();
         }
     }
+}
 
+/// <summary>Stores whether a day's gift has been taken, whenever that changes.</summary>
+public sealed class DailyRewardAwardedUserDataSaveSystem(Contexts contexts)
+    : EntityUserDataSystem<GameEntity>(contexts.game.WhenAddedOrRemoved(GameMatcher.DailyRewardAwarded))
+{
     protected override bool Filter(GameEntity entity) => entity.hasDailyRewardId;
     protected override void Save(GameEntity day) => day.StoredClaim().Write(day.isDailyRewardAwarded);
 }

@@ -7,6 +7,7 @@ public sealed class DailyRewardsFeature : Feature
     {
         Add(new DailyRewardStreakUserDataSystem(contexts));
         Add(new DailyRewardAwardedUserDataSystem(contexts));
+        Add(new DailyRewardAwardedUserDataSaveSystem(contexts));
         Add(new DailyRewardCollectedSystem(contexts));
         Add(new DailyRewardSystem(contexts));
     }
