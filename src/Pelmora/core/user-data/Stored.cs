@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Corvane.Core;
 
@@ -16,6 +17,10 @@ public static class Stored
         defaultValue,
         (name, fallback) => Preferences.GetInt(name, fallback) is var count && count >= 0 && count <= most ? count : fallback,
         Preferences.SetInt);
+
+    /// <summary>One of the states of an enumeration, kept as its number. A number that names none of them reads as the default.</summary>
+    public static StoredSetting<T> State<T>(string key, T defaultValue = default) where T : struct, Enum =>
+        new(key, defaultValue, ReadState, WriteState);
 
     public static StoredSetting<string> Text(string key, string defaultValue = "") =>
         new(key, defaultValue, Preferences.GetString, Preferences.SetString);
@@ -45,6 +50,14 @@ public static class Stored
     private static bool ReadFlag(string key, bool defaultValue) => Preferences.GetInt(key, defaultValue ? 1 : 0) == 1;
 
     private static void WriteFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+
+    // The enumerations that are stored are kept in ints.
+    private static T ReadState<T>(string key, T defaultValue) where T : struct, Enum =>
+        Unsafe.BitCast<int, T>(Preferences.GetInt(key, Unsafe.BitCast<T, int>(defaultValue))) is var state && Enum.IsDefined(state)
+            ? state
+            : defaultValue;
+
+    private static void WriteState<T>(string key, T state) where T : struct, Enum => Preferences.SetInt(key, Unsafe.BitCast<T, int>(state));
 
     private static DateTime ReadTime(string key, DateTime defaultValue) =>
         long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var ticks)
