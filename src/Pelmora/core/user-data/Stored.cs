@@ -25,7 +25,7 @@ public static class Stored
     public static StoredSetting<string> Text(string key, string defaultValue = "") =>
         new(key, defaultValue, Preferences.GetString, Preferences.SetString);
 
-    /// <summary>Kept as 1 or 0; any number but 1 reads as false.</summary>
+    /// <summary>Kept as 1 or 0; any other number reads as the default.</summary>
     public static StoredSetting<bool> Flag(string key, bool defaultValue = false) => new(key, defaultValue, ReadFlag, WriteFlag);
 
     /// <summary>Kept as the text of its ticks, without its kind. A damaged one reads as the default.</summary>
@@ -47,7 +47,12 @@ public static class Stored
     /// <summary>The key of one of the active game's own settings.</summary>
     public static string GameKey(this Contexts contexts, string name) => $"{contexts.app.ActiveGameName}.{name}";
 
-    private static bool ReadFlag(string key, bool defaultValue) => Preferences.GetInt(key, defaultValue ? 1 : 0) == 1;
+    private static bool ReadFlag(string key, bool defaultValue) => Preferences.GetInt(key, defaultValue ? 1 : 0) switch
+    {
+        1 => true,
+        0 => false,
+        _ => defaultValue,
+    };
 
     private static void WriteFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 
