@@ -19,7 +19,7 @@ internal sealed class LocalAdjust(Journal journal, Identifiers identifiers) : IA
 
         if (settings.LogLevel <= AdjustLogLevel.Info) settings.Log("The attribution stand-in has started.");
         Send("session", settings.Environment.ToString(), [("shares_with_partners", _sharesWithPartners)]);
-        Later.Run(() => AdId = identifiers.Get("attribution"));
+        Later.Run(() => AdId = identifiers.Get("attribution", ConsentPurposes.Analytics));
         Later.Run(settings.StartDelay, SendFirstPackages);
     }
 

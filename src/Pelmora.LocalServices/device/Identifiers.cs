@@ -3,45 +3,55 @@ using System.Text.Json;
 namespace Pelmora.LocalServices;
 
 /// <summary>
-/// Identifiers that are drawn at random for each install, so that none says anything about the hardware. Those drawn before the
-/// player has answered the consent question live only in memory: nothing is written for a player who is still being asked.
+/// Identifiers that are drawn at random for each install, so that none says anything about the hardware. One is written only once
+/// the player has granted a purpose that uses it; until then it lives only in memory, and a later run draws another.
 /// </summary>
 internal sealed class Identifiers(DataFiles files)
 {
     private const string FileName = "identifiers.json";
 
-    private Dictionary<string, Guid>? _known;
-    private bool _isKept;
-    private bool _hasUnkept;
+    private readonly Dictionary<string, (Guid Id, ConsentPurposes UsedFor)> _unkept = [];
+    private Dictionary<string, Guid>? _kept;
+    private ConsentPurposes _granted;
 
-    public string Get(string purpose)
+    /// <summary>What the file holds, or is to hold.</summary>
+    private Dictionary<string, Guid> Kept => _kept ??= files.ReadJsonOrWarn<Dictionary<string, Guid>>(FileName) ?? [];
+
+    /// <param name="name">What the identifier is for.</param>
+    /// <param name="usedFor">The purposes that use it, one of which must be granted before it is written.</param>
+    public string Get(string name, ConsentPurposes usedFor)
     {
-        _known ??= files.ReadJsonOrWarn<Dictionary<string, Guid>>(FileName) ?? [];
-        if (_known.TryAdd(purpose, Guid.NewGuid()))
-        {
-            _hasUnkept = true;
-            if (_isKept) Write();
-        }
+        if (Kept.TryGetValue(name, out var kept)) return kept.ToString();
 
-        return _known[purpose].ToString();
+        if (!_unkept.TryGetValue(name, out var drawn)) _unkept[name] = drawn = (Guid.NewGuid(), usedFor);
+        KeepGranted();
+        return drawn.Id.ToString();
     }
 
-    /// <summary>From now on every identifier is stored as soon as it is drawn, and those drawn before are stored at once.</summary>
-    public void Keep()
+    /// <summary>
+    /// From now on an identifier that a granted purpose uses is written as soon as it is drawn, and those drawn before at once.
+    /// </summary>
+    public void Keep(ConsentPurposes granted)
     {
-        _isKept = true;
-        if (_hasUnkept) Write();
+        _granted = granted;
+        KeepGranted();
     }
 
-    private void Write()
+    private void KeepGranted()
     {
-        if (files.TryWrite(FileName, WriteTo)) _hasUnkept = false;
+        var granted = _unkept.Where(pair => (pair.Value.UsedFor & _granted) != 0).ToArray();
+        if (granted.Length == 0) return;
+
+        foreach (var (name, drawn) in granted) Kept[name] = drawn.Id;
+        if (!files.TryWrite(FileName, WriteTo)) return;
+
+        foreach (var (name, _) in granted) _unkept.Remove(name);
     }
 
     private void WriteTo(string path)
     {
         using var file = RegularFile.OpenToWrite(path);
         file.SetLength(0);
-        JsonSerializer.Serialize(file, _known);
+        JsonSerializer.Serialize(file, Kept);
     }
 }

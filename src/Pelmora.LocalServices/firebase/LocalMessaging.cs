@@ -19,7 +19,8 @@ internal sealed class LocalMessaging : IFirebaseMessaging
 
     public void EnableTokenRegistration()
     {
-        Later.Run(() => TokenReceived?.Invoke(_identifiers.Get("messaging")));
+        // The opens of the messages that it reaches are counted by analytics.
+        Later.Run(() => TokenReceived?.Invoke(_identifiers.Get("messaging", ConsentPurposes.Analytics)));
         _messages.StartWatching();
     }
 

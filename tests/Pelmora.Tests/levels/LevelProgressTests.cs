@@ -24,6 +24,7 @@ public sealed class LevelProgressTests
     [InlineData("[1]")]
     [InlineData("""{"Level":7,"Da""")]
     [InlineData("""{"Level":7,"Data":{"Duration":1e999}}""")]
+    [InlineData("""{"Level":7,"Data":{"LevelLogic":7}}""")]
     public void DamagedRecordsCostNoProgress(string record)
     {
         var stored = new PreferenceStore();

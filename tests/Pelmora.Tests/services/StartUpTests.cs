@@ -6,6 +6,8 @@ namespace Pelmora.Tests;
 
 public sealed class StartUpTests
 {
+    private const string All = "advertising attribution device messaging";
+
     [Fact]
     public void NothingStartsOrIsRecordedWhileConsentIsOpen()
     {
@@ -22,6 +24,41 @@ public sealed class StartUpTests
         game.Tap(["Advertising", "Analytics", "Age", "Start"]);
         game.RunFrames();
         Assert.Contains(id, File.ReadAllText(identifiers));
+    }
+
+    /// <summary>
+    /// Each identifier is written once a purpose that uses it is granted: the advertising one is used by both purposes, the others
+    /// by analytics alone. Answered in the first popup, kept by the next start, and changed in the privacy settings; the attribution
+    /// service, which draws its own, starts only in a run that begins with consent to analytics.
+    /// </summary>
+    [Theory]
+    [InlineData("DE", "Age Start Save Confirm", "", "Advertising Analytics Save", "advertising device messaging")]
+    [InlineData("DE", "Advertising Age Start Save Confirm", "advertising", "Analytics Save", "advertising device messaging")]
+    [InlineData("DE", "Analytics Age Start Save Confirm", "advertising attribution device messaging", "", "")]
+    [InlineData("DE", "Advertising Analytics Age Start", All, "", "")]
+    [InlineData("US", "", All, "", "")]
+    public void AnIdentifierIsWrittenOnlyOnceAPurposeThatUsesItIsGranted(
+        string country, string answer, string kept, string laterAnswer, string keptLater)
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = country });
+        var identifiers = Path.Combine(game.DataFolder, "identifiers.json");
+        string Kept() => File.Exists(identifiers)
+            ? string.Join(' ', JsonSerializer.Deserialize<Dictionary<string, Guid>>(File.ReadAllText(identifiers))!.Keys.Order())
+            : "";
+
+        if (answer.Length > 0) game.Tap(answer.Split(' '));
+        game.RunUntil(() => game.CanTap("Play"), maxFrames: 400);
+        game.RunSeconds(3);
+        Assert.Equal(kept, Kept());
+
+        game.Restart();
+        game.RunSeconds(3);
+        Assert.Equal(kept, Kept());
+        if (laterAnswer.Length == 0) return;
+
+        game.Tap(["Settings", "Privacy", .. laterAnswer.Split(' ')]);
+        game.RunSeconds(1);
+        Assert.Equal(keptLater, Kept());
     }
 
     /// <summary>

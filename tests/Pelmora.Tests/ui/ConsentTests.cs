@@ -6,6 +6,9 @@ public sealed class ConsentTests
 {
     private const string Email = "a+b@example.com";
 
+    private static readonly string[] Keys =
+        [GdprAdvertisingUserDataSystem.Key, GdprAnalyticsUserDataSystem.Key, GdprAgeUserDataSystem.Key];
+
     [Fact]
     public void InEuropeNothingStartsUntilTheAgeIsConfirmedAndARefusalIsConfirmedToo()
     {
@@ -79,6 +82,42 @@ public sealed class ConsentTests
         Assert.False(game.Shows("GdprOptOutConfirmationScreen"));
         Assert.Equal((GdprStatus.OptOut, GdprStatus.NotAffected), Purposes(game));
         Assert.Empty(game.Tracked("TrackGdprOptOut"));
+    }
+
+    /// <summary>A stored status that is none of the statuses has not been answered, and loses the answer it was given with.</summary>
+    [Theory]
+    [InlineData(7, 7, 1, GdprStatus.OptOut, GdprStatus.OptOut)]
+    [InlineData(-1, -1, 1, GdprStatus.OptOut, GdprStatus.OptOut)]
+    [InlineData(3, 3, 1, GdprStatus.OptOut, GdprStatus.OptOut)]
+    [InlineData(1, 7, 1, GdprStatus.OptIn, GdprStatus.OptOut)]
+    [InlineData(1, 1, 3, GdprStatus.OptIn, GdprStatus.OptIn)]
+    public void InEuropeADamagedAnswerIsAskedForAgain(
+        int advertising, int analytics, int age, GdprStatus advertisingRead, GdprStatus analyticsRead)
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "DE" }.Storing(
+            (GdprAdvertisingUserDataSystem.Key, advertising),
+            (GdprAnalyticsUserDataSystem.Key, analytics),
+            (GdprAgeUserDataSystem.Key, age)));
+        game.RunSeconds(12);
+
+        Assert.True(game.Shows("GdprPopup"));
+        Assert.Equal((advertisingRead, analyticsRead), Purposes(game));
+        Assert.False(Directory.Exists(game.AnalyticsFolder));
+        Assert.Equal(
+            [(int)advertisingRead, (int)analyticsRead, (int)GdprStatus.OptOut],
+            Keys.Select(key => game.Preferences.GetInt(key)));
+    }
+
+    [Fact]
+    public void InAmericaADamagedAnswerCountsAsConsentAsSilenceDoes()
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = "US" }.Storing(
+            (GdprAdvertisingUserDataSystem.Key, 7), (GdprAnalyticsUserDataSystem.Key, -1), (GdprAgeUserDataSystem.Key, 3)));
+
+        Assert.False(game.Shows("GdprPopup"));
+        Assert.Equal((GdprStatus.NotAffected, GdprStatus.NotAffected), Purposes(game));
+        game.RunFrames();
+        Assert.All(Keys, key => Assert.Equal((int)GdprStatus.NotAffected, game.Preferences.GetInt(key)));
     }
 
     [Theory]

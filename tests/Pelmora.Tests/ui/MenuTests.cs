@@ -4,6 +4,17 @@ namespace Pelmora.Tests;
 
 public sealed class MenuTests
 {
+    [Theory]
+    [InlineData(1, 0, true, false)]
+    [InlineData(7, -1, false, true)]
+    public void TheSwitchesKeepTheirStatesAndADamagedOneReadsAsItsDefault(int muted, int vibration, bool isMuted, bool vibrates)
+    {
+        using var game = new HeadlessGame(
+            new GameOptions().Storing(("Corvane.Audio.Muted", muted), ("Corvane.Vibration.Enabled", vibration)));
+
+        Assert.Equal((isMuted, vibrates), (game.Contexts.audio.isMuted, game.Contexts.app.isVibrationEnabled));
+    }
+
     [Fact]
     public void TheSplashGivesWayToAMenuThatOnlyPlayCloses()
     {

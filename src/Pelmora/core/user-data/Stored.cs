@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Corvane.Core;
 
@@ -17,10 +18,14 @@ public static class Stored
         (name, fallback) => Preferences.GetInt(name, fallback) is var count && count >= 0 && count <= most ? count : fallback,
         Preferences.SetInt);
 
+    /// <summary>One of the states of an enumeration, kept as its number. A number that names none of them reads as the default.</summary>
+    public static StoredSetting<T> State<T>(string key, T defaultValue = default) where T : struct, Enum =>
+        new(key, defaultValue, ReadState, WriteState);
+
     public static StoredSetting<string> Text(string key, string defaultValue = "") =>
         new(key, defaultValue, Preferences.GetString, Preferences.SetString);
 
-    /// <summary>Kept as 1 or 0; any number but 1 reads as false.</summary>
+    /// <summary>Kept as 1 or 0; any other number reads as the default.</summary>
     public static StoredSetting<bool> Flag(string key, bool defaultValue = false) => new(key, defaultValue, ReadFlag, WriteFlag);
 
     /// <summary>Kept as the text of its ticks, without its kind. A damaged one reads as the default.</summary>
@@ -39,9 +44,22 @@ public static class Stored
     /// <summary>The key of one of the active game's own settings.</summary>
     public static string GameKey(this Contexts contexts, string name) => $"{contexts.app.ActiveGameName}.{name}";
 
-    private static bool ReadFlag(string key, bool defaultValue) => Preferences.GetInt(key, defaultValue ? 1 : 0) == 1;
+    private static bool ReadFlag(string key, bool defaultValue) => Preferences.GetInt(key, defaultValue ? 1 : 0) switch
+    {
+        1 => true,
+        0 => false,
+        _ => defaultValue,
+    };
 
     private static void WriteFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+
+    // The enumerations that are stored are kept in ints.
+    private static T ReadState<T>(string key, T defaultValue) where T : struct, Enum =>
+        Unsafe.BitCast<int, T>(Preferences.GetInt(key, Unsafe.BitCast<T, int>(defaultValue))) is var state && Enum.IsDefined(state)
+            ? state
+            : defaultValue;
+
+    private static void WriteState<T>(string key, T state) where T : struct, Enum => Preferences.SetInt(key, Unsafe.BitCast<T, int>(state));
 
     private static DateTime ReadTime(string key, DateTime defaultValue) =>
         long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var ticks)

@@ -29,8 +29,9 @@ public sealed class CurrentLevelMetaDataUserDataSystem(Contexts contexts)
 
     private static void Load(GameContext game, string json)
     {
-        // A duration that overflows could never be written back.
-        if (LenientJson.Read<StoredRecord>(json) is { } record && float.IsFinite(record.Data.Duration))
+        // A duration that overflows could never be written back; a way of choosing that is none of them would choose no level.
+        if (LenientJson.Read<StoredRecord>(json) is { } record && float.IsFinite(record.Data.Duration)
+            && Enum.IsDefined(record.Data.LevelLogic))
             game.ReplaceCurrentLevelMetaData(record.Level, LevelType.Normal, record.Data);
     }
 

@@ -13,6 +13,9 @@ public interface IDeviceProfile
     /// <summary>Returns false, and never answers, when the device has no advertising identifier.</summary>
     bool TryRequestAdvertisingId(Action<string> onAnswer);
 
-    /// <summary>Told once the player has answered the consent question: the identifiers may be stored from then on, not before.</summary>
-    void KeepIdentifiers();
+    /// <summary>
+    /// Told what the player has granted, once they have answered the consent question and whenever they change their answer: an
+    /// identifier may be stored from then on if a granted purpose uses it, and not before.
+    /// </summary>
+    void KeepIdentifiers(ConsentPurposes granted);
 }

@@ -21,7 +21,7 @@ public sealed class GdprMigration0390System : IInitializeSystem
             if (old.Read() != OldOptIn) Logger.Info($"Gdpr migration 0.39.0 - not necessary: {key}");
             else
             {
-                Stored.Int(key).Write((int)GdprStatus.OptIn);
+                Stored.State<GdprStatus>(key).Write(GdprStatus.OptIn);
                 Logger.Info($"Gdpr migration 0.39.0: opt in consent for {key}");
             }
         }

@@ -1,13 +1,21 @@
 namespace Corvane.Ui;
 
-/// <summary>Keeps one consent status. A player under the European rules has refused until they say otherwise.</summary>
+/// <summary>
+/// Keeps one consent status. One that is not stored, or is none of the statuses, has not been answered: a player under the European
+/// rules has refused until they say otherwise.
+/// </summary>
 public abstract class GdprStatusUserDataSystem(Contexts contexts, string key, Matcher<AppEntity> component)
-    : UserDataSystem<AppEntity, int>(Stored.Int(key), contexts.app.WhenAdded(component))
+    : UserDataSystem<AppEntity, GdprStatus>(Stored.State<GdprStatus>(key), contexts.app.WhenAdded(component))
 {
     protected AppContext App => contexts.app;
 
-    protected override void Load() =>
-        Value = Setting.Exists ? Setting.Read() : (int)(App.isUserAffectedByGdpr ? GdprStatus.OptOut : GdprStatus.NotAffected);
+    protected GdprStatus NotAnswered => App.isUserAffectedByGdpr ? GdprStatus.OptOut : GdprStatus.NotAffected;
+
+    protected override void Load() => Value = Setting.Read(NotAnswered);
+
+    /// <summary>Whether the key holds something that is none of the statuses: only then do two defaults read apart.</summary>
+    protected static bool IsDamaged(string key) =>
+        Stored.State<GdprStatus>(key) is { Exists: true } setting && setting.Read(GdprStatus.OptIn) != setting.Read(GdprStatus.OptOut);
 }
 
 /// <summary>Keeps the consent to advertising.</summary>
@@ -15,7 +23,7 @@ public sealed class GdprAdvertisingUserDataSystem(Contexts contexts) : GdprStatu
 {
     public const string Key = "Corvane.Gdpr.Consent.Advertising";
 
-    protected override int Value { get => (int)App.gdprAdvertising.Value; set => App.ReplaceGdprAdvertising((GdprStatus)value); }
+    protected override GdprStatus Value { get => App.gdprAdvertising.Value; set => App.ReplaceGdprAdvertising(value); }
 }
 
 /// <summary>Keeps the consent to analytics.</summary>
@@ -23,13 +31,21 @@ public sealed class GdprAnalyticsUserDataSystem(Contexts contexts) : GdprStatusU
 {
     public const string Key = "Corvane.Gdpr.Consent.Analytics";
 
-    protected override int Value { get => (int)App.gdprAnalytics.Value; set => App.ReplaceGdprAnalytics((GdprStatus)value); }
+    protected override GdprStatus Value { get => App.gdprAnalytics.Value; set => App.ReplaceGdprAnalytics(value); }
 }
 
-/// <summary>Keeps the confirmation of the player's age.</summary>
+/// <summary>
+/// Keeps the confirmation of the player's age. It is given in one answer with the two purposes, so when either of those is
+/// damaged, the whole answer is lost, and the player is asked again.
+/// </summary>
 public sealed class GdprAgeUserDataSystem(Contexts contexts) : GdprStatusUserDataSystem(contexts, Key, AppMatcher.GdprAge)
 {
     public const string Key = "Corvane.Gdpr.Consent.Age";
 
-    protected override int Value { get => (int)App.gdprAge.Value; set => App.ReplaceGdprAge((GdprStatus)value); }
+    protected override GdprStatus Value { get => App.gdprAge.Value; set => App.ReplaceGdprAge(value); }
+
+    protected override void Load() =>
+        Value = IsDamaged(GdprAdvertisingUserDataSystem.Key) || IsDamaged(GdprAnalyticsUserDataSystem.Key)
+            ? NotAnswered
+            : Setting.Read(NotAnswered);
 }
