@@ -63,7 +63,12 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20, TextWriter? fa
         if (_file.Position + line.Length > mostBytes)
         {
             Close();
-            File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
+            var older = Path.ChangeExtension(path, ".old" + Path.GetExtension(path));
+
+            // No file can replace a folder, and every later turn would fail as this one does.
+            if (Directory.Exists(older))
+                _setAside = $"{Path.GetFileName(older)} is a folder, and is set aside as {Path.GetFileName(RegularFile.SetAside(older))}.";
+            File.Move(path, older, overwrite: true);
             _file = Open();
         }
 

@@ -25,6 +25,7 @@ public sealed class FileLogTests
     [LinuxTheory]
     [InlineData("log.txt", "folder")]
     [InlineData("log.txt", "pipe")]
+    [InlineData("log.old.txt", "folder")]
     public void WhatIsInThePlaceOfItsFilesIsSetAsideAndTheLogGoesOn(string name, string entry)
     {
         using var folder = new ScratchFolder();
