@@ -19,6 +19,9 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20, TextWriter? fa
     private FileStream? _file;
     private bool _isFailing;
 
+    // What was in the place of the log's files and has been set aside, told in the log as soon as it can be.
+    private string? _setAside;
+
     /// <summary>Reads a line as it was written; null for the further lines of a message that spans several.</summary>
     public static (LogSeverity Severity, string Message)? Read(string line) =>
         line.Length >= MessageStart
@@ -29,8 +32,7 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20, TextWriter? fa
 
     public void Write(LogSeverity severity, string message)
     {
-        var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
-        var text = string.Create(CultureInfo.InvariantCulture, $"{time} {severity,-SeverityWidth} {message}\n");
+        var text = Format(severity, message);
         var line = Encoding.UTF8.GetBytes(text);
         lock (_lock)
         {
@@ -61,7 +63,12 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20, TextWriter? fa
         if (_file.Position + line.Length > mostBytes)
         {
             Close();
-            File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
+            var older = Path.ChangeExtension(path, ".old" + Path.GetExtension(path));
+
+            // No file can replace a folder, and every later turn would fail as this one does.
+            if (Directory.Exists(older))
+                _setAside = $"{Path.GetFileName(older)} is a folder, and is set aside as {Path.GetFileName(RegularFile.SetAside(older))}.";
+            File.Move(path, older, overwrite: true);
             _file = Open();
         }
 
@@ -80,11 +87,13 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20, TextWriter? fa
 
     private FileStream Open()
     {
-        var file = RegularFile.OpenToWrite(path);
+        var file = RegularFile.OpenToWrite(path, report: line => _setAside = line);
         try
         {
             // Should a line have been cut short anyway, by a crash or by a disk that also refused to cut it back, it is ended here.
             if (file.Length > 0 && LastByte(file) != '\n') file.Write("\n"u8);
+            if (_setAside is { } setAside) file.Write(Encoding.UTF8.GetBytes(Format(LogSeverity.Warning, setAside)));
+            _setAside = null;
             return file;
         }
         catch
@@ -92,6 +101,12 @@ public sealed class FileLog(string path, int mostBytes = 1 << 20, TextWriter? fa
             file.Dispose();
             throw;
         }
+    }
+
+    private static string Format(LogSeverity severity, string message)
+    {
+        var time = DateTime.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        return string.Create(CultureInfo.InvariantCulture, $"{time} {severity,-SeverityWidth} {message}\n");
     }
 
     private static int LastByte(FileStream file)

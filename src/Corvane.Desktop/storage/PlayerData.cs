@@ -3,10 +3,6 @@ namespace Corvane.Desktop;
 /// <summary>The folder with the player's files, held by one process at a time. The system frees it however that process ends.</summary>
 public sealed class PlayerData : IDisposable
 {
-    private const int HeldOnLinux = 11;
-    private const int HeldOnMac = 35;
-    private const int HeldOnWindows = unchecked((int)0x80070020);
-
     private readonly FileStream? _lock;
 
     /// <exception cref="StartupException">Another process holds the folder.</exception>
@@ -16,9 +12,11 @@ public sealed class PlayerData : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            _lock = RegularFile.OpenToWrite(Path.Combine(folder, "instance.lock"), FileShare.None);
+
+            // Whatever else is in the lock's place is set aside, or a second process would find nothing to hold it off.
+            _lock = RegularFile.OpenToWrite(Path.Combine(folder, "instance.lock"), FileShare.None, report: line => LockDamage = line);
         }
-        catch (IOException fault) when (fault.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
+        catch (IOException fault) when (RegularFile.IsHeld(fault))
         {
             throw new StartupException($"It is already running with the data in {folder}.");
         }
@@ -32,6 +30,9 @@ public sealed class PlayerData : IDisposable
     public string Folder { get; }
     public string PreferencesPath => Path.Combine(Folder, "preferences.json");
     public string LogPath => Path.Combine(Folder, "log.txt");
+
+    /// <summary>What was in the place of the lock and has been set aside, for the log, which opens only once the folder is held.</summary>
+    public string? LockDamage { get; private set; }
 
     /// <summary>The app's own folder under the user's local application data.</summary>
     public static string FolderOf(AppIdentity app) => Path.Combine(

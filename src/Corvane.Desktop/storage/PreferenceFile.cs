@@ -116,7 +116,7 @@ public sealed class PreferenceFile : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
 
         // A new file that is still there is what a killed save left; but a folder of that name is not the app's to delete.
-        if (Directory.Exists(NewPath)) SetAside(NewPath);
+        if (Directory.Exists(NewPath)) RegularFile.SetAside(NewPath);
         else File.Delete(NewPath);
 
         using (var file = new FileStream(NewPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -125,21 +125,10 @@ public sealed class PreferenceFile : IDisposable
             file.Flush(flushToDisk: true);
         }
 
-        for (; _damagedPaths.TryPeek(out var damaged); _damagedPaths.Dequeue()) SetAside(damaged);
-        if (Directory.Exists(BackupPath)) SetAside(BackupPath);
+        for (; _damagedPaths.TryPeek(out var damaged); _damagedPaths.Dequeue()) RegularFile.SetAside(damaged);
+        if (Directory.Exists(BackupPath)) RegularFile.SetAside(BackupPath);
 
         if (File.Exists(_path)) File.Replace(NewPath, _path, BackupPath);
         else File.Move(NewPath, _path);
-    }
-
-    /// <summary>Keeps what is in the way, under a name of its own.</summary>
-    private static void SetAside(string path)
-    {
-        var number = 1;
-        while (Path.Exists($"{path}.damaged-{number}")) number++;
-
-        var aside = $"{path}.damaged-{number}";
-        if (Directory.Exists(path)) Directory.Move(path, aside);
-        else if (File.Exists(path)) File.Move(path, aside);
     }
 }

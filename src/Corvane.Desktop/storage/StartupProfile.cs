@@ -76,9 +76,12 @@ internal static class StartupProfile
     /// </summary>
     internal static void PutInPlace(string folder, string shipped)
     {
-        // The runtime reads whatever is there, and would wait for a pipe's writer or read a device without end.
+        // The runtime reads whatever is there, and would wait for a pipe's writer or read a device without end. A folder is not the
+        // app's to delete, and no profile could be put in its place.
         var profile = Path.Combine(folder, FileName);
-        if (Path.Exists(profile) && !RegularFile.HasContent(profile)) File.Delete(profile);
+        if (Directory.Exists(profile))
+            Log.Warning($"{FileName} is a folder, and is set aside as {Path.GetFileName(RegularFile.SetAside(profile))}.");
+        else if (Path.Exists(profile) && !RegularFile.HasContent(profile)) File.Delete(profile);
         if (!RegularFile.HasContent(shipped)) return;
         if (!Path.Exists(profile) || File.GetLastWriteTimeUtc(shipped) > File.GetLastWriteTimeUtc(profile))
             File.Copy(shipped, profile, overwrite: true);

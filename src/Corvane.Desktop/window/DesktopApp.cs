@@ -30,6 +30,7 @@ public static class DesktopApp
         {
             using var data = new PlayerData(PlayerData.FolderOf(options.App));
             Log.Sink = new FileLog(data.LogPath);
+            if (data.LockDamage is { } damage) Log.Warning(damage);
             StartupProfile.Play(data.Folder);
             Log.Info($"{options.App.ProductName} {options.App.Version} starts.");
             Play(options, data, start);

@@ -9,6 +9,10 @@ namespace Corvane.Engine;
 /// </summary>
 public static class RegularFile
 {
+    private const int HeldOnLinux = 11;
+    private const int HeldOnMac = 35;
+    private const int HeldOnWindows = unchecked((int)0x80070020);
+
     /// <summary>The bytes of a file, links followed.</summary>
     /// <returns>Nothing when no file is there.</returns>
     /// <exception cref="InvalidDataException">
@@ -51,9 +55,50 @@ public static class RegularFile
         }
     }
 
-    /// <summary>Opens a file to read and write, and makes it when it is not there. The position is at its end.</summary>
-    /// <exception cref="IOException">Something other than a file is there, or the disk refuses it.</exception>
-    public static FileStream OpenToWrite(string path, FileShare share = FileShare.Read)
+    /// <summary>
+    /// Opens a file to read and write, and makes it when it is not there. The position is at its end. Whatever is in its place and
+    /// cannot be opened so, such as a folder, a pipe or a link that leads nowhere, is set aside (see <see cref="SetAside"/>) and a
+    /// file made anew; but a file that another process holds stays its own.
+    /// </summary>
+    /// <param name="report">Is told what was set aside, and why; <see cref="Log.Warning"/> unless another is given.</param>
+    /// <exception cref="IOException">
+    /// Another process holds the file (see <see cref="IsHeld"/>), or the disk refuses it (so can <see cref="UnauthorizedAccessException"/>).
+    /// </exception>
+    public static FileStream OpenToWrite(string path, FileShare share = FileShare.Read, Action<string>? report = null)
+    {
+        try
+        {
+            return Open(path, share);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException && !IsHeld(fault) && Path.Exists(path))
+        {
+            // Told before the new file is opened: a report that is itself written into this file then finds it made, and comes first.
+            var aside = SetAside(path);
+            (report ?? Log.Warning)($"{Path.GetFileName(path)} is set aside as {Path.GetFileName(aside)}. {fault.Message}");
+            return Open(path, share);
+        }
+    }
+
+    /// <summary>Whether the fault is that another process holds the file, as one that opened it with <see cref="FileShare.None"/> does.</summary>
+    public static bool IsHeld(Exception fault) => fault is IOException { HResult: HeldOnLinux or HeldOnMac or HeldOnWindows };
+
+    /// <summary>
+    /// Keeps what is in the way under a name of its own beside it, the first free one of "….damaged-1", "….damaged-2" and so on. A
+    /// link is moved itself, not what it leads to.
+    /// </summary>
+    /// <returns>Where it is now.</returns>
+    public static string SetAside(string path)
+    {
+        var number = 1;
+        while (Path.Exists($"{path}.damaged-{number}")) number++;
+
+        var aside = $"{path}.damaged-{number}";
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else if (File.Exists(path)) File.Move(path, aside);
+        return aside;
+    }
+
+    private static FileStream Open(string path, FileShare share)
     {
         // Opened for writing alone, a pipe waits for a reader; opened for both, it opens at once and can then be told apart.
         var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, share, bufferSize: 0);

@@ -34,4 +34,19 @@ public sealed class StartupProfileTests
             File.SetLastWriteTimeUtc(path, time);
         }
     }
+
+    [Fact]
+    public void AFolderInThePlaceOfTheProfileIsSetAsideForTheShippedOne()
+    {
+        using var folder = new ScratchFolder();
+        var (data, app) = (Directory.CreateDirectory(folder["data"]).FullName, Directory.CreateDirectory(folder["app"]).FullName);
+        var ownPath = Path.Combine(data, StartupProfile.FileName);
+        Directory.CreateDirectory(Path.Combine(ownPath, "something"));
+        File.WriteAllText(Path.Combine(app, StartupProfile.FileName), "shipped");
+
+        StartupProfile.PutInPlace(data, Path.Combine(app, StartupProfile.FileName));
+
+        Assert.Equal("shipped", File.ReadAllText(ownPath));
+        Assert.True(Directory.Exists(Path.Combine($"{ownPath}.damaged-1", "something")));
+    }
 }

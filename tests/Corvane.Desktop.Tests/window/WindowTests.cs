@@ -114,15 +114,25 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(app.LoggedErrors);
     }
 
-    [LinuxFact]
-    public void ASecondInstanceSaysSoAndLeavesTheFirstAlone()
+    /// <param name="inTheWay">What is in the place of the lock as the first copy starts, if anything.</param>
+    [LinuxTheory]
+    [InlineData(null)]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void ASecondInstanceSaysSoAndLeavesTheFirstAlone(string? inTheWay)
     {
+        var folder = Directory.CreateDirectory(Path.Combine(_home.Root, SampleApp.Name)).FullName;
+        var lockPath = Path.Combine(folder, "instance.lock");
+        if (inTheWay == "folder") Directory.CreateDirectory(lockPath);
+        if (inTheWay == "pipe") Process.Start("mkfifo", [lockPath]).WaitForExit();
         using var first = Start();
 
         AssertRefusesToStart("already running");
 
         first.Click(OnButton);
         Eventually.True(() => first.Saved.GetInt("clicks") == 1);
+        Assert.Equal(inTheWay is not null, Path.Exists(lockPath + ".damaged-1"));
+        Assert.Equal(inTheWay is not null, File.ReadAllText(Path.Combine(folder, "log.txt")).Contains("instance.lock is set aside"));
     }
 
     [LinuxFact]

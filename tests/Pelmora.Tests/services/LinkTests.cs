@@ -44,6 +44,26 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(["2.json", "2.link", "3.link"], FilesIn("inbox/rejected"));
     }
 
+    /// <summary>A file in the place of inbox/rejected/ keeps the bad files where they are; the later ones come all the same.</summary>
+    [Fact]
+    public void ABadFileThatCannotBeSetAsideIsPassedOverAndTheFilesAfterItStillArrive()
+    {
+        _game.Drop("inbox/rejected", "in the way");
+        _game.Drop("inbox/a.link", "not a link");
+        _game.Drop("inbox/a.json", "[1]");
+        _game.Drop("inbox/b.link", "https://a.example/?word=first");
+        _game.Drop("inbox/b.json", """{ "id": "news" }""");
+        _game.RunSeconds(8);
+        _game.Drop("inbox/c.link", "https://a.example/?word=second");
+        _game.RunSeconds(4);
+
+        Assert.Equal(["first", "second"], Handled);
+        Assert.Single(_game.Tracked("TrackNotificationOpen - messageId: news"));
+        Assert.Equal(["a.json", "a.link", "rejected"], FilesIn("inbox"));
+        Assert.Equal(["inbox/a.json is passed over", "inbox/a.link is passed over"], _game.Log.Warnings
+            .Select(line => line.Split(':')[0]).Where(line => line.StartsWith("inbox/", StringComparison.Ordinal)).Order());
+    }
+
     [Fact]
     public void ALinkIsHandledOnceAndOnlyWhileItsGameIsActive()
     {

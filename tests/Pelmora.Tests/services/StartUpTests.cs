@@ -109,6 +109,25 @@ public sealed class StartUpTests
         if (analyses) Assert.Equal($"Production shares_with_partners={(advertises ? "true" : "false")}", game.Journal("adjust")[0]);
     }
 
+    [LinuxTheory]
+    [InlineData("identifiers.json", "folder")]
+    [InlineData("analytics/firebase.jsonl", "folder")]
+    [InlineData("analytics/firebase.jsonl", "pipe")]
+    public void WhatIsInThePlaceOfAFileThatTheServicesWriteIsSetAside(string name, string entry)
+    {
+        using var folder = new ScratchFolder();
+        Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
+        if (entry == "folder") Directory.CreateDirectory(folder[name]);
+        else System.Diagnostics.Process.Start("mkfifo", [folder[name]]).WaitForExit();
+
+        using var game = ServiceFixture.Start(ServiceFixture.Options with { DataFolder = folder.Root });
+        game.RunSeconds(1);
+
+        Assert.True(RegularFile.HasContent(folder[name]));
+        Assert.Equal(entry == "folder", Directory.Exists(folder[$"{name}.damaged-1"]));
+        Assert.Single(game.Log.Warnings, line => line.StartsWith($"{Path.GetFileName(name)} is set aside as ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheAdIdIsPassedOnAndStaysTheSameForAnInstall()
     {

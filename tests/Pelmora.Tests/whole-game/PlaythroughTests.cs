@@ -38,6 +38,7 @@ public sealed class PlaythroughTests
             player.Deeds.Keys.Order(StringComparer.OrdinalIgnoreCase));
         Assert.Empty(game.Log.Warnings);
         Assert.DoesNotContain(game.Log.Messages, line => line.StartsWith(LoggingSystem.Tag(LogLevel.Warn), StringComparison.Ordinal));
+        Assert.All(game.Log.Messages, line => Assert.True(line.Any(char.IsLetter), $"The log has a line without words: {line}"));
     }
 
     /// <summary>The same round is played over and over, so that once the pools are filled any more of anything is a leak.</summary>

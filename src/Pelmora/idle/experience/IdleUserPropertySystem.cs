@@ -7,7 +7,7 @@ public sealed class IdleUserPropertySystem(Contexts contexts)
     protected override void Execute(GameEntity entity)
     {
         var experience = entity.idleExperience.Value.AsText();
-        Log.Info(experience);
+        Log.Info($"The idle experience within its level is {experience}.");
         OutsideServices.Instance.Firebase.Analytics.SetUserProperty("idle_xp", experience);
     }
 }
