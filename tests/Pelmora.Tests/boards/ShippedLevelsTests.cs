@@ -89,7 +89,8 @@ public sealed class ShippedLevelsTests
     private static string Text(int index) => File.ReadAllText(
         Path.Combine(System.AppContext.BaseDirectory, "Resources", "Levels", LevelFile.NameOf(index) + LevelFile.Extension));
 
-    private static LevelData Read(int index) => LevelFile.Parse(Text(index), BoardRecords.GridSize)!;
+    /// <summary>Through the check that the game makes of a level before it is played.</summary>
+    private static LevelData Read(int index) => LevelFile.ParseToPlay(Text(index), BoardRecords.GridSize);
 
     private static int MedianTaps(Review[] levels) => levels.Select(level => level.Grade.Taps).Order().ElementAt((levels.Length - 1) / 2);
 }

@@ -65,6 +65,32 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
+    public void ALevelBeingDrawnIsShownWhileEditedAndPlayedOnceItCanBe()
+    {
+        var game = _game.Contexts.game;
+        Place("Block", (2, 2));
+        Assert.Single(game.InPlay(GameMatcher.Pushable));
+
+        _game.ExpectError("cannot be played");
+        _game.Tap("Edit or play");
+        _game.RunSeconds(1);
+        Assert.Equal(["The level \"Standard_0\" cannot be played: it has no button that pushes or dispenses."], _game.Log.Errors);
+        Assert.Empty(game.InPlay(GameMatcher.Pushable));
+
+        _game.Tap("Edit or play");
+        _game.Tap("East");
+        Place("Pusher", (1, 2));
+        Place("Hole", (3, 2));
+        _game.Tap("Edit or play");
+        _game.RunSeconds(1);
+
+        Assert.Single(_game.Log.Errors);
+        Assert.Single(_game.Buttons);
+        Assert.Single(game.InPlay(GameMatcher.Pushable));
+        Assert.Single(game.InPlay(GameMatcher.Consumer));
+    }
+
+    [Fact]
     public void ADamagedFileIsLeftAsItIs()
     {
         File.WriteAllText(PathOf(1), "{ broken");

@@ -46,6 +46,44 @@ public sealed class LevelOrderTests
         Assert.Equal(LevelFile.NameOf(next), game.State.levelData.LevelKey);
     }
 
+    /// <summary>
+    /// However a level is come to, a file whose board cannot be played is passed over, with one line that names it and its fault, for
+    /// the level that the same way comes to next; it counts as played.
+    /// </summary>
+    [Theory]
+    [InlineData("stored", 41, 42)]
+    [InlineData("next", 41, 42)]
+    [InlineData("linked", 20, 21)]
+    [InlineData("chosen", 20, 21)] // as by the debug panel's level field, or by a switch to the game at a level
+    [InlineData("shuffled", 0, 0)]
+    public void ALevelThatCannotBePlayedIsPassedOverHoweverItIsComeTo(string way, int broken, int played)
+    {
+        var isShuffled = way == "shuffled";
+        var options = LevelFixture.At(way == "stored" ? broken : isShuffled ? 189 : 40, (ShuffleStart, 191)) with
+        {
+            Content = catalog => catalog.Add(LevelFile.NameOf(broken), () => new TextResource("{}")),
+            ExpectedErrors = ["cannot be played"],
+        };
+        using var game = LevelFixture.Playing(isShuffled ? options with { Content = null } : options);
+
+        // An install draws its shuffled order, so the file that comes next is known once the level before it has started.
+        if (isShuffled) broken = StartLevelSystem.NextRandomLevel - 1;
+        if (isShuffled) Resources.Catalog.Add(LevelFile.NameOf(broken), () => new TextResource("{}"));
+        if (way is "next" or "shuffled") LevelService.StartNextLevel();
+        if (way == "linked") game.StandIns.Firebase.ReceiveLink(new Uri($"https://pelmora.example/?level={broken}"));
+        if (way == "chosen") LevelService.StartLevel(broken);
+        game.RunUntilAtRest();
+
+        var line = $"The level \"{LevelFile.NameOf(broken)}\" cannot be played: it has no button that pushes or dispenses.";
+        Assert.Equal([line], game.Log.Errors);
+        if (isShuffled) played = LevelService.CurrentLevel;
+        Assert.NotEqual(broken, played);
+        Assert.InRange(played, isShuffled ? 190 : played, isShuffled ? 199 : played);
+        Assert.Equal((played, isShuffled ? 191 : played), (LevelService.CurrentLevel, LevelService.CompletedLevels));
+        Assert.Equal(LevelFile.NameOf(played), game.State.levelData.LevelKey);
+        Assert.NotEmpty(game.Buttons);
+    }
+
     [Fact]
     public void ALinkNeverLowersTheHighestLevelAndOnAnEndedLevelItIsWhatComesNext()
     {

@@ -63,15 +63,17 @@ public sealed class ReplayTests
     public void AFileThatCannotBePlayedIsReportedAndTheOthersArePlayed()
     {
         var folder = Directory.CreateTempSubdirectory();
-        string[] files = [Write("circling", Drawn.Level("# ~v / ~^ ~<", level => level.BeltData.Add(new(new(0, 1, 1), Direction.East)))),
-            Write("broken", "{ ["), Write("lost", Drawn.Level("> # . o2", level => level.HintData.Add(new(0, 1, 0))))];
+        var circling = Drawn.Level("> . o1 / # ~v / ~^ ~<", level => level.BeltData.Add(new(new(0, 1, 1), Direction.East)));
+        string[] files = [Write("circling", circling), Write("broken", "{ ["), Write("empty", "{}"),
+            Write("lost", Drawn.Level("> # . o2", level => level.HintData.Add(new(0, 1, 0))))];
         var output = new StringWriter();
 
         Assert.Equal(1, ReplayCommand.Replay(files, output));
 
         var lines = output.ToString().Split('\n');
-        Assert.All(lines[..2], line => Assert.Contains("\"error\":", line));
-        Assert.EndsWith("""lost","verdict":"lost","blocks":[[2,0]],"holes":[2]}""", lines[2].Trim());
+        Assert.All(lines[..3], line => Assert.Contains("\"error\":", line));
+        Assert.Contains("The level cannot be played: it has no button that pushes or dispenses.", lines[2]);
+        Assert.EndsWith("""lost","verdict":"lost","blocks":[[2,0]],"holes":[2]}""", lines[3].Trim());
         folder.Delete(recursive: true);
 
         string Write(string name, string json)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
@@ -58,7 +60,9 @@ public sealed class RuleTests
     [Fact]
     public void SwallowedBlocksStackFromTheBottomAndBeltsLeaveThemAlone()
     {
-        using var game = Drawn.Game(". ~> ~> o2 . o1", level => level.PushablesData.AddRange([new(new(1, 1, 0)), new(new(2, 1, 0))]));
+        // The pusher, which has nothing to push, makes it a level that can be played.
+        using var game = Drawn.Game(
+            "> . . . . . / . ~> ~> o2 . o1", level => level.PushablesData.AddRange([new(new(1, 1, 0)), new(new(2, 1, 0))]));
         game.RunSeconds(2);
 
         var height = game.Contexts.game.SelectedBlockSkin()!.MeshHeight;
@@ -140,40 +144,73 @@ public sealed class RuleTests
     }
 
     /// <summary>
-    /// A null list reads as empty; a belt that points nowhere stays still under its block; a null or empty record leaves the
-    /// camera alone; a file that cannot be read, or has a hole off the ground, is passed over for the next. The log names the file and
-    /// the fault.
+    /// The file of the level is a board won with one tap, with the members of the row in place of its own; a row that is no JSON
+    /// object is the whole file. A file that cannot be read, or whose board cannot be played, is passed over for the next level, with
+    /// one line that names the file and the fault; a belt that points nowhere is logged, and stays still.
     /// </summary>
     [Theory]
-    [InlineData("null", "", "")]
-    [InlineData("{}", "", "")]
-    [InlineData(
-        """{ "ButtonData": null, "BeltData": [{ "Direction": 7 }], "PushablesData": [{}] }""",
-        "has a belt on (0, 0, 0) with the direction 7; it will not move.", "(0, 0, 0)")]
-    [InlineData("{ broken", "cannot be loaded. '", "")]
-    [InlineData(
-        """{ "ConsumerData": [{ "Amount": 1, "Position": { "x": 9 } }], "PushablesData": [{}] }""",
-        "cannot be loaded. The consumer on (9, 0, 0) is outside the ground.", "")]
-    public void TheGameRunsOnWithAFaultyLevelFile(string json, string fault, string blocks)
+    [InlineData("{}", "")]
+    [InlineData("""{ "BeltData": [{ "Direction": 7, "Position": { "x": 4, "y": 1 } }] }""",
+        "has a belt on (4, 1, 0) with the direction 7; it will not move.")]
+    [InlineData("{ broken", "cannot be loaded. '")]
+    [InlineData("""{ "ConsumerData": [{ "Amount": 1, "Position": { "x": 9 } }] }""",
+        "cannot be loaded. The consumer on (9, 0, 0) is outside the ground.")]
+    [InlineData("null", "cannot be played: the file holds no level.")]
+    [InlineData("""{ "ButtonData": [], "PushablesData": [], "ConsumerData": [] }""",
+        "cannot be played: it has no button that pushes or dispenses.")]
+    [InlineData("""{ "ButtonData": null }""", "cannot be played: it has no button that pushes or dispenses.")]
+    [InlineData("""{ "ButtonData": [{ "Charges": 3, "Position": { "y": 1 } }] }""",
+        "cannot be played: it has no button that pushes or dispenses.")]
+    [InlineData("""{ "ConsumerData": [] }""", "cannot be played: it has no hole that takes a block.")]
+    [InlineData("""{ "ConsumerData": [{ "Amount": 0, "Position": { "x": 2 } }] }""",
+        "cannot be played: it has no hole that takes a block.")]
+    [InlineData("""{ "ConsumerData": [{ "Amount": -1, "Position": { "x": 2 } }] }""",
+        "cannot be played: the hole on (2, 0, 0) takes -1 blocks, and so is never full.")]
+    [InlineData("""{ "PushablesData": [{ "Position": { "x": 1000000000, "y": 1 } }] }""",
+        "cannot be played: the block on (1000000000, 1, 0) is outside the grid of 7 by 3 by 7 cells.")]
+    [InlineData("""{ "BeltData": [{ "Position": { "x": -1, "y": 1 } }] }""",
+        "cannot be played: the belt on (-1, 1, 0) is outside the grid of 7 by 3 by 7 cells.")]
+    [InlineData("""{ "ButtonData": [{ "Pushers": [{ "Direction": { "x": 1 } }], "Position": { "y": 3 } }] }""",
+        "cannot be played: the button on (0, 3, 0) is outside the grid of 7 by 3 by 7 cells.")]
+    public void TheGameRunsOnWithAFaultyLevelFile(string members, string fault)
     {
-        using var game = LevelReplay.Start(json, expectedErrors: "Standard_3");
+        using var game = LevelReplay.Start(OnAWonBoard(members), expectedErrors: "Standard_3");
         game.RunSeconds(1);
 
         const string file = "The level \"Standard_3\" ";
         var isRejected = fault.StartsWith("cannot", StringComparison.Ordinal);
-        Assert.Equal(isRejected, game.Log.Errors.Count > 0);
         var logged = (isRejected ? game.Log.Errors : game.Log.Warnings).Where(line => line.StartsWith(file, StringComparison.Ordinal));
         Assert.Equal(fault.Length == 0 ? [] : [fault], logged.Select(line => line[file.Length..][..fault.Length]));
+        Assert.Equal(isRejected ? 1 : 0, game.Log.Errors.Count);
 
-        // A file that cannot be read is passed over, and the next level is played.
+        // The next level is played, and framed, in place of a level that cannot be.
+        var board = game.Contexts.game;
+        Assert.Equal(LevelFile.NameOf(isRejected ? 4 : 3), board.levelData.LevelKey);
         Assert.Equal(isRejected ? 4 : 3, LevelService.CurrentLevel);
+        Assert.NotEmpty(game.Buttons);
+        var (lowest, highest) = (board.levelBounds.Value.Min, board.levelBounds.Value.Max);
+        Assert.True(lowest.X >= 0 && lowest.Z >= 0 && highest.X < 7 && highest.Z < 7, $"{lowest} to {highest}");
         if (isRejected) return;
 
-        GameEntity[] pushables = [.. game.Contexts.game.InPlay(GameMatcher.Pushable)];
-        Assert.Equal(blocks, string.Join(' ', pushables.Select(block => block.position3Int.Value)));
-        Assert.All(pushables, block => Assert.Equal((Vector3)block.position3Int.Value, block.view.Value.sceneObject.Position));
-        Assert.Empty(game.Buttons);
-        Assert.Equal(blocks.Length > 0, game.Contexts.game.hasLevelBounds);
+        game.Play(Corner);
+        game.AssertBlocksRestOnTheirCells();
+        Assert.Equal("won", Verdict(game));
+    }
+
+    private static string OnAWonBoard(string members)
+    {
+        try
+        {
+            if (JsonNode.Parse(members) is not JsonObject changes) return members;
+
+            var level = JsonNode.Parse(Drawn.Level("> # o1"))!.AsObject();
+            foreach (var (name, value) in changes) level[name] = value?.DeepClone();
+            return level.ToJsonString();
+        }
+        catch (JsonException)
+        {
+            return members;
+        }
     }
 
     [Fact]

@@ -38,6 +38,10 @@ public sealed partial class BadDataTests
         ["one value of the wrong kind, without a last good copy"] = new() { WrongKindShare = 0.3f, Backup = Entry.Absent },
         ["folders in the way of every save"] = new() { Backup = Entry.Absent, HasFoldersInTheWay = true },
         ["the level cannot be read"] = new() { IsLevelUnreadable = true },
+        ["the level has no button"] = new() { LevelChange = level => level.ButtonData.Clear() },
+        ["the level has no hole that takes a block"] = new() { LevelChange = level => level.ConsumerData.ForEach(hole => hole.Amount = 0) },
+        ["the level has a block far off the grid"] =
+            new() { LevelChange = level => level.PushablesData.Add(new(new(1_000_000_000, 1, 0))) },
         ["the disk is full"] = new() { Disk = DiskState.Full },
         ["the disk is read-only"] = new() { Disk = DiskState.ReadOnly },
         ["counts and levels out of their range"] = new() { OutOfRange = [-7, int.MaxValue] },
@@ -73,11 +77,12 @@ public sealed partial class BadDataTests
         var expected = damage.Lay(folder, saved, random);
         using var pipes = new PipeWatch(folder);
 
-        var isLevelUnreadable = damage.IsLevelUnreadable && expected.ContainsKey(CompletedLevels);
+        var isLevelDamaged = (damage.IsLevelUnreadable || damage.LevelChange is not null) && expected.ContainsKey(CompletedLevels);
         var levelName = LevelFile.NameOf(expected.GetValueOrDefault(CompletedLevels));
         var level = PelmoraApp.CreateResources().Get<TextResource>(levelName).Text;
-        if (isLevelUnreadable) level = level[..random.Int(level.TrimEnd().Length - 1)];
-        if (isLevelUnreadable) expected[CompletedLevels]++;
+        if (isLevelDamaged && damage.IsLevelUnreadable) level = level[..random.Int(level.TrimEnd().Length - 1)];
+        if (isLevelDamaged && damage.LevelChange is { } change) level = Changed(level, change);
+        if (isLevelDamaged) expected[CompletedLevels]++;
 
         disk?.MakeReadOnlyIf(damage.Disk == DiskState.ReadOnly);
         using var game = new HeadlessGame(new GameOptions
@@ -175,6 +180,13 @@ public sealed partial class BadDataTests
     [GeneratedRegex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} (Info|Warning|Error) +(?<message>[^\n]*)\n", RegexOptions.Multiline)]
     private static partial Regex LogLine();
 
+    private static string Changed(string json, Action<LevelData> change)
+    {
+        var level = LevelFile.Parse(json, BoardRecords.GridSize)!;
+        change(level);
+        return LevelFile.ToJson(level);
+    }
+
     /// <summary>Cuts the text short, or puts something else in the place of some of its numbers.</summary>
     private static string DamageJson(string json, RandomService random) => random.Bool(0.2f)
         ? json[..random.Int(json.Length)]
@@ -193,6 +205,9 @@ public sealed partial class BadDataTests
         public float WrongKindShare { get; init; }
         public bool HasFoldersInTheWay { get; init; }
         public bool IsLevelUnreadable { get; init; }
+
+        /// <summary>Leaves the level readable, but such that its board cannot be played.</summary>
+        public Action<LevelData>? LevelChange { get; init; }
         public DiskState Disk { get; init; }
 
         /// <summary>Stored in place of the completed levels and the balance.</summary>

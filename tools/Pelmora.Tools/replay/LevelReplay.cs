@@ -23,11 +23,11 @@ public static class LevelReplay
         return game;
     }
 
-    /// <exception cref="InvalidDataException">The text is no level, or a hint points at no button.</exception>
+    /// <exception cref="InvalidDataException">The text is no level that can be played, or a hint points at no button.</exception>
     /// <exception cref="TimeoutException">The board never comes to rest.</exception>
     public static ReplayResult Run(string json, float frameRate = 60)
     {
-        var level = LevelFile.Parse(json, BoardRecords.GridSize) ?? throw new InvalidDataException("The file holds no level.");
+        var level = LevelFile.ParseToPlay(json, BoardRecords.GridSize);
         using var headless = Start(json, frameRate);
         var game = headless.Contexts.game;
 

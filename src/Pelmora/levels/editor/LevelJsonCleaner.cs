@@ -12,7 +12,7 @@ public sealed class LevelJsonCleaner(LevelFolder folder) : Behaviour
         foreach (var name in Enumerable.Range(0, LevelCount).Select(LevelFile.NameOf).TakeWhile(folder.Has))
         {
             folder.Open(name);
-            if (!LevelFile.TryLoad(name, Contexts.sharedInstance.config.pelmora.gridSize, out var level)) continue;
+            if (!LevelFile.TryLoad(name, Contexts.sharedInstance.config.pelmora.gridSize, isToPlay: false, out var level)) continue;
             if (level?.ButtonData.RemoveAll(button => button.GetButtonType() == ButtonType.None) is not > 0) continue;
 
             folder.Save(name, level);

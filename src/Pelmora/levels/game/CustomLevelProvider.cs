@@ -7,9 +7,10 @@ public sealed class CustomLevelProvider(Contexts contexts) : AbstractDefaultSkin
 
     public override bool CreateLevel(int level)
     {
-        // The board is built later in the frame. A file that cannot be read is found out now, while the level can still be passed over.
+        // The board is built later in the frame. A file that cannot be read or played is found out now, while the level can still be
+        // passed over.
         var name = LevelFile.NameOf(level);
-        if (!LevelFile.CanLoad(name, Contexts.config.pelmora.gridSize)) return false;
+        if (!LevelFile.CanPlay(name, Contexts.config.pelmora.gridSize)) return false;
 
         Log.Info($"Create Level {level}");
         Contexts.game.ReplaceCreateGrid(name);

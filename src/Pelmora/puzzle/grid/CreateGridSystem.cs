@@ -9,7 +9,9 @@ public sealed class CreateGridSystem(Contexts contexts) : ReactiveSystem<GameEnt
     {
         var name = _game.createGrid.LevelName;
         var gridSize = contexts.config.pelmora.gridSize;
-        if (!LevelFile.TryLoad(name, gridSize, out var level)) return;
+
+        // Only the editor builds a level that is still being drawn; whatever else asks for a board gets one that can be played.
+        if (!LevelFile.TryLoad(name, gridSize, isToPlay: !_game.isEditingLevel, out var level)) return;
 
         _game.ReplaceLevelData(level, name);
         if (level is null) return;

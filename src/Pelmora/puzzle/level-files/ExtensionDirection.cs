@@ -24,9 +24,8 @@ public static class ExtensionDirection
         _ => Direction.North,
     };
 
-    public static bool IsOutOfBound(this Vector3Int cell)
-    {
-        var size = Contexts.sharedInstance.config.pelmora.gridSize;
-        return cell.X < 0 || cell.Y < 0 || cell.Z < 0 || cell.X >= size.X || cell.Y >= size.Y || cell.Z >= size.Z;
-    }
+    public static bool IsOutOfBound(this Vector3Int cell) => cell.IsOutOfBound(Contexts.sharedInstance.config.pelmora.gridSize);
+
+    public static bool IsOutOfBound(this Vector3Int cell, Vector3Int gridSize) =>
+        cell.X < 0 || cell.Y < 0 || cell.Z < 0 || cell.X >= gridSize.X || cell.Y >= gridSize.Y || cell.Z >= gridSize.Z;
 }

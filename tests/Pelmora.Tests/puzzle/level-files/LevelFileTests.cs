@@ -42,6 +42,27 @@ public sealed class LevelFileTests
         Assert.EndsWith("}\n", written);
     }
 
+    /// <summary>What a level may hold beside a board that can be played, as the editor and the level tools make it.</summary>
+    private static readonly Dictionary<string, Action<LevelData>> Playable = new()
+    {
+        ["nothing"] = _ => { },
+        ["a button that neither pushes nor dispenses"] = level => level.ButtonData.Add(new(new(4, 1, 4), null, null, 0)),
+        ["a full hole"] = level => level.ConsumerData.Add(new(new(4, 0, 4), 0)),
+        ["a hole of -1 blocks, which a later one on its cell replaces"] = level => level.ConsumerData.Insert(0, new(new(2, 0, 0), -1)),
+        ["a two-cell button on the last column, whose second cell is off the grid"] = level => level.ButtonData.Add(
+            new(new(6, 1, 3), [new(new(6, 1, 3), new(0, 0, 1)), new(new(7, 1, 3), new(0, 0, 1))], null, 0)),
+    };
+
+    public static TheoryData<string> PlayableRows() => [.. Playable.Keys];
+
+    [Theory]
+    [MemberData(nameof(PlayableRows))]
+    public void ABoardThatCanBePlayedIsTakenWith(string row)
+    {
+        var level = LevelFile.Parse(Drawn.Level("> # o1", Playable[row]), GridSize);
+        Assert.Null(LevelFile.FaultInPlay(level, GridSize));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{ "ButtonData": [{ "Charges": "many" }] }""")]
