@@ -106,6 +106,12 @@ public sealed class ConsentTests
         Assert.Equal(
             [(int)advertisingRead, (int)analyticsRead, (int)GdprStatus.OptOut],
             Keys.Select(key => game.Preferences.GetInt(key)));
+
+        // The statuses are stored as 0, 1 and 2; each key that holds another number is named once.
+        int[] stored = [advertising, analytics, age];
+        Assert.Equal(
+            Keys.Where((_, i) => stored[i] is < 0 or > 2),
+            Keys.Where(key => game.Log.Messages.Count(line => line.Contains($"The stored {key} (", StringComparison.Ordinal)) == 1));
     }
 
     [Fact]

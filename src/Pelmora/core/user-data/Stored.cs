@@ -3,9 +3,13 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Core;
 
-/// <summary>The forms in which values are kept in the preferences.</summary>
+/// <summary>
+/// The forms in which values are kept in the preferences. A stored value that is none of its form's values reads as the default,
+/// and is named in one log line.
+/// </summary>
 public static class Stored
 {
+    private static readonly Logger Logger = new(nameof(Stored));
     private static readonly DateTime LatestTime = DateTime.MaxValue.AddYears(-1);
 
     public static StoredSetting<int> Int(string key, int defaultValue = 0) =>
@@ -15,7 +19,9 @@ public static class Stored
     public static StoredSetting<int> Count(string key, int defaultValue = 0, int most = int.MaxValue) => new(
         key,
         defaultValue,
-        (name, fallback) => Preferences.GetInt(name, fallback) is var count && count >= 0 && count <= most ? count : fallback,
+        (name, fallback) => Preferences.GetInt(name, fallback) is var count && count >= 0 && count <= most
+            ? count
+            : Damaged(name, count, fallback),
         Preferences.SetInt);
 
     /// <summary>One of the states of an enumeration, kept as its number. A number that names none of them reads as the default.</summary>
@@ -39,7 +45,7 @@ public static class Stored
     public static StoredSetting<DateTime> PastTime(string key, Func<DateTime> now, DateTime defaultValue = default) =>
         new(key, defaultValue, (name, fallback) => ReadTime(name, fallback) is var time && time <= LatestTime
             ? TimeService.PastOrNow(time, now())
-            : fallback, WriteTime);
+            : Damaged(name, time.Ticks, fallback), WriteTime);
 
     /// <summary>The key of one of the active game's own settings.</summary>
     public static string GameKey(this Contexts contexts, string name) => $"{contexts.app.ActiveGameName}.{name}";
@@ -48,7 +54,7 @@ public static class Stored
     {
         1 => true,
         0 => false,
-        _ => defaultValue,
+        var number => Damaged(key, number, defaultValue),
     };
 
     private static void WriteFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
@@ -57,15 +63,25 @@ public static class Stored
     private static T ReadState<T>(string key, T defaultValue) where T : struct, Enum =>
         Unsafe.BitCast<int, T>(Preferences.GetInt(key, Unsafe.BitCast<T, int>(defaultValue))) is var state && Enum.IsDefined(state)
             ? state
-            : defaultValue;
+            : Damaged(key, Unsafe.BitCast<T, int>(state), defaultValue);
 
     private static void WriteState<T>(string key, T state) where T : struct, Enum => Preferences.SetInt(key, Unsafe.BitCast<T, int>(state));
 
     private static DateTime ReadTime(string key, DateTime defaultValue) =>
-        long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var ticks)
+        Preferences.GetString(key) is var text && long.TryParse(text, CultureInfo.InvariantCulture, out var ticks)
         && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks)
-            : defaultValue;
+            : Preferences.Has(key) ? Damaged(key, text, defaultValue) : defaultValue;
+
+    /// <summary>Gives the default for a damaged value, and names the key once in a run, however often it is read.</summary>
+    private static T Damaged<T>(string key, object stored, T defaultValue)
+    {
+        if (Shared.GetOrCreate<DamagedKeys>().Add(key))
+            Logger.Warn(FormattableString.Invariant($"The stored {key} ({stored}) is none of its values, and reads as {defaultValue}."));
+        return defaultValue;
+    }
+
+    private sealed class DamagedKeys : HashSet<string>;
 
     private static void WriteTime(string key, DateTime value) =>
         Preferences.SetString(key, value.Ticks.ToString(CultureInfo.InvariantCulture));
