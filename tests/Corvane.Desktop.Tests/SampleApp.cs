@@ -9,12 +9,16 @@ public static class SampleApp
     public const int KeysSavedTogether = 2000;
     public const float ToneLevel = 0.25f;
 
+    /// <summary>Given with the path of a preference file, it asks for a save whose thread comes only after the next change.</summary>
+    public const string SaveLate = "save-late";
+
     public static Rect Button => new(720, 1440, 120, 120);
     public static Rect Field => new(120, 240, 840, 120);
 
     /// <summary>Given the path of a preference file, it opens no window and saves that file until it is killed.</summary>
     public static int Main(string[] arguments)
     {
+        if (arguments is [SaveLate, var latePath]) return SaveWithThePoolHeld(latePath);
         if (arguments is [var path]) SaveForEver(new PreferenceFile(path));
 
         return DesktopApp.Run(new DesktopOptions(new AppIdentity(Name, "com.example.sample", "1.0"), new ResourceCatalog()), host =>
@@ -56,6 +60,29 @@ public static class SampleApp
             for (var key = 0; key < KeysSavedTogether; key++) file.Store.SetInt($"{key}", round);
             file.Flush();
         }
+    }
+
+    /// <summary>
+    /// Holds the one thread of the pool while it asks for a save and then changes the store, so that the save's thread starts only
+    /// after that change. The first file written, which the second save leaves as the last good copy, must not hold it.
+    /// </summary>
+    private static int SaveWithThePoolHeld(string path)
+    {
+        // A pool with threads to spare would prove nothing.
+        if (!ThreadPool.SetMinThreads(1, 1) || !ThreadPool.SetMaxThreads(1, 1)) return 2;
+
+        using var release = new ManualResetEventSlim();
+        var holding = Task.Run(release.Wait);
+        using (var file = new PreferenceFile(path))
+        {
+            file.Store.SetInt("frame", 1);
+            file.SaveInBackground();
+            file.Store.SetInt("frame", 2);
+            release.Set();
+        }
+
+        holding.Wait();
+        return 0;
     }
 
     private sealed class Counter(Graphic face, AudioSource speaker) : Behaviour, IHandlesClick, IHandlesWheel, IFrameStep

@@ -82,6 +82,19 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Single(_log.Errors);
     }
 
+    [Fact]
+    public void ABackgroundSaveHoldsTheValuesOfTheMomentItIsAskedFor()
+    {
+        using var program = new RunningProgram(SampleApp.Assembly, _folder.Root, [SampleApp.SaveLate, FilePath]);
+        Assert.Equal((0, ""), program.WaitForExit());
+
+        // The first file written is the last good copy now; had that save taken the change, there would have been no second.
+        var firstWritten = $"{FilePath}.bak";
+        Assert.True(File.Exists(firstWritten), "The save asked for before the change wrote it.");
+        var values = PreferenceStore.FromJson(File.ReadAllBytes(firstWritten), out _);
+        Assert.Equal((1, 2), (values.GetInt("frame"), OnDisk.GetInt("frame")));
+    }
+
     [LinuxFact]
     public void AProcessKilledWhileItSavesLeavesOneWholeSave()
     {

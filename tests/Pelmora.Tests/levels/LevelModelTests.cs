@@ -98,6 +98,46 @@ public sealed class LevelModelTests
         static float Ln(int count) => (float)Math.Log(count + 0.1);
     }
 
+    /// <summary>
+    /// Each figure of the record of the attempt reaches the model in its own place, and in no other. The plain attempt is a long one,
+    /// so that its time lies above the level's average and every figure of the input is a number.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(LevelMetaData.Fails), 1, 12)]
+    [InlineData(nameof(LevelMetaData.Hint), 1, 6)]
+    [InlineData(nameof(LevelMetaData.Skipped), 1, 7)]
+    [InlineData(nameof(LevelMetaData.IsInterstitialShown), 1, 8)]
+    [InlineData(nameof(LevelMetaData.Retries), 1, 13)]
+    [InlineData(nameof(LevelMetaData.Duration), 7.6010, 29, 30)] // ln(2000 + 0.1), and the time against the average
+    public void EveryFigureOfTheLastAttemptReachesItsOwnPlaceInTheInput(string figure, float seen, params int[] places)
+    {
+        using var game = Start(LastOrderedLevel);
+        var plain = new LevelMetaData { Duration = 1000 };
+        var changed = figure switch
+        {
+            // The model hears of fails and retries only from five on.
+            nameof(LevelMetaData.Fails) => plain with { Fails = 5 },
+            nameof(LevelMetaData.Retries) => plain with { Retries = 5 },
+            nameof(LevelMetaData.Hint) => plain with { Hint = true },
+            nameof(LevelMetaData.Skipped) => plain with { Skipped = true },
+            nameof(LevelMetaData.IsInterstitialShown) => plain with { IsInterstitialShown = true },
+            _ => plain with { Duration = 2000 },
+        };
+
+        // The first ask gives a player who was far along a typical player's totals, once.
+        InputAfter(plain);
+        var (before, after) = (InputAfter(plain), InputAfter(changed));
+
+        Assert.Equal(places, Enumerable.Range(0, before.Length).Where(place => !before[place].Equals(after[place])));
+        Assert.Equal(seen, after[places[0]], tolerance: 0.0001f);
+
+        float[] InputAfter(LevelMetaData attempt)
+        {
+            game.State.Attempt = attempt;
+            return FirebaseModelService.CreateLevelOptimizationModelInput(game.Contexts);
+        }
+    }
+
     private static GameOptions Options(int level, params (string, object)[] values) =>
         LevelFixture.At(level, [(LevelFixture.Optimisation, true), .. values]);
 

@@ -17,7 +17,12 @@ public sealed class SceneTests
         var panels = game.All<UiPopup>().Select(popup => popup.Popup?.Rect.ScreenArea).OfType<Rect>();
 
         var clipped = shown.Where(label => label.Overflows).Select(label => $"\"{label.Text}\" is clipped in {label.Object}");
-        var wrapped = shown.Where(label => textTable != "double-length" && WrapsInALine(label))
+        var buttonsAndTitles = game.All<UiButton>().Select(button => button.Label.Label)
+            .Concat(game.All<UiBottomUiButton>().Select(button => button.Label.Label))
+            .Concat(shown.Where(label => label.Object.Name == "Title")).ToHashSet();
+        var wrapped = shown.Where(label => Wraps(label) && (textTable == "double-length"
+                ? buttonsAndTitles.Contains(label) && FitsOneLineAtItsLeastSize(label)
+                : IsMeantForOneLine(label)))
             .Select(label => $"\"{label.Text}\" wraps in {label.Object}, which holds one line");
         var faults = clipped.Concat(wrapped).ToArray();
         Assert.True(faults.Length == 0, string.Join('\n', faults));
@@ -25,9 +30,18 @@ public sealed class SceneTests
         Assert.DoesNotContain(panels, panel => !Screen.Area.Contains(panel.Min) || !Screen.Area.Contains(panel.Max));
     }
 
+    private static bool Wraps(Label label) => label.LineCount > 1 && !label.Text.Contains('\n');
+
     // Text that prefers one line, or whose box is too low for two lines at its full size, is meant for one line. In a language it
-    // shrinks to fit that line; only the texts of double length may wrap.
-    private static bool WrapsInALine(Label label) =>
-        label.LineCount > 1 && !label.Text.Contains('\n')
-        && (label.PrefersOneLine || label.Object.Rect.Area.Height < (Font.LineHeight + label.LineHeight) * label.FontSize);
+    // shrinks to fit that line. Only the texts of double length may wrap; a button's or a title's only where even its least size
+    // is too large for one line.
+    private static bool IsMeantForOneLine(Label label) =>
+        label.PrefersOneLine || label.Object.Rect.Area.Height < (Font.LineHeight + label.LineHeight) * label.FontSize;
+
+    private static bool FitsOneLineAtItsLeastSize(Label label)
+    {
+        var width = 0f;
+        foreach (var glyph in label.Glyphs) width += glyph.Advance;
+        return width * (label.MinFontSize ?? label.FontSize) < label.Object.Rect.Area.Width * 0.99f;
+    }
 }

@@ -45,6 +45,7 @@ public sealed partial class BadDataTests
         ["the disk is full"] = new() { Disk = DiskState.Full },
         ["the disk is read-only"] = new() { Disk = DiskState.ReadOnly },
         ["counts and levels out of their range"] = new() { OutOfRange = [-7, int.MaxValue] },
+        ["a level above the highest"] = new() { OutOfRange = [LevelDynamicLinkProcessor.MaxLevel + 1, 3] },
         ["a balance below nothing"] = new() { OutOfRange = [3, -500] },
         ["times yet to come"] = new() { HasTimesToCome = true },
         ["a link back to an early level"] = new() { Link = "2" },
