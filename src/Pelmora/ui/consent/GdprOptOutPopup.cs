@@ -43,9 +43,10 @@ public sealed class GdprOptOutPopup : GdprChoicePopup
     private void Save()
     {
         StorePurposes();
+        var canvas = LinkedEntity.parent.Value;
         Close();
 
         if (AllowsBoth) Contexts.app.SettleChangedConsent();
-        else Contexts.game.CreateAppScreen("GdprOptOutConfirmationScreen", isPooled: false);
+        else GdprOptOutConfirmationScreenView.Open(Contexts.game, canvas);
     }
 }
