@@ -177,6 +177,28 @@ public sealed class ConsentTests
         Assert.False(game.CanTap("Send"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePolicyTellsOfTheDataRequestsOnlyWhereTheyAreOffered(bool offered)
+    {
+        var options = new GameOptions { Country = "US" };
+        if (offered)
+        {
+            options.RemoteValues["App.GdprAccessDataUrl"] = "https://data.example/access";
+            options.RemoteValues["App.GdprDeleteDataUrl"] = "https://data.example/delete";
+        }
+        using var game = new HeadlessGame(options);
+
+        game.Tap(["Settings", "Privacy"]);
+        game.RunSeconds(1);
+
+        var policy = string.Join("\n", game.All<UiLabel>().Select(label => label.Text));
+        Assert.Contains("under Privacy in the settings.", policy);
+        Assert.Equal(offered, policy.Contains("ask there for a copy of any data"));
+        Assert.Equal(offered, game.CanTap("AccessData"));
+    }
+
     [Fact]
     public void ADeletionReachesTheServerAndSurvivesItsFailures()
     {
