@@ -84,6 +84,38 @@ public sealed class ConsentTests
         Assert.Empty(game.Tracked("TrackGdprOptOut"));
     }
 
+    /// <summary>
+    /// Whichever way the choices were opened, the back key leaves their confirmation and what it covers alone, and going back
+    /// returns to them with the way out that they had: from the game, their close button and the back key; at the first start, none.
+    /// </summary>
+    [Theory]
+    [InlineData("US", true, "Settings", "Privacy")]
+    [InlineData("US", true, "PrivacyReminder")]
+    [InlineData("DE", false, "AgeSwitch", "Start")]
+    public void GoingBackFromARefusalReturnsToTheChoicesAsTheyWereOpened(string country, bool fromGame, params string[] way)
+    {
+        using var game = new HeadlessGame(new GameOptions { Country = country }
+            .Storing(("Corvane.Gdpr.Consent.Advertising", (int)GdprStatus.OptOut)));
+        if (fromGame) game.RunUntil(() => game.CanTap("PrivacyReminder"), maxFrames: 400);
+        var settingsOpen = way.Contains("Settings");
+
+        game.Tap([.. way, "Save"]);
+        game.RunSeconds(1);
+        game.PressBack();
+        game.RunSeconds(1);
+        Assert.True(game.CanTap("GoBack"));
+        Assert.Equal(settingsOpen, ModalService.Instance.HasScreen<SettingsScreenView>());
+
+        game.Tap("GoBack");
+        game.RunSeconds(1);
+        Assert.Equal(fromGame, game.CanTap("Close"));
+
+        game.PressBack();
+        game.RunSeconds(1);
+        Assert.Equal(!fromGame, ModalService.Instance.HasPopup<GdprOptOutPopup>());
+        Assert.Equal(settingsOpen, game.CanTap("Privacy"));
+    }
+
     /// <summary>A stored status that is none of the statuses has not been answered, and loses the answer it was given with.</summary>
     [Theory]
     [InlineData(7, 7, 1, GdprStatus.OptOut, GdprStatus.OptOut)]
@@ -149,6 +181,28 @@ public sealed class ConsentTests
 
         Field(game, "AdvertisingId").Text = "";
         Assert.False(game.CanTap("Send"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePolicyTellsOfTheDataRequestsOnlyWhereTheyAreOffered(bool offered)
+    {
+        var options = new GameOptions { Country = "US" };
+        if (offered)
+        {
+            options.RemoteValues["App.GdprAccessDataUrl"] = "https://data.example/access";
+            options.RemoteValues["App.GdprDeleteDataUrl"] = "https://data.example/delete";
+        }
+        using var game = new HeadlessGame(options);
+
+        game.Tap(["Settings", "Privacy"]);
+        game.RunSeconds(1);
+
+        var policy = string.Join("\n", game.All<UiLabel>().Select(label => label.Text));
+        Assert.Contains("under Privacy in the settings.", policy);
+        Assert.Equal(offered, policy.Contains("ask there for a copy of any data"));
+        Assert.Equal(offered, game.CanTap("AccessData"));
     }
 
     [Fact]

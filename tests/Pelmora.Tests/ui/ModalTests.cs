@@ -32,15 +32,18 @@ public sealed class ModalTests : IDisposable
         Assert.Empty(_game.Contexts.app.goBackActions.Value);
     }
 
-    [Fact]
-    public void APopupWithoutACloseButtonSwallowsTheBackKey()
+    /// <summary>The back key never acts on what another view covers.</summary>
+    [Theory]
+    [InlineData(ModalCategory.Popup, "Stubborn")]
+    [InlineData(ModalCategory.Screen, "DeadEnd")]
+    public void AViewWithoutAWayBackSwallowsTheBackKey(ModalCategory category, string name)
     {
         var screen = Open(Game.CreateGameScreen("Page", isPooled: false));
-        var popup = Open(Game.CreateGamePopup("Stubborn", isPooled: false));
+        var view = Open(Game.CreateModalCanvasView(name, Game.gameCanvasEntity!.view.Value, category, isPooled: false));
 
         GoBack();
 
-        Assert.Equal([screen, popup], Game.modalHistory.Value);
+        Assert.Equal([screen, view], Game.modalHistory.Value);
     }
 
     [Fact]
@@ -162,6 +165,7 @@ public sealed class ModalTests : IDisposable
         catalog.AddTemplate("Page", () => new ScreenFrame(null).Finish(new ModalUiScreen()));
         catalog.AddTemplate("Closable", () => new PopupFrame(null, canClose: true).Finish(new ModalUiPopup()));
         catalog.AddTemplate("Stubborn", () => new PopupFrame(null).Finish(new ModalUiPopup()));
+        catalog.AddTemplate("DeadEnd", () => new ScreenFrame(null, canGoBack: false).Finish(new ModalUiScreen()));
         catalog.AddTemplate("Plain", () => new SceneObject("Plain").With(new EngineView()));
         catalog.AddTemplate("Hud", () => new SceneObject("Hud").With(new DefaultGameUiView()));
     }

@@ -75,7 +75,9 @@ public sealed partial class Localization
     public string GdprAppPrivacyPolicyTitle => this["Gdpr.AppPrivacyPolicy.Title"];
     public string GdprAppPrivacyPolicyLoading => this["Gdpr.AppPrivacyPolicy.Loading"];
     public string GdprAppPrivacyPolicyTextPart1 => this["Gdpr.AppPrivacyPolicy.Text.Part1"];
-    public string GdprAppPrivacyPolicyTextPart2 => this["Gdpr.AppPrivacyPolicy.Text.Part2"];
+    public string GdprAppPrivacyPolicyTextPart2(string requests) =>
+        Fill("Gdpr.AppPrivacyPolicy.Text.Part2", ("requests", requests));
+    public string GdprAppPrivacyPolicyTextRequests => this["Gdpr.AppPrivacyPolicy.Text.Requests"];
     public string GdprDetailsTitle(string productName) => Fill("Gdpr.Details.Title", ("productName", productName));
     public string GdprDetailsText => this["Gdpr.Details.Text"];
     public string GdprDetailsTextStatistics => this["Gdpr.Details.Text.Statistics"];

@@ -27,3 +27,7 @@ public sealed class ContinueWithGdprConsentComponent : IComponent;
 /// <summary>Marks one change of consent during the run.</summary>
 [App, Events(Notify.Any)]
 public sealed class GdprConsentUpdatedComponent : IComponent;
+
+/// <summary>The canvas on which the privacy choices were opened, so that going back from their confirmation opens them there again.</summary>
+[Game]
+public sealed class ChoicesCanvasComponent : IComponent { public required IView Value; }

@@ -19,10 +19,9 @@ public sealed class GdprOptOutPopup : GdprChoicePopup
         Analytics.Switch.SetIsToggled(IsAllowed(contexts.app.gdprAnalytics.Value), animated: false);
         Transition.BackButton?.Object.IsActive = entity.parent.Value == contexts.game.gameCanvasEntity?.view.Value;
 
-        // A request with no address to go to could only ever fail.
         var config = contexts.config.app;
-        AccessDataButton.Object.IsActive = config.GdprAccessDataUrl.Length > 0;
-        DeleteDataButton.Object.IsActive = config.GdprDeleteDataUrl.Length > 0;
+        AccessDataButton.Object.IsActive = GdprOptOutHelper.OffersAccess(config);
+        DeleteDataButton.Object.IsActive = GdprOptOutHelper.OffersDeletion(config);
         AccessDataButton.Object.Parent?.IsActive = AccessDataButton.Object.IsActive || DeleteDataButton.Object.IsActive;
     }
 
@@ -43,9 +42,10 @@ public sealed class GdprOptOutPopup : GdprChoicePopup
     private void Save()
     {
         StorePurposes();
+        var canvas = LinkedEntity.parent.Value;
         Close();
 
         if (AllowsBoth) Contexts.app.SettleChangedConsent();
-        else Contexts.game.CreateAppScreen("GdprOptOutConfirmationScreen", isPooled: false);
+        else GdprOptOutConfirmationScreenView.Open(Contexts.game, canvas);
     }
 }

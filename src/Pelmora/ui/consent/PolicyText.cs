@@ -1,6 +1,9 @@
 namespace Corvane.Ui;
 
-/// <summary>The privacy policy in a popup. It is long, so it is only set once the popup has come in.</summary>
+/// <summary>
+/// The privacy policy in a popup. It is long, so it is only set once the popup has come in. It tells of the requests for the player's
+/// data only where the privacy settings offer them.
+/// </summary>
 public sealed record PolicyText(UiLabel Part1, UiLabel Part2)
 {
     public static PolicyText Add(ISceneNode parent, float height)
@@ -13,8 +16,9 @@ public sealed record PolicyText(UiLabel Part1, UiLabel Part2)
     public Action<ModalEngineView> FillBefore(Action<ModalEngineView>? onComplete) => view =>
     {
         Part1.LocalizeTextKey = "Gdpr.AppPrivacyPolicy.Text.Part1";
-        Part2.IsLocalizable = true;
-        Part2.LocalizeTextKey = "Gdpr.AppPrivacyPolicy.Text.Part2";
+        var (config, texts) = (Contexts.sharedInstance.config.app, Contexts.sharedInstance.app.localization.value);
+        var offersRequests = GdprOptOutHelper.OffersAccess(config) && GdprOptOutHelper.OffersDeletion(config);
+        Part2.Text = texts.GdprAppPrivacyPolicyTextPart2(offersRequests ? " " + texts.GdprAppPrivacyPolicyTextRequests : "");
         onComplete?.Invoke(view);
     };
 }

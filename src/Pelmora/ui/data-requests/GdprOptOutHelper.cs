@@ -3,6 +3,10 @@ namespace Corvane.Ui;
 /// <summary>Asks the publisher for a copy of the player's data, or for its deletion.</summary>
 public static class GdprOptOutHelper
 {
+    // A request with no address to go to could only ever fail, so it is offered only where the publisher gives one.
+    public static bool OffersAccess(IAppConfig config) => config.GdprAccessDataUrl.Length > 0;
+    public static bool OffersDeletion(IAppConfig config) => config.GdprDeleteDataUrl.Length > 0;
+
     public static OrderedDictionary<string, string> CreateDefaultForm() =>
         new() { ["appId"] = Device.App.PackageId, ["platform"] = "Android" };
 

@@ -21,7 +21,10 @@ public abstract class UiTransition : UiWidget
     /// <summary>The latest show. A view may add motions of its own to it, or complete it at once.</summary>
     public Sequence ShowTween { get => field ?? throw new InvalidOperationException($"\"{Object}\" has not been shown yet."); private set; }
 
-    /// <summary>What the back key does while the view is open; with none it reaches whatever lies beneath.</summary>
+    /// <summary>
+    /// What the back key does while the view is open. With none the key reaches the action registered before, which a view that this
+    /// one covers refuses (see <see cref="GoBack"/>).
+    /// </summary>
     protected abstract Action? GoBackAction { get; }
 
     private IModalDelegate? Delegate => field ??= Object.Find<IModalDelegate>();
@@ -39,9 +42,13 @@ public abstract class UiTransition : UiWidget
         Leave(ModalState.Hide, onComplete);
     }
 
+    /// <summary>
+    /// Closes the view, unless another of its stack covers it: the back key never acts on what the player cannot see, so that a screen
+    /// that offers no way back keeps it from the one under it.
+    /// </summary>
     public void GoBack()
     {
-        if (LinkedEntity is { isEnabled: true } entity) entity.isDestroyed = true;
+        if (LinkedEntity is { isEnabled: true, isTopModal: true } entity) entity.isDestroyed = true;
     }
 
     public virtual void KillTweens() => _running?.Kill();
