@@ -173,7 +173,7 @@ public sealed class KilledInAnyFrameTests
         game.Quit();
         return (stores, game.Preferences);
 
-        // A frame whose store is the last one's is kept too where the debt was paid before it began, as a kill then must keep it.
+        // A frame that stores nothing new is kept too once the cause was given before it began, as a kill after it must keep the coins.
         void KeepANewStore()
         {
             var wasOwing = isOwing;
