@@ -81,19 +81,42 @@ public sealed class FramePainterTests
         Assert.Equal([Environment.CurrentManagedThreadId], toldOn);
     }
 
+    /// <summary>Such a host is taken as aiming at sixty frames a second.</summary>
     [Fact]
-    public void AHostThatSetsNoLimitToItsFrameRateIsPaintedAndLendsTheDriverWithoutFault()
+    public void AHostThatSetsNoLimitToItsFrameRateIsPaintedAndTimedAsOneThatAimsAtSixtyFrames()
     {
-        using var host = new HeadlessHost { TargetFrameRate = 0 };
+        using var host = new HeadlessHost { TargetFrameRate = 60 };
         StillScreen();
         using var window = GlWindow.Offscreen(Size.X, Size.Y);
-        using var painter = new FramePainter(window.Gl, window: window);
-        for (var frame = 0; frame < 3; frame++)
+        host.RunFrames();
+        using (var limited = new FramePainter(window.Gl)) limited.Draw(host, framebuffer: 0, Size);
+        var atSixty = Pixels(window.Gl);
+
+        host.TargetFrameRate = 0;
+        using (var lending = new FramePainter(window.Gl, window: window))
         {
-            painter.LendDuringLogic(host);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                lending.LendDuringLogic(host);
+                host.RunFrames();
+                Wipe(window.Gl);
+                lending.Draw(host, framebuffer: 0, Size);
+                Assert.Equal(atSixty, Pixels(window.Gl));
+            }
+        }
+
+        // A frame of 30 ms is longer than one and a half of a sixtieth of a second, so none is quiet, and none warms the driver up.
+        using var painter = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue };
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Thread.Sleep(30);
             host.RunFrames();
+            Wipe(window.Gl);
             painter.Draw(host, framebuffer: 0, Size);
         }
+
+        Assert.Equal(0, painter.WarmUpStepsTaken);
+        Assert.Equal(atSixty, Pixels(window.Gl));
     }
 
     [Fact]
@@ -183,6 +206,15 @@ public sealed class FramePainterTests
         var crate = new SceneObject("Crate");
         crate.AddMesh("Box", Shapes.Box(1, 1, 1), Material.Lit(Color.Hex(0xE0A040)));
         return crate;
+    }
+
+    /// <summary>Fills the window with a colour that no frame shows, so that a frame that paints nothing leaves it.</summary>
+    private static void Wipe(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(1, 0, 1, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     private static byte[] Pixels(GL gl)

@@ -20,6 +20,16 @@ public sealed class DebugPanelTests : IDisposable
     public void EveryEntryDoesWhatItSays(bool isGameActive)
     {
         _game.ExpectError("Test exception");
+
+        // The content's counts: each structure's list of levels starts with the empty plot, level 0.
+        var islands = _game.Contexts.config.idle.IdleIslands;
+        var levels = islands.SelectMany(island => island.Areas).SelectMany(area => area.Buildings.Select(kind => kind.Levels.Length)
+            .Concat(area.Decorations.Select(kind => kind.Levels.Length))
+            .Concat(area.IslandUpgrades.Select(kind => kind.Levels.Length))).ToArray();
+        var allBuilt = $"{levels.Sum(count => count - 1)} built, {levels.Length} full";
+        var allReady = $"{islands.Sum(island => island.Areas.Length)} ready";
+        var catalogue = _game.Contexts.config.skinsConfig.value.GetSkins().Count();
+
         if (!isGameActive) Use("Unload");
         var changed = Resources.Get<TextResource>("RemoteConfig").Text.Replace("\"App.AdFreeSeconds\": 180", "\"App.AdFreeSeconds\": 7");
         _game.Drop("remote-config.json", $$"""{ "config": {{changed}} }""");
@@ -48,10 +58,10 @@ public sealed class DebugPanelTests : IDisposable
             ("CurrencyField 70", Coins, "70", true),
             ("ResetCurrency", Coins, "0", true),
             ("AddCurrency", Coins, "5000", true),
-            ("ResetAllIdleStructures", Built, "0 built, 0 full", false),
-            ("MaxAllStructures", Built, "138 built, 54 full", false),
-            ("ReadyAllBuildings", Ready, "12 ready", false),
+            ("MaxAllStructures", Built, allBuilt, false),
+            ("ReadyAllBuildings", Ready, allReady, false),
             ("AlmostReadyAllBuildings", Ready, "0 ready", false),
+            ("ResetAllIdleStructures", Built, "0 built, 0 full", false),
             ("LevelField 30", Level, "level 29, 29 won", false),
             ("NextLevel", Level, "level 30, 30 won", false),
             ("PreviousLevel", Level, "level 29, 29 won", false),
@@ -59,8 +69,8 @@ public sealed class DebugPanelTests : IDisposable
             ("DisableHints", Hints, "False True", false),
             ("LevelFail", () => $"{state.isLevelFailed}", "True", false),
             ("LevelComplete", () => $"{state.isLevelComplete}", "True", false),
-            ("UnlockAllSkins", Unlocked, "45 of 45", false),
-            ("LockAllSkins", Unlocked, "0 of 45", false),
+            ("UnlockAllSkins", Unlocked, $"{catalogue} of {catalogue}", false),
+            ("LockAllSkins", Unlocked, $"0 of {catalogue}", false),
             ("FillProgressionSkin", () => state.hasSkinProgress ? $"{state.skinProgress.Value}" : "none", "100", false),
             ("ShowInterstitial", () => $"{mediation.Interstitials.ShowCount}", "1", true),
             ("ShowRewardedVideo", () => $"{mediation.RewardedVideos.ShowCount}", "1", true),

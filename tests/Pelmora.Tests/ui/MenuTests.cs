@@ -109,42 +109,55 @@ public sealed class MenuTests
         Assert.Equal(closes, game.Shows("Play"));
     }
 
+    /// <summary>Each address is set alone, so that a button that looks at another one's address shows where it should not.</summary>
     [Theory]
-    [InlineData("nowhere")]
-    [InlineData("shipped")]
-    [InlineData("fetched")]
-    public void AButtonShowsOnlyWhereItsDestinationIsConfigured(string addresses)
+    [InlineData(null, "shipped")]
+    [InlineData("storePageUrl", "shipped")]
+    [InlineData("socialPageUrl", "shipped")]
+    [InlineData("gdprAccessDataUrl", "shipped")]
+    [InlineData("gdprDeleteDataUrl", "shipped")]
+    [InlineData("storePageUrl", "fetched")]
+    [InlineData("socialPageUrl", "fetched")]
+    [InlineData("gdprAccessDataUrl", "fetched")]
+    [InlineData("gdprDeleteDataUrl", "fetched")]
+    public void AButtonShowsOnlyWhereItsDestinationIsConfigured(string? address, string source)
     {
-        (string Name, string Value)[] destinations =
-        [
-            ("storePageUrl", ServiceFixture.StorePage), ("socialPageUrl", "https://photos.example/pelmora"),
-            ("gdprAccessDataUrl", "https://data.example/access"), ("gdprDeleteDataUrl", "https://data.example/delete"),
-        ];
-        var options = new GameOptions { Country = "US" };
-        using var game = new HeadlessGame(addresses switch
+        const string SocialPage = "https://photos.example/pelmora";
+        (string Name, string Value)[] destinations = address switch
         {
-            "shipped" => options.ShippingApp(destinations),
-            "fetched" => options with
+            "storePageUrl" => [(address, ServiceFixture.StorePage)],
+            "socialPageUrl" => [(address, SocialPage)],
+            "gdprAccessDataUrl" => [(address, "https://data.example/access")],
+            "gdprDeleteDataUrl" => [(address, "https://data.example/delete")],
+            _ => [],
+        };
+        var options = new GameOptions { Country = "US" };
+        using var game = new HeadlessGame(source == "shipped"
+            ? options.ShippingApp(destinations)
+            : options with
             {
                 RemoteValues = destinations.ToDictionary(
                     pair => $"App.{char.ToUpperInvariant(pair.Name[0])}{pair.Name[1..]}", object? (pair) => pair.Value),
-            },
-            _ => options,
-        });
-        var isShown = addresses != "nowhere";
+            });
 
         game.RunUntil(() => game.CanTap("Play"));
-        Assert.Equal((isShown, isShown), (game.CanTap("Rate"), game.CanTap("Social")));
-        if (isShown) game.Tap(["Rate", "Social"]);
+        Assert.Equal((address == "storePageUrl", address == "socialPageUrl"), (game.CanTap("Rate"), game.CanTap("Social")));
+        string[] opened = address switch
+        {
+            "storePageUrl" => [ServiceFixture.StorePageOf(PelmoraApp.Identity.PackageId)],
+            "socialPageUrl" => [SocialPage],
+            _ => [],
+        };
+        foreach (var button in new[] { "Rate", "Social" }.Where(game.CanTap)) game.Tap(button);
+        Assert.Equal(opened, game.Device.OpenedUrls);
+
         game.Tap("Settings");
         game.RunSeconds(1);
-        Assert.Equal(isShown, game.CanTap("RateGame"));
+        Assert.Equal(address == "storePageUrl", game.CanTap("RateGame"));
         game.Tap("Privacy");
         game.RunSeconds(1);
-        Assert.Equal((isShown, isShown), (game.CanTap("AccessData"), game.CanTap("DeleteData")));
-
-        string[] opened = isShown ? [ServiceFixture.StorePageOf(PelmoraApp.Identity.PackageId), destinations[1].Value] : [];
-        Assert.Equal(opened, game.Device.OpenedUrls);
+        Assert.Equal(
+            (address == "gdprAccessDataUrl", address == "gdprDeleteDataUrl"), (game.CanTap("AccessData"), game.CanTap("DeleteData")));
     }
 
     [Theory]

@@ -60,13 +60,22 @@ public sealed partial class BadDataTests
     {
         var rows = new TheoryData<string>();
         foreach (var seed in Enumerable.Range(0, Seeds)) rows.Add($"seed {seed}");
-        foreach (var (name, damage) in Named.Where(row => row.Value.Disk == DiskState.Roomy || SmallDisk.CanBeMade)) rows.Add(name);
+        foreach (var (name, damage) in Named.Where(row => row.Value.Disk == DiskState.Roomy)) rows.Add(name);
         return rows;
     }
 
+    public static TheoryData<string> DiskDamages() => [.. Named.Where(row => row.Value.Disk != DiskState.Roomy).Select(row => row.Key)];
+
     [Theory]
     [MemberData(nameof(Damages))]
-    public void WhateverIsDamagedThePlayerGoesOnWithTheRestOfTheProgress(string row)
+    public void WhateverIsDamagedThePlayerGoesOnWithTheRestOfTheProgress(string row) => GoOnAfter(row);
+
+    /// <summary>The rows that need a small disk of their own, which only a run with the right to mount one can make.</summary>
+    [SmallDiskTheory]
+    [MemberData(nameof(DiskDamages))]
+    public void WhateverIsDamagedOnAFullOrReadOnlyDiskThePlayerGoesOnWithTheProgress(string row) => GoOnAfter(row);
+
+    private static void GoOnAfter(string row)
     {
         var saved = Played.Value;
         var random = new RandomService(row.StartsWith("seed ", StringComparison.Ordinal) ? int.Parse(row[5..]) : row.Length);
@@ -361,6 +370,12 @@ public sealed partial class BadDataTests
 
         private static bool IsPipe(string path) => new FileInfo(path) is { Length: 0, LinkTarget: null } && Process.Start(
             new ProcessStartInfo("test", ["-p", path])) is { } test && test.WaitForExitAsync().Wait(5000) && test.ExitCode == 0;
+    }
+
+    private sealed class SmallDiskTheoryAttribute : TheoryAttribute
+    {
+        public SmallDiskTheoryAttribute() =>
+            Skip = SmallDisk.CanBeMade ? null : "Needs a Linux run with the right to mount a small disk, as root has.";
     }
 
     /// <summary>A small disk of its own for the data folder, which needs the right to mount one.</summary>

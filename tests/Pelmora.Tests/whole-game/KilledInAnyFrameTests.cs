@@ -51,8 +51,8 @@ public sealed class KilledInAnyFrameTests
             },
             ComesTo = VideoMultiplier * LevelCoins,
 
-            // Until the video's coins are stored, a kill leaves the plain amount, as if the video had never been watched.
-            Leeway = (VideoMultiplier - 1) * LevelCoins,
+            // A kill before the video has rewarded the player leaves the plain amount, as if it had never been watched.
+            Owing = (game => game.Contexts.app.totalRewardedVideos.Value == 0, LevelCoins),
         }),
         ["the chests"] = () => EveryFrameCanBeTheLast(new Scene(FinishLevels(5))
         {
@@ -141,25 +141,30 @@ public sealed class KilledInAnyFrameTests
         var (stores, unkilled) = Record(scene);
         Assert.Equal((scene.ComesTo, scene.Spends), (scene.Worth(unkilled), Stored(unkilled, "Game.CurrencySpent")));
 
-        foreach (var (index, (store, time)) in stores.Index())
+        foreach (var (index, (store, time, isOwing)) in stores.Index())
         {
             using var game = scene.Start(new GameOptions { Preferences = store, StartTime = time });
             scene.Finish(game);
             game.Quit();
 
+            var comesTo = isOwing ? scene.Owing!.Value.ComesTo : scene.ComesTo;
             var worth = scene.Worth(game.Preferences);
-            Assert.True(worth <= scene.ComesTo && worth >= scene.ComesTo - scene.Leeway,
-                $"Killed after frame {index + 1} of {stores.Count}, the player comes to {worth} and not {scene.ComesTo}.");
+            Assert.True(
+                worth == comesTo, $"Killed after frame {index + 1} of {stores.Count}, the player comes to {worth} and not {comesTo}.");
         }
     }
 
-    /// <summary>The stores of the action's frames, from the one before it; and the store that it leaves when nothing is killed.</summary>
-    private static (List<(PreferenceStore, DateTime)> Stores, PreferenceStore Unkilled) Record(Scene scene)
+    /// <summary>
+    /// The stores of the action's frames, from the one before it, each with whether the game still owed a late cause of coins as
+    /// that frame began; and the store that the action leaves when nothing is killed.
+    /// </summary>
+    private static (List<(PreferenceStore, DateTime, bool IsOwing)> Stores, PreferenceStore Unkilled) Record(Scene scene)
     {
         using var game = scene.Start(new GameOptions { CompletedLevels = scene.CompletedLevels });
         scene.Prepare(game);
 
-        var stores = new List<(PreferenceStore, DateTime)> { (game.Preferences.Copy(), game.Clock.UtcNow) };
+        var isOwing = IsOwing();
+        var stores = new List<(PreferenceStore, DateTime, bool IsOwing)> { (game.Preferences.Copy(), game.Clock.UtcNow, isOwing) };
         game.FrameEnded += KeepANewStore;
         scene.Act(game);
         game.FrameEnded -= KeepANewStore;
@@ -168,10 +173,16 @@ public sealed class KilledInAnyFrameTests
         game.Quit();
         return (stores, game.Preferences);
 
+        // A frame that stores nothing new is kept too once the cause was given before it began, as a kill after it must keep the coins.
         void KeepANewStore()
         {
-            if (game.Preferences.Revision != stores[^1].Item1.Revision) stores.Add((game.Preferences.Copy(), game.Clock.UtcNow));
+            var wasOwing = isOwing;
+            isOwing = IsOwing();
+            if (game.Preferences.Revision != stores[^1].Item1.Revision || wasOwing != stores[^1].IsOwing)
+                stores.Add((game.Preferences.Copy(), game.Clock.UtcNow, wasOwing));
         }
+
+        bool IsOwing() => scene.Owing?.IsOwing(game) ?? false;
     }
 
     private static Action<HeadlessGame> FinishLevels(int completedLevels, bool multiply = false) => game =>
@@ -233,8 +244,12 @@ public sealed class KilledInAnyFrameTests
         /// <summary>The coins that the action spends when nothing is killed.</summary>
         public int Spends { get; init; }
 
-        /// <summary>How much less than an unkilled action a kill may leave, for coins whose cause is not stored yet.</summary>
-        public int Leeway { get; init; }
+        /// <summary>
+        /// For coins whose cause comes late in the action: whether the running game has yet to give it, and what the player comes to
+        /// when killed before it has. A cause given by a routine or a tween, which run after the frame's systems, is stored by the
+        /// next frame's; so from the first frame that begins once it is given, a kill leaves <see cref="ComesTo"/>.
+        /// </summary>
+        public (Func<HeadlessGame, bool> IsOwing, int ComesTo)? Owing { get; init; }
 
         /// <summary>What the player has, by the store: by default every coin, spent or not.</summary>
         public Func<PreferenceStore, int> Worth { get; init; } =

@@ -9,6 +9,7 @@ public sealed class RealWindowTests
     private const string CompletedLevels = $"Pelmora.{CompletedLevelsUserDataSystem.Name}";
     private const string Coins = "Game.Currency";
     private const string DayOne = "Pelmora DailyReward.StreakBonusClaimed0";
+    private const string CurrentLevel = "Game.Level.Current";
 
     [LinuxFact]
     public void TheFirstLevelsAreWonWithTheMouseAndKillsTakeNoneOfThemBack()
@@ -58,7 +59,7 @@ public sealed class RealWindowTests
             var won = KillAfter(delay, win);
             Assert.Equal((1, levelCoins), (won.GetInt(CompletedLevels), won.GetInt(Coins)));
 
-            var continued = KillAfter(delay, win, ([clicks.Continue], _ => true));
+            var continued = KillAfter(delay, win, ([clicks.Continue], saved => saved.GetInt(CurrentLevel) > 0));
             Assert.Equal((1, levelCoins), (continued.GetInt(CompletedLevels), continued.GetInt(Coins)));
 
             var claimed = KillAfter(delay, ([clicks.Daily, clicks.Day1], saved => saved.GetInt(Coins) > 0 || saved.GetInt(DayOne) > 0));
@@ -79,8 +80,7 @@ public sealed class RealWindowTests
         {
             foreach (var (points, done) in steps)
             {
-                // A click that comes before the screen is ready is made again; the popup's reveal is over within the pause.
-                Thread.Sleep(TimeSpan.FromSeconds(4));
+                // A click that comes before the screen is ready, such as one on a popup that is still coming in, is made again.
                 var clicks = 0;
                 Eventually.True(() =>
                 {
