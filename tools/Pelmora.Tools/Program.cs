@@ -5,6 +5,7 @@ var root = new RootCommand("Commands for people who make Pelmora's content.");
 root.Add(GenerateCommand.Create());
 root.Add(EditCommand.Create());
 root.Add(LevelModelCommand.Create());
+root.Add(MacIconCommand.Create());
 root.Add(MonkeyCommand.Create());
 root.Add(ReplayCommand.Create());
 root.Add(SoundsCommand.Create());

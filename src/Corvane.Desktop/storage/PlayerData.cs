@@ -22,14 +22,16 @@ public sealed class PlayerData : IDisposable
         }
         catch (Exception fault) when (fault.IsDiskFault())
         {
-            // The game can still be played from a disk that takes no files, but the log there cannot tell of it.
-            Console.Error.WriteLine($"Progress may not be saved: {fault.Message}");
+            SavingFault = fault.Message;
         }
     }
 
     public string Folder { get; }
     public string PreferencesPath => Path.Combine(Folder, "preferences.json");
     public string LogPath => Path.Combine(Folder, "log.txt");
+
+    /// <summary>Why the folder takes no files, for the player: the game can still be played, but keeps nothing.</summary>
+    public string? SavingFault { get; private set; }
 
     /// <summary>What was in the place of the lock and has been set aside, for the log, which opens only once the folder is held.</summary>
     public string? LockDamage { get; private set; }

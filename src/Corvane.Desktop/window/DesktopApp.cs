@@ -31,6 +31,9 @@ public static class DesktopApp
             using var data = new PlayerData(PlayerData.FolderOf(options.App));
             Log.Sink = new FileLog(data.LogPath);
             if (data.LockDamage is { } damage) Log.Warning(damage);
+
+            // The game can still be played from a disk that takes no files, but the log there cannot tell of it.
+            if (data.SavingFault is { } fault) PlayerNotice.Warning(options.App, $"Progress may not be saved: {fault}");
             StartupProfile.Play(data.Folder);
             Log.Info($"{options.App.ProductName} {options.App.Version} starts.");
             Play(options, data, start);
@@ -38,12 +41,12 @@ public static class DesktopApp
         }
         catch (StartupException fault)
         {
-            return Fail($"{options.App.ProductName} cannot start. {fault.Message}");
+            return Fail(options.App, $"{options.App.ProductName} cannot start. {fault.Message}");
         }
         catch (Exception fault)
         {
             Log.Exception(fault);
-            return Fail($"{options.App.ProductName} has stopped. {fault.Message}");
+            return Fail(options.App, $"{options.App.ProductName} has stopped. {fault.Message}");
         }
     }
 
@@ -79,10 +82,10 @@ public static class DesktopApp
         loop.Run();
     }
 
-    private static int Fail(string line)
+    private static int Fail(AppIdentity app, string line)
     {
         Log.Error(line);
-        Console.Error.WriteLine(line);
+        PlayerNotice.Error(app, line);
         return 1;
     }
 }

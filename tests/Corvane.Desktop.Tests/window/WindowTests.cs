@@ -152,6 +152,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void OnADiskThatTakesNoFilesThePlayerIsToldSoAndPlaysOn()
+    {
+        File.WriteAllText(Path.Combine(_home.Root, SampleApp.Name), "a file in the place of the app's folder");
+        using var app = Start();
+
+        app.Click(OnButton);
+        Eventually.True(() => app.ColorAt(OnButton) == SKColors.Blue);
+
+        var (code, errors) = app.Program.Terminate();
+        Assert.Equal(0, code);
+        Assert.StartsWith("Progress may not be saved: ", errors);
+    }
+
+    [LinuxFact]
     public void WithoutADisplayOrOpenGlThereIsOneClearLine()
     {
         using var display = new VirtualDisplay();
