@@ -2,9 +2,11 @@ namespace Corvane.Engine.Tests;
 
 public sealed class LabelTests : CanvasFixture
 {
-    // Every digit is 57.2 wide at this size, so five fit a line.
+    // Every digit is 57.2 wide at this size, so five fit a line. The last line of a paragraph holds no word alone if the one above
+    // can give it a word.
     [Theory]
-    [InlineData("11 22 33", "11 22|33", false)]
+    [InlineData("11 22 33", "11|22 33", false)]
+    [InlineData("11 22 33333", "11 22|33333", false)]
     [InlineData("11111   22", "11111|22", false)]
     [InlineData("111-222", "111-|222", false)]
     [InlineData("1\r\n2", "1|2", false)]
@@ -58,7 +60,7 @@ public sealed class LabelTests : CanvasFixture
     // Text meant as one line shrinks to stay on it, down to its smallest size, and only then wraps as any other text.
     [Theory]
     [InlineData("11 22", false, "11 22", 100, 100)]
-    [InlineData("11 22 33", false, "11 22|33", 100, 100)]
+    [InlineData("11 22 33", false, "11|22 33", 100, 100)]
     [InlineData("11 22 33", true, "11 22 33", 72, 74)]
     [InlineData("11 22 33 44 55 66", true, "11 22 33|44 55 66", 72, 74)]
     public void TextMeantAsOneLineShrinksBeforeItWraps(string text, bool prefersOneLine, string lines, float smallest, float largest)
