@@ -112,6 +112,13 @@ public static class Building
             return label;
         }
 
+        /// <summary>See <see cref="SharedTextSize"/>.</summary>
+        public Label SharingSize(SharedTextSize sharedSize)
+        {
+            label.SharedSize = sharedSize;
+            return label;
+        }
+
         public Label OnOneLine()
         {
             label.Wraps = false;

@@ -2,9 +2,11 @@ namespace Corvane.Engine.Tests;
 
 public sealed class LabelTests : CanvasFixture
 {
-    // Every digit is 57.2 wide at this size, so five fit a line.
+    // Every digit is 57.2 wide at this size, so five fit a line. The last line of a paragraph holds no word alone if the one above
+    // can give it a word.
     [Theory]
-    [InlineData("11 22 33", "11 22|33", false)]
+    [InlineData("11 22 33", "11|22 33", false)]
+    [InlineData("11 22 33333", "11 22|33333", false)]
     [InlineData("11111   22", "11111|22", false)]
     [InlineData("111-222", "111-|222", false)]
     [InlineData("1\r\n2", "1|2", false)]
@@ -34,10 +36,31 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal((40, true), (label.ShownFontSize, label.Overflows));
     }
 
+    // Rows of one list are read together: the one with the long text sets the size of all, and a hidden row sets none.
+    [Fact]
+    public void LabelsThatShareASizeAreShownAtTheLargestAtWhichAllFit()
+    {
+        var rows = new SharedTextSize();
+        var (shortRow, longRow) = (AddRow("11", rows), AddRow("11", rows));
+        Assert.Equal((100, 100), (shortRow.ShownFontSize, longRow.ShownFontSize));
+
+        longRow.Text = "1111111111";
+        Assert.InRange(longRow.ShownFontSize, 49.5f, 50.1f);
+        Assert.Equal(longRow.ShownFontSize, shortRow.ShownFontSize);
+        Assert.False(shortRow.Overflows);
+
+        longRow.Object.IsActive = false;
+        Assert.Equal(100, shortRow.ShownFontSize);
+    }
+
+    // Ten digits are 572 wide at size 100, twice the row's width, so that they fit at half of it.
+    private Label AddRow(string text, SharedTextSize rows) =>
+        Page.AddText("Row", text, 100, Color.Black).Sized(286, 120).ShrinkingTo(40).SharingSize(rows);
+
     // Text meant as one line shrinks to stay on it, down to its smallest size, and only then wraps as any other text.
     [Theory]
     [InlineData("11 22", false, "11 22", 100, 100)]
-    [InlineData("11 22 33", false, "11 22|33", 100, 100)]
+    [InlineData("11 22 33", false, "11|22 33", 100, 100)]
     [InlineData("11 22 33", true, "11 22 33", 72, 74)]
     [InlineData("11 22 33 44 55 66", true, "11 22 33|44 55 66", 72, 74)]
     public void TextMeantAsOneLineShrinksBeforeItWraps(string text, bool prefersOneLine, string lines, float smallest, float largest)

@@ -59,9 +59,13 @@ public abstract class Graphic : Behaviour
         get
         {
             Change(ref _revisedArea, Object.Rect.Area);
+            Revise();
             return _revision;
         }
     }
+
+    /// <summary>For looks that depend on more than the graphic's own settings: brings the revision up to date with them.</summary>
+    private protected virtual void Revise() { }
 
     internal bool IsInteractable
     {

@@ -12,6 +12,9 @@ public sealed class Label : Graphic, IContentSize
     private bool _isRead;
     private Rect? _setIn;
     private (float FontSize, Rect Box, int LineCount, bool Fits) _setting;
+    private Rect? _fittedIn;
+    private (float FontSize, bool Wraps) _fitting;
+    private float _shownFontSize;
 
     public Label(string text = "")
     {
@@ -45,6 +48,20 @@ public sealed class Label : Graphic, IContentSize
     /// <summary>Switch it off for text that a player or a server wrote.</summary>
     public bool ReadsTags { get; set => Reflow(ref field, value); } = true;
 
+    /// <summary>The labels beside which this one is shown at one size, if any.</summary>
+    public SharedTextSize? SharedSize
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field?.Remove(this);
+            field = value;
+            field?.Add(this);
+            _setIn = null;
+        }
+    }
+
     public Outline? Outline { get; set => Change(ref field, value); }
     public Shadow? Shadow { get; set => Change(ref field, value); }
 
@@ -70,6 +87,15 @@ public sealed class Label : Graphic, IContentSize
     public override Rect PaintedArea => new Insets(0.15f * ShownFontSize + (Outline?.Width ?? 0) + (Shadow?.Reach ?? 0)).Grow(TextArea);
 
     private protected override bool WantsPointer => BlocksPointer || Flow.HasLinks;
+
+    /// <summary>The size at which the text fits its rectangle on its own.</summary>
+    internal float FittingFontSize => Fit().FontSize;
+
+    // The size that a label beside it sets may change while nothing of this one does.
+    private protected override void Revise()
+    {
+        if (SharedSize is not null) Set();
+    }
 
     private TextFlow Flow
     {
@@ -103,7 +129,7 @@ public sealed class Label : Graphic, IContentSize
 
     private void Reflow<T>(ref T setting, T value)
     {
-        if (ChangeContent(ref setting, value)) (_isRead, _setIn) = (false, null);
+        if (ChangeContent(ref setting, value)) (_isRead, _setIn, _fittedIn) = (false, null, null);
     }
 
     private TextFlow Break(float width, float fontSize, bool wraps)
@@ -120,15 +146,28 @@ public sealed class Label : Graphic, IContentSize
     private (float FontSize, Rect Box, int LineCount, bool Fits) Set()
     {
         var area = Object.Rect.Area;
-        if (_setIn == area) return _setting;
+        var (ownSize, wraps) = Fit();
+        var size = SharedSize?.SizeFor(this, ownSize) ?? ownSize;
+        Change(ref _shownFontSize, size);
+        if (_setIn == area && _setting.FontSize == size) return _setting;
+
+        var fits = Fits(area.Size, size, wraps);
+        _setIn = area;
+        return _setting = (size, _flow.Place(area, Alignment, size, LineHeight), _flow.LineCount, fits);
+    }
+
+    private (float FontSize, bool Wraps) Fit()
+    {
+        var area = Object.Rect.Area;
+        if (_fittedIn == area) return _fitting;
 
         var wraps = Wraps && !PrefersOneLine;
         var size = FindFontSize(area.Size, wraps);
         if (!wraps && Wraps && !Fits(area.Size, size, wraps)) (wraps, size) = (true, FindFontSize(area.Size, wraps: true));
 
-        var fits = Fits(area.Size, size, wraps);
-        _setIn = area;
-        return _setting = (size, _flow.Place(area, Alignment, size, LineHeight), _flow.LineCount, fits);
+        // Trying sizes breaks the text anew, so its lines are placed again.
+        (_fittedIn, _setIn) = (area, null);
+        return _fitting = (size, wraps);
     }
 
     private float FindFontSize(Vector2 room, bool wraps)

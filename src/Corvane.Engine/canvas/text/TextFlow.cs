@@ -38,8 +38,10 @@ internal sealed class TextFlow
         for (var start = 0; start < _glyphs.Count; start = _lines[^1].End)
         {
             _lines.Add(FindLine(start, maxWidth + Slack));
-            Width = MathF.Max(Width, _lines[^1].Width);
+            if (EndsParagraph(_lines.Count - 1)) KeepLastWordCompany(_lines.Count - 1, maxWidth + Slack);
         }
+
+        foreach (var line in _lines) Width = MathF.Max(Width, line.Width);
     }
 
     /// <summary>Sets the lines in the area, and returns the box round them.</summary>
@@ -113,6 +115,59 @@ internal sealed class TextFlow
 
         return (_glyphs.Count, inked);
     }
+
+    private bool EndsParagraph(int line) => _lines[line].End == _glyphs.Count || _glyphs[_lines[line].End - 1].Letter.Value == '\n';
+
+    // A paragraph whose last line would hold one word alone, as "to:" under a sentence, takes the word before it down to that line,
+    // if the line above keeps a word and the two fit.
+    private void KeepLastWordCompany(int last, float maxWidth)
+    {
+        if (last == 0 || EndsParagraph(last - 1)) return;
+
+        var (start, end) = (_lines[last - 1].End, _lines[last].End);
+        if (CountWords(start, end) != 1) return;
+
+        var lineStart = last > 1 ? _lines[last - 2].End : 0;
+        var lastWord = start;
+        while (lastWord > lineStart && IsSpace(_glyphs[lastWord - 1].Letter)) lastWord--;
+        var breakAt = lastWord - 1;
+        while (breakAt > lineStart && !MayEndLine(_glyphs[breakAt - 1].Letter)) breakAt--;
+        if (breakAt <= lineStart || CountWords(lineStart, breakAt) == 0) return;
+
+        var splitsWord = SplitsWord;
+        var together = FindLine(breakAt, maxWidth);
+        SplitsWord = splitsWord;
+        if (together.End != end) return;
+
+        _lines[last - 1] = (breakAt, InkedWidth(lineStart, breakAt));
+        _lines[last] = together;
+    }
+
+    private int CountWords(int start, int end)
+    {
+        var words = 0;
+        for (var i = start; i < end; i++)
+        {
+            var startsWord = !IsSpace(_glyphs[i].Letter) && (i == start || MayEndLine(_glyphs[i - 1].Letter));
+            if (startsWord) words++;
+        }
+
+        return words;
+    }
+
+    private float InkedWidth(int start, int end)
+    {
+        var (pen, inked) = (0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            pen += _glyphs[i].Advance;
+            if (!IsSpace(_glyphs[i].Letter)) inked = pen;
+        }
+
+        return inked;
+    }
+
+    private static bool IsSpace(Rune letter) => letter.Value is ' ' or '\n';
 
     private static bool MayEndLine(Rune letter) => letter.Value is ' ' or '-' or '/' or (>= 0x3000 and <= 0x9FFF);
 }

@@ -9,13 +9,14 @@ public static class ConsentTemplates
         popup.AddLabel("Subtitle", "Gdpr.Subtitle", UiLabelStyle.GdprTitle);
         popup.AddLabel("Text", "Gdpr.Text", UiLabelStyle.GdprCopy);
         var rows = popup.AddColumn("Rows", spacing: 12);
+        var captions = new SharedTextSize();
 
         return popup.Finish(new GdprPopup
         {
             Title = popup.Title,
-            Advertising = ConsentRow.Add(rows, "Advertising", "Gdpr.Advertising"),
-            Analytics = ConsentRow.Add(rows, "Analytics", "Gdpr.Analytics"),
-            Age = ConsentRow.Add(rows, "Age", "Gdpr.Age"),
+            Advertising = ConsentRow.Add(rows, "Advertising", "Gdpr.Advertising", captions),
+            Analytics = ConsentRow.Add(rows, "Analytics", "Gdpr.Analytics", captions),
+            Age = ConsentRow.Add(rows, "Age", "Gdpr.Age", captions),
             StartButton = popup.AddButton("Start", "Gdpr.StartButton"),
             DetailsButton = popup.AddButton("Details", "Gdpr.DetailsButton", UiButtonStyle.Subtle, height: 114),
         });
@@ -28,11 +29,12 @@ public static class ConsentTemplates
         var rows = popup.AddColumn("Rows", spacing: 12);
         var policy = PolicyText.Add(popup, height: 420);
         var requests = popup.AddRow("Requests", spacing: 24);
+        var captions = new SharedTextSize();
 
         return popup.Finish(new GdprOptOutPopup
         {
-            Advertising = ConsentRow.Add(rows, "Advertising", "Gdpr.Advertising"),
-            Analytics = ConsentRow.Add(rows, "Analytics", "Gdpr.Analytics"),
+            Advertising = ConsentRow.Add(rows, "Advertising", "Gdpr.Advertising", captions),
+            Analytics = ConsentRow.Add(rows, "Analytics", "Gdpr.Analytics", captions),
             AppPrivacyPolicy = policy,
             AccessDataButton = requests.AddRequestButton("AccessData", "Gdpr.OptOut.AccessDataButton"),
             DeleteDataButton = requests.AddRequestButton("DeleteData", "Gdpr.OptOut.DeleteDataButton"),
