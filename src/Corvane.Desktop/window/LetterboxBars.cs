@@ -16,6 +16,9 @@ internal sealed class LetterboxBars(GL gl) : IDisposable
     /// <summary>Bars narrower than this, in pixels, are what rounding the letterbox leaves, and keep the plain clear colour.</summary>
     private const int NarrowestBar = 2;
 
+    /// <summary>How many pixels along the edge the bars keep, at the most, so that what stands at the edge leaves no streak.</summary>
+    private const int AveragedAlong = 24;
+
     private const uint WindowFramebuffer = 0;
 
     private readonly List<(uint Framebuffer, uint Buffer, Vector2Int Size)> _steps = [];
@@ -67,7 +70,9 @@ internal sealed class LetterboxBars(GL gl) : IDisposable
         _steps.Clear();
     }
 
-    /// <summary>Each step halves the strip both ways, so averaging four pixels, until it is a single pixel deep.</summary>
+    /// <summary>
+    /// Each step halves the strip both ways, so averaging four pixels, until it is a single pixel deep and a few pixels long.
+    /// </summary>
     private void Continue(uint framebuffer, Box strip, Box bar, bool isWide)
     {
         if (bar.Width <= 0 || bar.Height <= 0) return;
@@ -101,7 +106,8 @@ internal sealed class LetterboxBars(GL gl) : IDisposable
         Dispose();
         _madeFor = (strip, isWide);
         var size = strip;
-        while ((isWide ? size.X : size.Y) > 1)
+        var (across, along) = isWide ? (strip.X, strip.Y) : (strip.Y, strip.X);
+        for (var halved = 1; across > 1 || along / halved > AveragedAlong; halved *= 2, across /= 2)
         {
             size = new Vector2Int(Math.Max(1, size.X / 2), Math.Max(1, size.Y / 2));
             var buffer = gl.GenRenderbuffer();
