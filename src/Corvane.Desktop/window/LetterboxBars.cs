@@ -8,9 +8,11 @@ namespace Corvane.Desktop;
 /// or a banner, run on out to the window's edge, without the things that stand at the edge, and a wide or a tall window looks made
 /// for the picture that it shows.
 /// </summary>
-internal sealed class LetterboxBars(GL gl) : IDisposable
+internal sealed class LetterboxBars : IDisposable
 {
-    /// <summary>How deep a strip along the screen's edge the bars continue, in the screen's units: less than any button stands from it.</summary>
+    /// <summary>
+    /// How deep a strip along the screen's edge the bars continue, in the screen's units: less than any button stands from it.
+    /// </summary>
     private const float StripDepth = 24;
 
     /// <summary>Bars narrower than this, in pixels, are what rounding the letterbox leaves, and keep the plain clear colour.</summary>
@@ -21,8 +23,27 @@ internal sealed class LetterboxBars(GL gl) : IDisposable
 
     private const uint WindowFramebuffer = 0;
 
-    private readonly List<(uint Framebuffer, uint Buffer, Vector2Int Size)> _steps = [];
+    private const int WarmUpStrip = 4;
+
+    /// <summary>Enough halvings for any window, made room for at once, so that even the warm-up allocates nothing.</summary>
+    private const int MostSteps = 32;
+
+    private readonly List<(uint Framebuffer, uint Buffer, Vector2Int Size)> _steps = new(MostSteps);
+    private readonly GL _gl;
     private (Vector2Int Strip, bool IsWide) _madeFor;
+
+    /// <summary>
+    /// Makes the buffers for a small strip, and copies between them, so that the driver's functions for both are looked up here
+    /// rather than in a frame: the first call of each takes memory.
+    /// </summary>
+    public LetterboxBars(GL gl)
+    {
+        _gl = gl;
+        MakeSteps(new Vector2Int(WarmUpStrip, WarmUpStrip), isWide: true);
+        var (first, second) = (_steps[0], _steps[1]);
+        Copy(first.Framebuffer, new Box(0, 0, first.Size.X, first.Size.Y), second.Framebuffer, new Box(0, 0, 1, 1));
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+    }
 
     /// <summary>Fills the bars of the bound framebuffer from the picture in its viewport, which must be drawn by now.</summary>
     public void Fill(uint framebuffer, Letterbox letterbox)
@@ -46,7 +67,7 @@ internal sealed class LetterboxBars(GL gl) : IDisposable
                 new Box(x, y + height, width, window.Y - y - height), isWide);
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
     /// <summary>
@@ -55,16 +76,16 @@ internal sealed class LetterboxBars(GL gl) : IDisposable
     /// </summary>
     public void WarmUp()
     {
-        Continue(WindowFramebuffer, new Box(0, 0, 4, 4), new Box(0, 0, 1, 1), isWide: true);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        Continue(WindowFramebuffer, new Box(0, 0, WarmUpStrip, WarmUpStrip), new Box(0, 0, 1, 1), isWide: true);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
     }
 
     public void Dispose()
     {
         foreach (var step in _steps)
         {
-            gl.DeleteFramebuffer(step.Framebuffer);
-            gl.DeleteRenderbuffer(step.Buffer);
+            _gl.DeleteFramebuffer(step.Framebuffer);
+            _gl.DeleteRenderbuffer(step.Buffer);
         }
 
         _steps.Clear();
@@ -90,9 +111,9 @@ internal sealed class LetterboxBars(GL gl) : IDisposable
 
     private void Copy(uint from, Box source, uint to, Box target)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(source.X, source.Y, source.X + source.Width, source.Y + source.Height,
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        _gl.BlitFramebuffer(source.X, source.Y, source.X + source.Width, source.Y + source.Height,
             target.X, target.Y, target.X + target.Width, target.Y + target.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
@@ -110,12 +131,12 @@ internal sealed class LetterboxBars(GL gl) : IDisposable
         for (var halved = 1; across > 1 || along / halved > AveragedAlong; halved *= 2, across /= 2)
         {
             size = new Vector2Int(Math.Max(1, size.X / 2), Math.Max(1, size.Y / 2));
-            var buffer = gl.GenRenderbuffer();
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y);
-            var target = gl.GenFramebuffer();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            var buffer = _gl.GenRenderbuffer();
+            _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            _gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y);
+            var target = _gl.GenFramebuffer();
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
                 RenderbufferTarget.Renderbuffer, buffer);
             _steps.Add((target, buffer, size));
         }
