@@ -24,6 +24,7 @@ internal sealed class FramePainter : IDisposable
     private readonly GL _gl;
     private readonly WorldRenderer _world;
     private readonly CanvasPainter _canvases;
+    private readonly LetterboxBars _bars;
     private readonly Rehearsal? _rehearsal;
     private readonly LogicTimeWarmUp? _besideLogic;
     private readonly Action[] _warmUp;
@@ -43,6 +44,7 @@ internal sealed class FramePainter : IDisposable
         (_gl, _rehearsal) = (gl, rehearsal);
         _world = new WorldRenderer(gl, Work);
         _canvases = new CanvasPainter(gl, _world, Work);
+        _bars = new LetterboxBars(gl);
 
         // What the first frame draws comes first, then what the main menu draws, once what the world's steps draw has been made.
         var (world, canvases) = (_world.WarmUpSteps, _canvases.WarmUpSteps);
@@ -50,7 +52,7 @@ internal sealed class FramePainter : IDisposable
         _warmUp =
         [
             .. canvases.Take(common), .. world.Take(copies), .. _world.WarmUpPreparations, .. world.Take(menu).Skip(copies),
-            .. canvases.Skip(common), .. world.Skip(menu),
+            .. canvases.Skip(common), .. world.Skip(menu), _bars.WarmUp,
         ];
         _warmUpNames = [.. Enumerable.Range(1, _warmUp.Length).Select(step => $"{WarmingUp}, step {step} of {_warmUp.Length}")];
         if (window is not null) _besideLogic = new LogicTimeWarmUp(window, () => TryWarmingUp(Stopwatch.GetTimestamp()));
@@ -138,7 +140,7 @@ internal sealed class FramePainter : IDisposable
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
 
-        // The bars continue the screen's own background, the colour that its camera clears to, so that a wide window looks filled.
+        // The bars are filled from the screen's edge once it is drawn; this is their colour where it leaves a strip too narrow.
         var bars = host.Stage.ScreenCamera?.BackgroundColor ?? PlainBars;
         _gl.ClearColor(bars.R, bars.G, bars.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -156,6 +158,7 @@ internal sealed class FramePainter : IDisposable
 
         // Loading a texture may have drawn into another target: the copy binds the framebuffer and sets its viewport again.
         if (isUnder) _world.Show(framebuffer, letterbox.Viewport, isUnder: true);
+        _bars.Fill(framebuffer, letterbox);
         LastFrame = (Stopwatch.GetElapsedTime(started, worldDrawn) + Stopwatch.GetElapsedTime(painted) - (workedInWorld - worked),
             Stopwatch.GetElapsedTime(worldDrawn, painted) - (workedInCanvases - workedInWorld));
     }
@@ -163,6 +166,7 @@ internal sealed class FramePainter : IDisposable
     public void Dispose()
     {
         _besideLogic?.Dispose();
+        _bars.Dispose();
         _canvases.Dispose();
         _world.Dispose();
     }

@@ -58,10 +58,11 @@ internal sealed class AdScreen : Behaviour
         var bar = countdown.AddBox("Track", HouseLook.Mist, RoundedBox.Pill).Sized(600, 36).At(Anchor.Bottom, 0, 24)
             .AddBox("Bar", HouseLook.Violet, RoundedBox.Pill);
 
+        // Both tell the wait that is left: the number in whole seconds, the bar as it shrinks towards the reward.
         for (var left = VideoSeconds; left > 0; left -= Time.UnscaledDelta)
         {
             caption.Text = HouseLook.Texts.PlaceholderAdCountdown(((int)MathF.Ceiling(left)).ToString(CultureInfo.InvariantCulture));
-            bar.FillAmount = 1 - left / VideoSeconds;
+            bar.FillAmount = left / VideoSeconds;
             yield return Wait.NextFrame;
         }
 

@@ -209,7 +209,34 @@ public sealed class WindowTests : IDisposable
         using var picture = capture.Capture(host);
 
         Assert.Equal((SKColors.Red, SKColors.White), (picture.GetPixel(50 + 78, 42), picture.GetPixel(50, 0)));
-        Assert.NotEqual(SKColors.White, picture.GetPixel(49, 0));
+    }
+
+    /// <summary>
+    /// A page with a band of its own colour along each edge, and a camera that clears to black: each bar shows the band beside it
+    /// out to the window's edge, at its middle, where the other bands are far.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 192, 0, 96, 0xFF0000u)]
+    [InlineData(400, 192, 399, 96, 0x0000FFu)]
+    [InlineData(108, 400, 54, 0, 0x00FF00u)]
+    [InlineData(108, 400, 54, 399, 0xFFFF00u)]
+    public void TheBarsContinueTheEdgeOfThePictureBesideThem(int width, int height, int x, int y, uint band)
+    {
+        using var host = new HeadlessHost();
+        using var capture = new FrameCapture(width, height);
+        new SceneObject("Camera").With(new Camera { BackgroundColor = Color.Black }).SetParent(null);
+        var page = new SceneObject("Page").With(new Canvas());
+        page.AddBox("Paper", Color.White);
+        page.AddBox("Left", Color.Hex(0xFF0000)).Sized(48, Screen.Height).At(Anchor.Left);
+        page.AddBox("Right", Color.Hex(0x0000FF)).Sized(48, Screen.Height).At(Anchor.Right);
+        page.AddBox("Top", Color.Hex(0x00FF00)).Sized(Screen.Width, 48).At(Anchor.Top);
+        page.AddBox("Bottom", Color.Hex(0xFFFF00)).Sized(Screen.Width, 48).At(Anchor.Bottom);
+        page.SetParent(null);
+        host.RunFrames();
+
+        using var picture = capture.Capture(host);
+
+        Assert.Equal(new SKColor(band | 0xFF000000), picture.GetPixel(x, y));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class NotificationTests : IDisposable
         _game.RunSeconds(4.9f);
         Assert.Null(Service.Manager.Shown);
 
+        _game.RunSeconds(0.5f);
         _game.Tap("First");
         Assert.InRange(_game.RunUntil(() => _game.Shows("Second")), 1, 60);
         Assert.DoesNotContain(_game.All<Label>(), label => label.Overflows);

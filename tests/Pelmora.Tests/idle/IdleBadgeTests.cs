@@ -48,12 +48,25 @@ public sealed class IdleBadgeTests
                 var covered = controls.Where(control =>
                     control.Name != NameOf(badge) && Overlaps(badge.Visuals.Rect.ScreenArea, control.Area));
                 Assert.True(!covered.Any(), $"{NameOf(badge)} covers {string.Join(", ", covered.Select(control => control.Name))}.");
+
+                var earners = areas.Single(area => area.WorldUi == badge).Buildings
+                    .Where(view => view.LinkedEntity.idleStructureLevel.Value > 0).Select(view => OnScreen(view.Visuals!.WorldBounds()));
+                Assert.True(earners.Any(building => StandsJustBy(badge.Visuals.Rect.ScreenArea, building)),
+                    $"{NameOf(badge)} at {badge.Visuals.Rect.ScreenArea} stands by none of {string.Join(", ", earners)}.");
             });
         }
     }
 
     private static string NameOf(IdleAreaWorldUiView badge) =>
         $"The badge of area {badge.LinkedEntity.idleArea.AreaIndex} of island {badge.LinkedEntity.idleArea.IslandIndex}";
+
+    /// <summary>Within a quarter of the badge's height of the building, up, down or sideways, without covering it.</summary>
+    private static bool StandsJustBy(Rect badge, Rect building)
+    {
+        var reach = badge.Height / 4;
+        var near = new Rect(building.X - reach, building.Y - reach, building.Width + 2 * reach, building.Height + 2 * reach);
+        return Overlaps(badge, near) && !Overlaps(badge, building);
+    }
 
     private static bool Overlaps(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 

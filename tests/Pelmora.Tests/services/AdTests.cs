@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelmora.LocalServices;
 using Pelmora.Tools;
 
@@ -67,6 +68,28 @@ public sealed class AdTests : IDisposable
         Assert.Equal(pays ? (1, 0) : (0, 2), (App.totalRewardedVideos.Value, App.skippedInterstitial.Value));
         Assert.Equal(pays ? 1 : 0, _game.Tracked("TrackRewardedVideoComplete").Length);
         Assert.False(App.isAsyncLoading || App.isShowingAd || _game.Shows(AdService.NoAdsPopup));
+    }
+
+    /// <summary>The video lasts three seconds; the bar is as long as the wait still left, which the number counts in whole seconds.</summary>
+    [Fact]
+    public void AVideosCountdownAndItsBarTellTheSameTime()
+    {
+        RequestVideo("a");
+        _game.RunUntil(() => _game.Shows("Countdown"));
+        var shown = new SortedSet<int>();
+        while (_game.Shows("Countdown"))
+        {
+            var caption = _game.All<Label>().Single(label => label.Object.Name == "Caption" && label.Object.Parent?.Name == "Countdown");
+            var bar = _game.All<RoundedBox>().Single(box => box.Object.Name == "Bar" && box.Object.Parent?.Name == "Track");
+            var seconds = int.Parse(caption.Text.Split(' ')[^1], CultureInfo.InvariantCulture);
+            var secondsInTheBar = bar.FillAmount * 3;
+            Assert.True(seconds - 1 < secondsInTheBar && secondsInTheBar <= seconds,
+                $"\"{caption.Text}\" stands over a bar {bar.FillAmount:P0} full.");
+            shown.Add(seconds);
+            _game.RunFrames();
+        }
+
+        Assert.Equal([1, 2, 3], shown);
     }
 
     [Fact]

@@ -13,7 +13,16 @@ public sealed class SkinScenes : ISceneList
         new("skins-collection-end", Open(page: 3) + ScrollToEnd, Collector()),
         new("skins-bought", Open(page: 3) + (game => game.Tap("Skin Heart")), Collector()) { SecondsToSettle = 0.6f },
         new("skins-backgrounds", Open(page: 4), Collector()),
+        new("skins-notification", Open(page: 1) + ShowNotification, Collector()) { SecondsToSettle = 1 },
     ];
+
+    private static void ShowNotification(HeadlessGame game)
+    {
+        var texts = game.Contexts.app.localization.value;
+        var notification = NotificationService.Instance.CreateNotification();
+        (notification.Title, notification.Body) = (texts.IdleNotificationTitle, texts.IdleNotificationDescription);
+        NotificationService.Instance.ScheduleNotification(notification);
+    }
 
     private static Action<HeadlessGame> Open(int page) => game => game.OpenSkins(page);
 

@@ -15,7 +15,8 @@ public sealed class NotificationToast : Behaviour, IHandlesClick
 
     public GameNotification Notification { get; }
 
-    private static float RestingHeight => Screen.SafeArea.Max.Y - Screen.Height - Margin;
+    // Below the header, so that the buttons there stay in sight and in reach while it shows.
+    private static float RestingHeight => Screen.SafeArea.Max.Y - Screen.Height - UiMetrics.HeaderHeight;
     private float HiddenHeight => _card.Rect.Height + 2 * Margin;
 
     public static NotificationToast Show(GameNotification notification)

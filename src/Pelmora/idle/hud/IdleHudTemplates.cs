@@ -11,6 +11,11 @@ public static class IdleHudTemplates
     /// <summary>World units to a unit of a badge's canvas.</summary>
     private const float BadgeScale = 0.018f;
 
+    private static readonly Vector2 BadgeCanvas = new(168, 216);
+
+    /// <summary>A badge's width and height in world units, standing on its foot and facing the camera.</summary>
+    public static Vector2 BadgeSize { get; } = BadgeCanvas * BadgeScale;
+
     public static void Register(ResourceCatalog catalog)
     {
         catalog.AddTemplate(Ui, BuildUi);
@@ -29,7 +34,7 @@ public static class IdleHudTemplates
     public static IdleAreaWorldUiView AddAreaBadge(this SceneObject area, Vector3 place)
     {
         var badge = area.AddChild("Area Badge", place).With(new Canvas { IsInWorld = true, FacesCamera = true })
-            .Sized(168, 216).Pivoted(Anchor.Bottom);
+            .Sized(BadgeCanvas.X, BadgeCanvas.Y).Pivoted(Anchor.Bottom);
         badge.LocalScale = new Vector3(BadgeScale);
         var visuals = badge.AddRect("Visuals");
         var pulse = visuals.AddRect("Pulse");

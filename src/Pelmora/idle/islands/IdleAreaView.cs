@@ -6,9 +6,6 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
     IAnyIdleStructureUpgradableListener, IAnyIdleStructureUpgradableRemovedListener,
     IAnyIdleStructureUnlockableListener, IAnyIdleStructureUnlockableRemovedListener
 {
-    /// <summary>How far the badge floats above what stands before it, in height.</summary>
-    private const float BadgeClearance = 0.4f;
-
     public required IdleAreaWorldUiView WorldUi { get; init; }
 
     public required IReadOnlyList<IdleBuildingView> Buildings { get; init; }
@@ -19,6 +16,10 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
     private GameContext Game => Contexts.game;
     private int Island => LinkedEntity.idleArea.IslandIndex;
     private int Area => LinkedEntity.idleArea.AreaIndex;
+
+    /// <summary>Moves the badge to stand on that point of the world.</summary>
+    public void PlaceBadge(Vector3 foot, float duration) =>
+        WorldUi.Object.TweenLocalPosition(WorldUi.Object.Parent!.ToLocal(foot), duration);
 
     public override void Link(Contexts contexts, GameEntity entity)
     {
@@ -77,22 +78,6 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
         foreach (var building in Game.GetEntitiesWithIdleBuilding(Island, Area)) building.RemoveIdleStructureConfigListener(this);
     }
 
-    /// <summary>
-    /// The top of a building along its back, which is the highest that it reaches on the screen: as it stands when it is at rest,
-    /// whatever it is in the middle of.
-    /// </summary>
-    private static Vector3 TopOf(IdleBuildingView building)
-    {
-        var place = building.Object.Position;
-        if (building.Visuals is not { } visual) return place;
-
-        var before = (visual.IsActive, visual.LocalScale);
-        (visual.IsActive, visual.LocalScale) = (true, Vector3.One);
-        var bounds = visual.WorldBounds();
-        (visual.IsActive, visual.LocalScale) = before;
-        return new Vector3(place.X, bounds.Max.Y, bounds.Max.Z);
-    }
-
     private void LinkEach(IEnumerable<IdleStructureView> views, Func<int, int, int, GameEntity?> find)
     {
         foreach (var (index, view) in views.Index()) view.LinkIfConfigured(Contexts, find(Island, Area, index));
@@ -105,19 +90,7 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
         UpdateWorldUiPosition(0.2f);
     }
 
-    /// <summary>
-    /// The badge stands behind the area's buildings, and floats just above the highest of them as they look from the camera:
-    /// so it clears them on the screen without rising over the plots of the areas beyond.
-    /// </summary>
-    private void UpdateWorldUiPosition(float duration)
-    {
-        var up = IdleScene.Tilt.Rotate(Vector3.Up);
-        var badge = WorldUi.Object.Position;
-        var highest = -badge.Y * up.Y;
-        foreach (var building in Buildings) highest = MathF.Max(highest, Vector3.Dot(TopOf(building) - badge, up));
-        var rise = highest / up.Y + BadgeClearance;
-        WorldUi.Object.TweenLocalPosition(Axis.Y, WorldUi.Object.LocalPosition.Y + rise, duration);
-    }
+    private void UpdateWorldUiPosition(float duration) => Object.FindInAncestors<IdleIslandView>()?.PlaceBadges(duration);
 
     private void UpdateActionRequired() => Animations.Toggle(
         Game.GetEntitiesWithIdleBuilding(Island, Area).Any(it => it.isIdleStructureUpgradable && it.isIdleStructureAffordable) ||

@@ -5,6 +5,9 @@ public sealed class IdleIslandView(IReadOnlyList<IdleAreaView> areas, SceneObjec
 {
     private IdleIslandUnlockView? _unlockView;
 
+    /// <summary>Places the badges of every area anew, once what stands in one of them has changed.</summary>
+    public void PlaceBadges(float duration) => BadgePlaces.Arrange(areas, duration);
+
     public override void Link(Contexts contexts, GameEntity entity)
     {
         base.Link(contexts, entity);

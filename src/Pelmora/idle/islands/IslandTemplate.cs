@@ -5,6 +5,12 @@ public static class IslandTemplate
 {
     private const float HintScale = 0.02f;
 
+    /// <summary>How high above its plot a hammer floats, at its middle.</summary>
+    public const float HintHeight = 1.4f;
+
+    /// <summary>A hammer's disc, across, in world units.</summary>
+    public const float HintSide = 120 * HintScale;
+
     public static void Register(ResourceCatalog catalog, int island)
     {
         Mesh Mirrored(Mesh mesh) => mesh.Transformed(Matrix4x4.CreateScale(IslandPlan.MirrorOf(island))).Finished();
@@ -51,7 +57,7 @@ public static class IslandTemplate
 
     private static IdleBuildingView AddBuilding(SceneObject place)
     {
-        var canvas = place.AddChild("Hint", new Vector3(0, 1.4f, 0)).With(new Canvas { IsInWorld = true, FacesCamera = true }).Sized(120);
+        var canvas = place.AddChild("Hint", new Vector3(0, HintHeight, 0)).With(new Canvas { IsInWorld = true, FacesCamera = true }).Sized(120);
         canvas.LocalScale = new Vector3(HintScale);
         var hint = canvas.AddBox("Disc", Palette.Orange, RoundedBox.Pill).WithBorder(Color.White, 9).PassingPointer();
         hint.AddIcon(Icons.Hammer, 72, Color.White);

@@ -17,10 +17,7 @@ public sealed record AreaPlan(string Name, Vector3 Centre, Site[] Buildings, Sit
 
     public IEnumerable<Site> Sites => [.. Buildings, Decoration, .. IslandUpgrades];
 
-    /// <summary>
-    /// Where the coin badge floats: behind the back row, so that on the screen it stands above the area, and clear of every
-    /// plot, hammer and badge.
-    /// </summary>
+    /// <summary>Where the coin badge waits, behind the back row, until a building of the area earns and it moves to stand by that.</summary>
     public required Site Badge { get; init; }
 }
 

@@ -6,8 +6,6 @@ namespace Corvane.Ui;
 /// </summary>
 public sealed class ScreenFrame : ISceneNode
 {
-    private const float HeaderHeight = 228;
-
     private readonly UiLabel? _title;
 
     /// <param name="titleKey">With none, code fills the <see cref="Title"/>, or it stays empty.</param>
@@ -17,8 +15,8 @@ public sealed class ScreenFrame : ISceneNode
     {
         Root.With(new BackAreaView()).AddBackground(background);
         var room = Root.AddAreaBesideBanner("Room");
-        Object = room.AddRect("Body").Inset(top: HeaderHeight);
-        Header = room.AddRect("Header").AlongTop(HeaderHeight);
+        Object = room.AddRect("Body").Inset(top: UiMetrics.HeaderHeight);
+        Header = room.AddRect("Header").AlongTop(UiMetrics.HeaderHeight);
         _title = Header.AddLabel("Title", titleKey, UiLabelStyle.Title).Inset(204, 24);
         _title.Label.WithOutline(Palette.Ink, 7).WithShadow(Palette.Ink, 7).PreferringOneLine();
 

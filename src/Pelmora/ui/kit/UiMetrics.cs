@@ -6,6 +6,9 @@ public static class UiMetrics
     /// <summary>The strip along the bottom that an ad banner may cover.</summary>
     public const float BannerHeight = 150;
 
+    /// <summary>The strip along the top that holds a screen's title and its back, coin and level buttons.</summary>
+    public const float HeaderHeight = 228;
+
     /// <summary>From the screen's edge to whatever stands at it.</summary>
     public const float Margin = 48;
 
