@@ -111,6 +111,35 @@ public sealed class DebugPanelTests : IDisposable
         Assert.False(_game.Shows("DebugPanel"));
     }
 
+    /// <summary>
+    /// Used on a won level, before its popup and while it shows, the entries that change the level wait for the player to go on, and
+    /// the level pays its coins: from 20 to 30, as the shipped tuning has it.
+    /// </summary>
+    [Theory]
+    [InlineData("NextLevel", 0, LevelFixture.OrdinaryLevel + 1)]
+    [InlineData("NextLevel", 2, LevelFixture.OrdinaryLevel + 1)]
+    [InlineData("PreviousLevel", 0, LevelFixture.OrdinaryLevel - 1)]
+    [InlineData("LevelField 30", 0, 29)]
+    [InlineData("LevelField 30", 2, 29)]
+    public void TheLevelEntriesWaitForTheEndOfAWonLevelAndLeaveItsCoins(string entry, float secondsAfterTheWin, int completedAfter)
+    {
+        _game.Tap("CloseDebugPanel");
+        var coins = _game.State.currency.Value;
+        _game.WinLevel();
+        _game.RunSeconds(secondsAfterTheWin);
+
+        _game.Host.PressKey(Key.F12);
+        if (entry.Split(' ') is [var field, var number]) Enter(field[..^"Field".Length], number);
+        else Use(entry);
+        _game.Tap("CloseDebugPanel");
+        _game.Tap("Continue");
+        _game.RunUntilAtRest();
+        _game.RunSeconds(3);
+
+        Assert.Equal(completedAfter, LevelService.CompletedLevels);
+        Assert.InRange(_game.State.currency.Value - coins, 20, 30);
+    }
+
     [Fact]
     public void AFarLevelCanBeWonWhileTheCrashTesterRuns()
     {

@@ -29,10 +29,11 @@ public sealed partial class HeadlessGame
         _errors.Check();
     }
 
-    /// <summary>Runs until the board has slid in, nothing on it moves, and it takes taps again.</summary>
+    /// <summary>Runs until the board has slid in, nothing on it moves or sinks, and it takes taps again.</summary>
     public void RunUntilAtRest()
     {
-        var busy = Contexts.game.GetGroup(GameMatcher.AnyOf(GameMatcher.Tweening, GameMatcher.Cleared, GameMatcher.StartLevel));
+        var busy = Contexts.game.GetGroup(
+            GameMatcher.AnyOf(GameMatcher.Tweening, GameMatcher.Sinking, GameMatcher.Cleared, GameMatcher.StartLevel));
         var camera = Contexts.game.camera.Value.Object;
         var (cameraWasAt, framesAtRest) = (camera.Position, 0);
 

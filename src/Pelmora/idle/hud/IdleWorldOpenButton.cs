@@ -3,10 +3,8 @@ namespace Corvane.Idle;
 /// <summary>
 /// The way from the puzzle to the idle world. It appears at its level, and signals while something there waits for the player.
 /// </summary>
-public sealed class IdleWorldOpenButton(UiButtonBase button, params UiAnimation[] animations) : Behaviour, IFrameStep
+public sealed class IdleWorldOpenButton(UiButtonBase button, params UiAnimation[] animations) : HudButton(button), IFrameStep
 {
-    private readonly Contexts _contexts = Contexts.sharedInstance;
-
     private readonly Group<GameEntity>[] _waiting =
     [
         GroupOf(GameMatcher.IdleStructureUpgradable, GameMatcher.IdleStructureAffordable),
@@ -14,24 +12,28 @@ public sealed class IdleWorldOpenButton(UiButtonBase button, params UiAnimation[
         GroupOf(GameMatcher.IdleAreaReadyToCollect),
     ];
 
-    private bool CanOpen => !_contexts.game.HasLevelEnded && _contexts.game.idleOpenButtonBlockers.Value.Count == 0
-        && _contexts.app.GetEntityWithModalStack(ModalCategory.Popup) is not { modalStack.Value.Count: > 0 };
+    private static bool CanOpen => Contexts.game.idleOpenButtonBlockers.Value.Count == 0
+        && Contexts.app.GetEntityWithModalStack(ModalCategory.Popup) is not { modalStack.Value.Count: > 0 };
 
     public void OnFrame()
     {
-        var game = _contexts.game;
-        button.Object.IsActive = game.hasCompletedLevels && game.completedLevels.Value >= _contexts.config.idle.MinLevelForIdleWorld - 1;
+        var game = Contexts.game;
+        Button.Object.IsActive = game.hasCompletedLevels && game.completedLevels.Value >= Contexts.config.idle.MinLevelForIdleWorld - 1;
 
         var isWaiting = Array.Exists(_waiting, static group => group.Count > 0);
         foreach (var animation in animations) animation.Toggle(isWaiting);
     }
 
-    protected override void OnWake() => button.AddClickListener(_ =>
+    protected override void OnClick()
     {
-        if (CanOpen) _contexts.game.CreateEntity().isIdleOpenWorld = true;
-    });
+        if (CanOpen) Contexts.game.CreateEntity().isIdleOpenWorld = true;
+    }
 
-    protected override void OnEnable() => OnFrame();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        OnFrame();
+    }
 
     private static Group<GameEntity> GroupOf(params Matcher<GameEntity>[] matchers) =>
         Contexts.sharedInstance.game.GetGroup(GameMatcher.AllOf(matchers));

@@ -38,7 +38,7 @@ public sealed class DebugOptions(Contexts contexts)
     private int Level
     {
         get => _game.hasCompletedLevels ? LevelService.CompletedLevels + 1 : 0;
-        set => InGame(() => LevelService.StartLevel(value - 1));
+        set => ToLevel(() => value - 1, () => LevelService.StartLevel(value - 1));
     }
 
     private GameEntity[] Structures => All(GameMatcher.AllOf(GameMatcher.IdleStructureLevel, GameMatcher.IdleStructureMaxLevel));
@@ -69,9 +69,9 @@ public sealed class DebugOptions(Contexts contexts)
             area.ReplaceIdleLastCollected(readyAt.AddSeconds(-IdleService.GetCollectCooldownSeconds()));
     }
 
-    private void PreviousLevel() => InGame(LevelService.StartPreviousLevel);
+    private void PreviousLevel() => ToLevel(() => LevelService.CompletedLevels - 1, LevelService.StartPreviousLevel);
 
-    private void NextLevel() => InGame(LevelService.StartNextLevel);
+    private void NextLevel() => ToLevel(() => LevelService.CompletedLevels + 1, LevelService.StartNextLevel);
 
     private void LevelComplete() => InGame(() => _game.isLevelComplete = true);
 
@@ -157,6 +157,13 @@ public sealed class DebugOptions(Contexts contexts)
     {
         if (_app.isActiveGame && _game.hasCurrentLevel) action();
     }
+
+    /// <summary>On a level that has ended, the jump waits for the player to go on, as a link's does, so that nothing of the end is lost.</summary>
+    private void ToLevel(Func<int> level, Action start) => InGame(() =>
+    {
+        if (_game.HasLevelEnded) LevelService.StartLinkedLevel(Math.Max(level(), 0));
+        else start();
+    });
 
     private GameEntity[] All(Matcher<GameEntity> matcher) => _game.GetGroup(matcher).ToArray();
 }

@@ -42,7 +42,7 @@ public abstract class BottomUiButton(UiBottomUiButton button, string trigger) : 
     private void OnClick(UiBottomUiButton clicked)
     {
         // The bar is still there while it fades.
-        if (Game.HasLevelEnded) return;
+        if (!Game.IsLevelInPlay) return;
 
         SetEnabled(false);
         AdService.Instance.ShowRewardedVideo(trigger, OnVideoClosed, UpdateVisible);

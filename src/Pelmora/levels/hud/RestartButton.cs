@@ -3,11 +3,9 @@ namespace Corvane.Levels;
 /// <summary>Starts a level again that has not ended yet.</summary>
 public sealed class RestartButton(UiButtonBase button) : HudButton(button)
 {
-    protected override void OnClick(UiButtonBase clicked)
+    protected override void OnClick()
     {
         var game = Contexts.game;
-        if (game.HasLevelEnded) return;
-
         game.Attempt = game.Attempt with { IsRetry = true, Retries = game.Attempt.Retries + 1 };
         TrackingService.Instance.TrackLevelRetry(LevelService.CurrentLevel, LevelService.CompletedLevels, game.isLevelReused, game.Attempt);
         AdService.Instance.ShowInterstitial("level_retry", Restart);

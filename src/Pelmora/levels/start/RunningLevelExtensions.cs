@@ -14,6 +14,12 @@ public static class RunningLevelExtensions
 
         public bool HasLevelEnded => game.isLevelComplete || game.isLevelFailed;
 
+        /// <summary>
+        /// The one rule for the buttons around the board: they act only on a level that has not ended, and not while the last move
+        /// may still end it. A screen that opened in that moment would have the level's popup come up over it.
+        /// </summary>
+        public bool IsLevelInPlay => !game.HasLevelEnded && !game.IsVerdictOwed;
+
         /// <summary>Only normal levels are reported and have their record stored.</summary>
         public bool IsNormalLevel => !game.hasLevelType || game.levelType.Value == LevelType.Normal;
 

@@ -1,13 +1,11 @@
 namespace Corvane.Meta;
 
 /// <summary>Opens the selector, from the configured level on. It calls for attention while there is a skin to see or to buy.</summary>
-public sealed class SkinButton(UiImageButton button, IReadOnlyList<UiAnimation> animations) : Behaviour, IAnyCurrentLevelListener,
+public sealed class SkinButton(UiImageButton button, IReadOnlyList<UiAnimation> animations) : HudButton(button), IAnyCurrentLevelListener,
     IAnyCanPurchaseThemeListener, IAnyCanPurchaseThemeRemovedListener, IAnyUnseenThemesListener, IAnyUnseenThemesRemovedListener
 {
-    private readonly Contexts _contexts = Contexts.sharedInstance;
-
     private readonly Group<GameEntity> _marks =
-        Contexts.sharedInstance.game.GetGroup(GameMatcher.AnyOf(GameMatcher.UnseenThemes, GameMatcher.CanPurchaseTheme));
+        Contexts.game.GetGroup(GameMatcher.AnyOf(GameMatcher.UnseenThemes, GameMatcher.CanPurchaseTheme));
 
     private GameEntity? _gameListener;
 
@@ -19,28 +17,31 @@ public sealed class SkinButton(UiImageButton button, IReadOnlyList<UiAnimation> 
 
     protected override void OnWake()
     {
-        _gameListener = _contexts.game.CreateListenerEntity(this);
+        _gameListener = Contexts.game.CreateListenerEntity(this);
         _gameListener.AddAnyCanPurchaseThemeListener(this);
         _gameListener.AddAnyCanPurchaseThemeRemovedListener(this);
         _gameListener.AddAnyUnseenThemesListener(this);
         _gameListener.AddAnyUnseenThemesRemovedListener(this);
         _gameListener.AddAnyCurrentLevelListener(this);
-        button.AddClickListener(_ => OnClick());
         UpdateVisible();
     }
 
-    protected override void OnEnable() => UpdateNotificationVisible();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UpdateNotificationVisible();
+    }
 
     protected override void OnDestroy() => _gameListener?.DestroyListenerEntity(this);
 
-    private void UpdateVisible() =>
-        Object.IsActive = _contexts.game.hasCurrentLevel && LevelService.CurrentLevel >= _contexts.config.skin.SkinUnlockLevel - 1;
-
-    private void UpdateNotificationVisible() => animations.Toggle(_marks.Count > 0);
-
-    private void OnClick()
+    protected override void OnClick()
     {
         TrackingService.Instance.TrackSkinSelectorButton();
-        _contexts.game.CreateGamePopup(SkinScreenTemplate.Name, isPooled: true);
+        Contexts.game.CreateGamePopup(SkinScreenTemplate.Name, isPooled: true);
     }
+
+    private void UpdateVisible() =>
+        Object.IsActive = Contexts.game.hasCurrentLevel && LevelService.CurrentLevel >= Contexts.config.skin.SkinUnlockLevel - 1;
+
+    private void UpdateNotificationVisible() => animations.Toggle(_marks.Count > 0);
 }

@@ -16,6 +16,10 @@ public sealed class ConsumedComponent : IComponent;
 [Game, Events(Notify.Self)]
 public sealed class StartConsuming : IComponent { public int DropHeight; }
 
+/// <summary>A swallowed block on its way down into its hole: the check at the end of its fall may still end the level.</summary>
+[Game]
+public sealed class SinkingComponent : IComponent;
+
 /// <summary>Asks the holes to swallow what stands on them.</summary>
 [Game, Unique]
 public sealed class CheckConsumer : IComponent;

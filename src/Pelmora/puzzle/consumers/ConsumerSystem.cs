@@ -28,6 +28,7 @@ public sealed class ConsumerSystem(Contexts contexts) : ReactiveSystem<GameEntit
         var left = hole.consumer.Amount - 1;
         hole.ReplaceConsumer(left);
         block.isConsumed = true;
+        block.isSinking = true;
         block.ReplaceStartConsuming(left);
         DailyGoalUpdate();
     }

@@ -119,6 +119,7 @@ public abstract class LevelObjectView : EngineView,
         var depth = (entity.startConsuming.DropHeight + 1) * meshHeight + SunkBelowFloor;
         TweenPlace(_place + Vector3.Down * depth, Config.BoxDropDuration).OnComplete(() =>
         {
+            entity.isSinking = false;
             if (!entity.isCleared) Contexts.game.isCheckLevelComplete = true;
         });
     }
