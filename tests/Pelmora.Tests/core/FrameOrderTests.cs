@@ -96,8 +96,8 @@ public sealed partial class FrameOrderTests
             Skin: InitializeSkinFeature Skin
             Skin/Skin: SkinInitialize SkinUserDataMigration SkinSeenUserData SkinUnlockedUserData SelectedSkinUserData
                 SkinUnlockableUserData SkinTimeUnlockUserData SkinProgressPreviousSkinUserData SkinProgressCurrentSkinUserData
-                SkinProgressUserData Chests SkinLevelUnlock PreviousSelectedSkinUserData SkinCost UnseenSkins SkinCanPurchase SkinTimeUnlock
-                TrackSkinSelected TrackSkinUnlocked
+                SkinProgressUserData Chests SkinLevelUnlock SkinDraw PreviousSelectedSkinUserData SkinCost UnseenSkins SkinCanPurchase
+                SkinTimeUnlock TrackSkinSelected TrackSkinUnlocked
             Skin/Skin/Chests: Chest
             Grid: LevelRequest ClearGrid CreateGrid CheckLevelComplete
             Input: Input
