@@ -82,10 +82,11 @@ public sealed partial class FrameOrderTests
                 TotalCurrencySpentUserData TotalCurrencySpent
             Level: InitializeLevelFeature Level
             Level/Level: LevelUserDataMigration CurrentLevelMetaDataMigration SwitchLevelProvider HighestLevelUserData
-                CompletedLevelsUserData CurrentLevelMetaDataUserData CurrentLevelUserData PlayedLevelsUserData LevelModelSeededUserData
-                TotalLevelsFailedUserData LevelOptimizationMigration InitializeLevelProvider LevelCurrency LevelHint LevelTimer LevelRetries
-                StartLevel HighestLevel LevelBlockAds LevelFailed LevelComplete TotalLevelUserData LevelsCompletedPerSession
-                LevelFailedPerSession LevelSkipsPerSession LevelSkips LevelRetriesPerSession RegisterDynamicLinkProcessorSystem`1
+                CompletedLevelsUserData CurrentLevelMetaDataUserData CurrentLevelUserData PlayedLevelsUserData RandomLevelSeedUserData
+                LevelModelSeededUserData TotalLevelsFailedUserData LevelOptimizationMigration InitializeLevelProvider LevelCurrency
+                LevelHint LevelTimer LevelRetries StartLevel HighestLevel LevelBlockAds LevelFailed LevelComplete TotalLevelUserData
+                LevelsCompletedPerSession LevelFailedPerSession LevelSkipsPerSession LevelSkips LevelRetriesPerSession
+                RegisterDynamicLinkProcessorSystem`1
             Level/Level/LevelCurrency: LevelCompleteCurrency
             Level/Level/LevelHint: LevelHintUserData TotalLevelHintsUserData TotalLevelSkipsUserData TotalLevelRetriesUserData
                 RemoveLevelHint LevelHintsPerSession LevelHints
