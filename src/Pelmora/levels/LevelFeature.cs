@@ -15,6 +15,10 @@ public sealed class LevelFeature : Feature
         Add(new CurrentLevelMetaDataUserDataSystem(contexts));
         Add(new CurrentLevelUserDataSystem(contexts));
         Add(new PlayedLevelsUserDataSystem(contexts));
+        Add(new RandomLevelSeedUserDataSystem(contexts));
+
+        // A won level's next choice can seed the model's statistics while the level is being stored, so these come after it.
+        Add(new LevelModelSeededUserDataSystem(contexts));
         Add(new TotalLevelsFailedUserDataSystem(contexts));
         Add(new LevelOptimizationMigrationSystem(contexts));
         Add(new InitializeLevelProviderSystem(contexts));

@@ -85,9 +85,10 @@ public sealed partial class FrameOrderTests
             Level: InitializeLevelFeature(i) Level
             Level/Level: LevelUserDataMigration(i) CurrentLevelMetaDataMigration(i) SwitchLevelProvider(ie) HighestLevelUserData(it)
                 CompletedLevelsUserData(it) CurrentLevelMetaDataUserData(it) CurrentLevelUserData(it) PlayedLevelsUserData(it)
-                TotalLevelsFailedUserData(it) LevelOptimizationMigration(i) InitializeLevelProvider(iet) LevelCurrency LevelHint LevelTimer
-                LevelRetries StartLevel(ie) HighestLevel LevelBlockAds(et) LevelFailed LevelComplete(ie) TotalLevelUserData(it)
-                LevelsCompletedPerSession(ie) LevelFailedPerSession(ie) LevelSkipsPerSession(ie) LevelSkips LevelRetriesPerSession(ie)
+                RandomLevelSeedUserData(it) LevelModelSeededUserData(it) TotalLevelsFailedUserData(it) LevelOptimizationMigration(i)
+                InitializeLevelProvider(iet) LevelCurrency LevelHint LevelTimer LevelRetries StartLevel(ie) HighestLevel
+                LevelBlockAds(et) LevelFailed LevelComplete(ie) TotalLevelUserData(it) LevelsCompletedPerSession(ie)
+                LevelFailedPerSession(ie) LevelSkipsPerSession(ie) LevelSkips LevelRetriesPerSession(ie)
                 RegisterDynamicLinkProcessorSystem`1(it)
             Level/Level/LevelCurrency: LevelCompleteCurrency(c)
             Level/Level/LevelHint: LevelHintUserData(it) TotalLevelHintsUserData(it) TotalLevelSkipsUserData(it)
@@ -99,8 +100,9 @@ public sealed partial class FrameOrderTests
             Skin: InitializeSkinFeature(i) Skin
             Skin/Skin: SkinInitialize(i) SkinUserDataMigration(i) SkinSeenUserData(it) SkinUnlockedUserData(it) SelectedSkinUserData(it)
                 SkinUnlockableUserData(it) SkinTimeUnlockUserData(it) SkinProgressPreviousSkinUserData(it)
-                SkinProgressCurrentSkinUserData(it) SkinProgressUserData(it) Chests SkinLevelUnlock PreviousSelectedSkinUserData(it)
-                SkinCost(ie) UnseenSkins(ie) SkinCanPurchase(ie) SkinTimeUnlock TrackSkinSelected(ie) TrackSkinUnlocked
+                SkinProgressCurrentSkinUserData(it) SkinProgressUserData(it) Chests SkinLevelUnlock SkinDraw
+                PreviousSelectedSkinUserData(it) SkinCost(ie) UnseenSkins(ie) SkinCanPurchase(ie) SkinTimeUnlock TrackSkinSelected(ie)
+                TrackSkinUnlocked
             Skin/Skin/Chests: Chest(ie)
             Grid: LevelRequest ClearGrid CreateGrid CheckLevelComplete
             Input: Input(ie)

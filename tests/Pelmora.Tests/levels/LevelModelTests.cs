@@ -54,6 +54,8 @@ public sealed class LevelModelTests
     {
         using var game = Start(120);
         game.Preferences.Delete(FirebaseModelService.MigrationMarkerKey);
+        game.Restart();
+        game.StartPlaying();
 
         game.Advance();
 

@@ -7,7 +7,7 @@ public sealed class LevelOrderTests
     private const string ShuffleStart = "Service.RandomLevelsStart";
 
     [Fact]
-    public void AfterTheOrderedLevelsEachCyclePlaysEveryOtherFileOnceAndARestartKeepsTheBoard()
+    public void AfterTheOrderedLevelsEachCyclePlaysEveryOtherFileOnceAndARestartKeepsTheBoardAndTheOrder()
     {
         using var game = new HeadlessGame(LevelFixture.At(188, (ShuffleStart, 191)));
         Assert.Equal(189, game.Advance());
@@ -18,9 +18,10 @@ public sealed class LevelOrderTests
         Assert.NotEqual(cycles[0], cycles[1]);
         Assert.True(game.State.isLevelReused);
 
+        var next = StartLevelSystem.NextRandomLevel;
         game.Restart(away: TimeSpan.FromHours(1));
-        Assert.Equal(cycles[1][^1], LevelService.CurrentLevel);
-        Assert.Equal(StartLevelSystem.NextRandomLevel - 1, game.Advance());
+        Assert.Equal((cycles[1][^1], next), (LevelService.CurrentLevel, StartLevelSystem.NextRandomLevel));
+        Assert.Equal(next - 1, game.Advance());
     }
 
     [Theory]

@@ -97,6 +97,20 @@ public sealed class KilledInAnyFrameTests
             ComesTo = RandomSkinCost,
             Spends = RandomSkinCost,
         }),
+        ["a skin won by video"] = () => EveryFrameCanBeTheLast(new Scene(_ => { })
+        {
+            CompletedLevels = 7,
+            Prepare = game => game.OpenSkins(page: 2),
+            Act = game =>
+            {
+                game.WatchVideo("UnlockRandomByVideo");
+                game.RunSeconds(4);
+            },
+
+            // The skin, or the video still to be watched for it: once the video is stored as watched, its skin must be stored too.
+            Worth = store => OwnedSkins(store) - SkinsOwnedAtFirst + 1 - Stored(store, "Corvane.Ads.TotalRewardedVideos"),
+            ComesTo = 1,
+        }),
         ["an idle purchase"] = () => EveryFrameCanBeTheLast(new Scene(_ => { })
         {
             CompletedLevels = 3,

@@ -103,8 +103,8 @@ public sealed class FirebaseModelService
     /// <summary>Gives a player who was far along before the model came a typical player's totals, once. Progress is left alone.</summary>
     public void MigrateExistingUser()
     {
-        var (marker, completed) = (Stored.Flag(MigrationMarkerKey), LevelService.CompletedLevels);
-        if (marker.Exists)
+        var completed = LevelService.CompletedLevels;
+        if (Game.isLevelModelSeeded)
         {
             Logger.Trace($"### Skip Level Optimization migration because already completed {completed}");
             return;
@@ -124,7 +124,7 @@ public sealed class FirebaseModelService
         }
 
         Logger.Trace($"### Complete Optimization migration without migration {completed}");
-        marker.Write(true);
+        Game.isLevelModelSeeded = true;
     }
 
     private static int IndexOf(LevelProbabilityWithIndex rating) => LevelService.OrderedLevelCount + rating.Level;

@@ -12,6 +12,10 @@ public sealed class LinkedLevelComponent : IComponent { public int Value; }
 [Game]
 public sealed class LevelLogicComponent : IComponent { public LevelLogic Value; }
 
+/// <summary>What shuffles the order of the levels after the ordered ones; drawn once for an installation.</summary>
+[Game, Unique]
+public sealed class RandomLevelSeedComponent : IComponent { public int Value; }
+
 /// <summary>The level file to build once the last board is gone; "null" and -1 while none is waiting.</summary>
 [Game, Unique]
 public sealed class LevelRequestComponent : IComponent { public required string LevelName; public int index; }

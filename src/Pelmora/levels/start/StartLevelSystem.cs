@@ -6,8 +6,6 @@ namespace Corvane.Levels;
 public sealed class StartLevelSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.StartLevel)), IInitializeSystem
 {
-    public const string RandomLevelSeedKey = "Game.RandomLevelSeed";
-
     private const int NoLevel = -1;
 
     /// <summary>More broken level files than this in a row are a broken install, and no reason to count the player's progress on.</summary>
@@ -108,10 +106,9 @@ public sealed class StartLevelSystem(Contexts contexts)
     }
 
     /// <summary>Drawn once for an installation, so that every run shuffles alike.</summary>
-    private static int Seed()
+    private int Seed()
     {
-        var seed = Stored.Int(RandomLevelSeedKey);
-        if (!seed.Exists) seed.Write((int)TimeService.Instance.Now.Ticks);
-        return seed.Read();
+        if (!_game.hasRandomLevelSeed) _game.ReplaceRandomLevelSeed((int)TimeService.Instance.Now.Ticks);
+        return _game.randomLevelSeed.Value;
     }
 }

@@ -45,7 +45,11 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
         OnVideoWatched(GetMoneyThroughAdsButton, "skin_get_money", GetMoneyThroughAds);
     }
 
-    public void OnAnySkinCost(GameEntity entity, string type, int value) => UpdateSkinCost();
+    public void OnAnySkinCost(GameEntity entity, string type, int value)
+    {
+        UpdateSkinCost();
+        CheckButtonState();
+    }
 
     public void OnAnyCurrency(GameEntity entity, int value) => CheckButtonState();
 
@@ -104,25 +108,12 @@ public sealed partial class SkinScreenView : ModalUiScreen, IModalDelegate, IAny
             foreach (var cell in order) cell.UnlockBorderActive = cell == lit;
         }
 
-        void Award()
-        {
-            var isPaid = unlockType != SkinUnlockType.Money || (SkinCost is { } cost && Game.TrySpend(cost));
-            if (isPaid)
-            {
-                Game.EntityOf(winner).isSkinUnlocked = true;
-                cells[winner.Id].ApplySkin();
-            }
-
-            CheckButtonState();
-        }
+        // The skins' rules pay for the skin and give it; the price, the cells and the buttons follow their events.
+        void Award() => Game.EntityOf(winner).isSkinDrawWon = true;
     }
 
-    /// <summary>Stores the skin as owned before it is revealed, so that leaving the game during the draw cannot cost the video.</summary>
-    private void Secure(SkinData skin)
-    {
-        var owned = SkinStorage.Of(Contexts).Unlocked;
-        owned.Write([.. owned.Read().Union([skin.Id])]);
-    }
+    /// <summary>Owes the skin, so stores it as owned, before it is shown: leaving the game during the draw cannot cost the video.</summary>
+    private void Secure(SkinData skin) => Game.EntityOf(skin).isSkinOwed = true;
 
     private void GetMoneyThroughAds()
     {

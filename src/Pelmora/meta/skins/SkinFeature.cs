@@ -18,6 +18,7 @@ public sealed class SkinFeature : Feature
 
         Add(new ChestsFeature(contexts));
         Add(new SkinLevelUnlockSystem(contexts));
+        Add(new SkinDrawSystem(contexts));
         Add(new PreviousSelectedSkinUserDataSystem(contexts));
         Add(new SkinCostSystem(contexts));
         Add(new UnseenSkinsSystem(contexts));

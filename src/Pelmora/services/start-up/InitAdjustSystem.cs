@@ -13,6 +13,9 @@ public sealed class InitAdjustSystem(Contexts contexts) : ServiceStartUpSystem(c
     {
         base.Initialize();
         Assets.Instantiate(cache: false, TemplateName);
+
+        var locale = LocaleService.Instance;
+        Contexts.app.isUserAffectedByLimitedAdjustTracking = locale.IsLimitedAdjustTracking(locale.CountryCode());
     }
 
     protected override void Start(bool analyticsConsent, bool advertisingConsent)

@@ -35,8 +35,9 @@ public sealed class SkinSeenUserDataSystem(Contexts contexts) : SkinFlagUserData
     protected override void SetFlag(GameEntity skin) => skin.isSkinSeen = true;
 }
 
-/// <summary>Keeps the skins that the player owns.</summary>
-public sealed class SkinUnlockedUserDataSystem(Contexts contexts) : SkinFlagUserDataSystem(contexts, GameMatcher.SkinUnlocked)
+/// <summary>Keeps the skins that the player owns, those that are owed among them, so that a skin once paid for is never lost.</summary>
+public sealed class SkinUnlockedUserDataSystem(Contexts contexts)
+    : SkinFlagUserDataSystem(contexts, GameMatcher.AnyOf(GameMatcher.SkinUnlocked, GameMatcher.SkinOwed))
 {
     protected override StoredSetting<string[]> Setting => Storage.Unlocked;
 
