@@ -42,6 +42,27 @@ public sealed class MenuTests
         game.WinLevel();
     }
 
+    /// <summary>
+    /// Nothing of the start moves in once the splash has gone: the board stands on its cells, fitted and coloured. On this start the
+    /// first board draws other colours than the plain skin's own, so a late recolouring would show.
+    /// </summary>
+    [Fact]
+    public void TheMenuArrivesWholeInTheFrameThatItFirstShows()
+    {
+        using var game = new HeadlessGame(new GameOptions { StartFrames = 0, StartTime = new DateTime(2027, 3, 1, 8, 0, 0) });
+        game.RunUntil(() => game.All<MainMenuView>().Any(), maxFrames: 60);
+
+        Assert.False(game.Shows("SplashScreen"));
+        var views = game.All<LevelObjectView>().ToArray();
+        Assert.Contains(views, view => view.LinkedEntity.isPushable);
+        Assert.All(views, view => Assert.Equal((Vector3)view.LinkedEntity.position3Int.Value, view.Object.Position));
+
+        var board = game.Contexts.game;
+        var (camera, colour) = (board.camera.Value!.Object.Position, board.pushableColor.Value);
+        game.RunSeconds(2);
+        Assert.Equal((camera, colour), (board.camera.Value!.Object.Position, board.pushableColor.Value));
+    }
+
     [Fact]
     public void AsAPauseScreenItSlidesInAndPlayOnlyEndsThePause()
     {

@@ -69,12 +69,14 @@ public abstract class LevelObjectView : EngineView,
         if (Contexts.game.isEditingLevel) return;
 
         entity.isLevelEnterTransition = false;
-        SetSlide(Config.TransitionDistanceX);
-        SlideBy(-Config.TransitionDistanceX, () =>
+        if (!BoardArrival.IsSeen(Contexts))
         {
-            // A block's flag belongs to its moves, which may outlast the slide.
-            if (!entity.isPushable) entity.isTweening = false;
-        });
+            OnEntered(entity);
+            return;
+        }
+
+        SetSlide(Config.TransitionDistanceX);
+        SlideBy(-Config.TransitionDistanceX, () => OnEntered(entity));
     }
 
     public void OnLevelExitTransition(GameEntity entity)
@@ -91,6 +93,12 @@ public abstract class LevelObjectView : EngineView,
     }
 
     public virtual void OnKillAnimation(GameEntity entity) => entity.isKillAnimation = false;
+
+    private static void OnEntered(GameEntity entity)
+    {
+        // A block's flag belongs to its moves, which may outlast the slide.
+        if (!entity.isPushable) entity.isTweening = false;
+    }
 
     protected void SetPlace(Vector3 place)
     {
