@@ -118,8 +118,11 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     public void LendDuringLogic(Host host) => Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(FrameSeconds(host)));
 
-    public void Draw(Host host, uint framebuffer, Vector2Int size)
+    /// <param name="isWhole">Waits for every picture that the frame shows, however long they take to be made, as the host too can ask.</param>
+    public void Draw(Host host, uint framebuffer, Vector2Int size, bool isWhole = false)
     {
+        var loadingTime = isWhole || host.IsFrameWhole ? TimeSpan.MaxValue : LoadingTime;
+
         TakeBackFromLogic();
 
         // Before the window is cleared, which wipes out what it drew.
@@ -131,7 +134,7 @@ internal sealed class FramePainter : IDisposable
 
         var letterbox = new Letterbox(size);
         (started, var worked) = (Stopwatch.GetTimestamp(), Work.Total);
-        _wasStill = _world.Draw(host, letterbox.Viewport, GraphicPainter.Deadline(started, LoadingTime));
+        _wasStill = _world.Draw(host, letterbox.Viewport, GraphicPainter.Deadline(started, loadingTime));
 
         // The window is cleared only now, after the world's own targets, so that the driver takes it up once in a frame.
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -151,7 +154,7 @@ internal sealed class FramePainter : IDisposable
         else _world.Show(framebuffer, letterbox.Viewport);
 
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
-        _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
+        _canvases.Paint(host, framebuffer, letterbox, loadingTime);
         var (painted, workedInCanvases) = (Stopwatch.GetTimestamp(), Work.Total);
 
         // Loading a texture may have drawn into another target: the copy binds the framebuffer and sets its viewport again.

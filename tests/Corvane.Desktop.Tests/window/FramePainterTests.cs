@@ -130,17 +130,18 @@ public sealed class FramePainterTests
         Assert.NotEqual(still, Pixels(window.Gl));
     }
 
+    private const string Glow = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+          <radialGradient id="fade"><stop offset="0" stop-color="#FC0"/><stop offset="1" stop-color="#FC0" stop-opacity="0"/></radialGradient>
+          <circle cx="50" cy="50" r="50" fill="url(#fade)"/>
+        </svg>
+        """;
+
     [Fact]
     public void ASpriteThatAFrameHasNoTimeToWaitForIsShownOnceMadeAsItWouldHaveBeenAtOnce()
     {
-        const string glow = """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
-              <radialGradient id="fade"><stop offset="0" stop-color="#FC0"/><stop offset="1" stop-color="#FC0" stop-opacity="0"/></radialGradient>
-              <circle cx="50" cy="50" r="50" fill="url(#fade)"/>
-            </svg>
-            """;
         using var host = new HeadlessHost { TargetFrameRate = 1 };
-        StillScreen().AddImage("Glow", new Sprite(glow, "Glow")).Sized(800);
+        StillScreen().AddImage("Glow", new Sprite(Glow, "Glow")).Sized(800);
         using var window = GlWindow.Offscreen(Size.X, Size.Y);
         host.RunFrames();
 
@@ -161,6 +162,27 @@ public sealed class FramePainterTests
         }
 
         Assert.True(frames < 500, "The sprite never came to be shown as it is at once.");
+    }
+
+    [Fact]
+    public void AFrameThatTheHostAsksToBeWholeWaitsForItsSpritesHoweverLittleTimeThePainterGives()
+    {
+        using var host = new HeadlessHost { TargetFrameRate = 1 };
+        StillScreen().AddImage("Glow", new Sprite(Glow, "Glow")).Sized(800);
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        host.RunFrames();
+        host.DrawWhole();
+
+        byte[] whole;
+        using (var hurried = new FramePainter(window.Gl) { LoadingTime = TimeSpan.Zero })
+        {
+            hurried.Draw(host, framebuffer: 0, Size);
+            whole = Pixels(window.Gl);
+        }
+
+        using var waiting = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue };
+        waiting.Draw(host, framebuffer: 0, Size);
+        Assert.Equal(Pixels(window.Gl), whole);
     }
 
     /// <summary>A floor seen from above and a panel with a label, at so slow a frame rate that every frame keeps up with it.</summary>

@@ -43,8 +43,9 @@ public sealed class MenuTests
     }
 
     /// <summary>
-    /// Nothing of the start moves in once the splash has gone: the board stands on its cells, fitted and coloured. On this start the
-    /// first board draws other colours than the plain skin's own, so a late recolouring would show.
+    /// The frame that takes the splash's place is drawn whole, and nothing of it moves in after: the board stands on its cells, its
+    /// blocks up, fitted and coloured. On this start the first board draws other colours than the plain skin's own, so a late
+    /// recolouring would show.
     /// </summary>
     [Fact]
     public void TheMenuArrivesWholeInTheFrameThatItFirstShows()
@@ -53,9 +54,11 @@ public sealed class MenuTests
         game.RunUntil(() => game.All<MainMenuView>().Any(), maxFrames: 60);
 
         Assert.False(game.Shows("SplashScreen"));
+        Assert.True(game.Host.IsFrameWhole);
         var views = game.All<LevelObjectView>().ToArray();
         Assert.Contains(views, view => view.LinkedEntity.isPushable);
         Assert.All(views, view => Assert.Equal((Vector3)view.LinkedEntity.position3Int.Value, view.Object.Position));
+        Assert.All(views.OfType<PushableView>(), block => Assert.Equal(Vector3.One, block.Object.LocalScale));
 
         var board = game.Contexts.game;
         var (camera, colour) = (board.camera.Value!.Object.Position, board.pushableColor.Value);
