@@ -145,13 +145,7 @@ public sealed class FramePainterTests
         using var window = GlWindow.Offscreen(Size.X, Size.Y);
         host.RunFrames();
 
-        byte[] shownAtOnce;
-        using (var waiting = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue })
-        {
-            waiting.Draw(host, framebuffer: 0, Size);
-            shownAtOnce = Pixels(window.Gl);
-        }
-
+        var shownAtOnce = PaintedOnce(host, window, TimeSpan.MaxValue);
         using var hurried = new FramePainter(window.Gl) { LoadingTime = TimeSpan.Zero };
         var frames = 0;
         for (; frames < 500; frames++)
@@ -173,16 +167,8 @@ public sealed class FramePainterTests
         host.RunFrames();
         host.DrawWhole();
 
-        byte[] whole;
-        using (var hurried = new FramePainter(window.Gl) { LoadingTime = TimeSpan.Zero })
-        {
-            hurried.Draw(host, framebuffer: 0, Size);
-            whole = Pixels(window.Gl);
-        }
-
-        using var waiting = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue };
-        waiting.Draw(host, framebuffer: 0, Size);
-        Assert.Equal(Pixels(window.Gl), whole);
+        var whole = PaintedOnce(host, window, TimeSpan.Zero);
+        Assert.Equal(PaintedOnce(host, window, TimeSpan.MaxValue), whole);
     }
 
     /// <summary>A floor seen from above and a panel with a label, at so slow a frame rate that every frame keeps up with it.</summary>
@@ -205,6 +191,14 @@ public sealed class FramePainterTests
         var crate = new SceneObject("Crate");
         crate.AddMesh("Box", Shapes.Box(1, 1, 1), Material.Lit(Color.Hex(0xE0A040)));
         return crate;
+    }
+
+    /// <summary>The host's last frame, drawn by a new painter.</summary>
+    private static byte[] PaintedOnce(HeadlessHost host, GlWindow window, TimeSpan loadingTime)
+    {
+        using var painter = new FramePainter(window.Gl) { LoadingTime = loadingTime };
+        painter.Draw(host, framebuffer: 0, Size);
+        return Pixels(window.Gl);
     }
 
     private static byte[] Pixels(GL gl)
