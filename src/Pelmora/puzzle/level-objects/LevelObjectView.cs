@@ -94,12 +94,6 @@ public abstract class LevelObjectView : EngineView,
 
     public virtual void OnKillAnimation(GameEntity entity) => entity.isKillAnimation = false;
 
-    private static void OnEntered(GameEntity entity)
-    {
-        // A block's flag belongs to its moves, which may outlast the slide.
-        if (!entity.isPushable) entity.isTweening = false;
-    }
-
     protected void SetPlace(Vector3 place)
     {
         _place = place;
@@ -116,6 +110,12 @@ public abstract class LevelObjectView : EngineView,
         entity.isTweening = false;
         entity.isItemOnConveyorBelt = false;
         if (entity.hasStartConsuming) Sink(entity);
+    }
+
+    private static void OnEntered(GameEntity entity)
+    {
+        // A block's flag belongs to its moves, which may outlast the slide.
+        if (!entity.isPushable) entity.isTweening = false;
     }
 
     private void Sink(GameEntity entity)
