@@ -118,10 +118,14 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     public void LendDuringLogic(Host host) => Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(FrameSeconds(host)));
 
-    /// <param name="isWhole">Waits for every picture that the frame shows, however long they take to be made, as the host too can ask.</param>
+    /// <param name="isWhole">
+    /// Has the canvases wait for every drawing that they show, however long it takes to be made, as the host too can ask. The
+    /// world's drawings, such as a sign or a pointing hand, keep to the <see cref="LoadingTime"/>: waiting for theirs cost a tenth
+    /// of a second in the main menu's first frame.
+    /// </param>
     public void Draw(Host host, uint framebuffer, Vector2Int size, bool isWhole = false)
     {
-        var loadingTime = isWhole || host.IsFrameWhole ? TimeSpan.MaxValue : LoadingTime;
+        var canvasLoadingTime = isWhole || host.IsFrameWhole ? TimeSpan.MaxValue : LoadingTime;
 
         TakeBackFromLogic();
 
@@ -134,7 +138,7 @@ internal sealed class FramePainter : IDisposable
 
         var letterbox = new Letterbox(size);
         (started, var worked) = (Stopwatch.GetTimestamp(), Work.Total);
-        _wasStill = _world.Draw(host, letterbox.Viewport, GraphicPainter.Deadline(started, loadingTime));
+        _wasStill = _world.Draw(host, letterbox.Viewport, GraphicPainter.Deadline(started, LoadingTime));
 
         // The window is cleared only now, after the world's own targets, so that the driver takes it up once in a frame.
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -154,7 +158,7 @@ internal sealed class FramePainter : IDisposable
         else _world.Show(framebuffer, letterbox.Viewport);
 
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
-        _canvases.Paint(host, framebuffer, letterbox, loadingTime);
+        _canvases.Paint(host, framebuffer, letterbox, canvasLoadingTime);
         var (painted, workedInCanvases) = (Stopwatch.GetTimestamp(), Work.Total);
 
         // Loading a texture may have drawn into another target: the copy binds the framebuffer and sets its viewport again.

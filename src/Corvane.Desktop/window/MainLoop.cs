@@ -88,7 +88,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
 
     /// <param name="isFirst">
     /// Shows the window, with this frame: shown sooner, it would stand empty while the painter is made and the host takes its first
-    /// step, and then show a frame that lacks the drawings still being rasterised. So this one waits for all of them.
+    /// step, and then show a frame that lacks the drawings still being rasterised. So this one waits for all of its screen's.
     /// </param>
     private void RunFrame(bool isFirst = false)
     {

@@ -48,8 +48,8 @@ public class Host : IDisposable
     }
 
     /// <summary>
-    /// Whether the frame last stepped is to be drawn whole, waiting for every picture that it shows, rather than without those that
-    /// are still being made, as <see cref="DrawWhole"/> asks.
+    /// Whether the frame last stepped is to be drawn whole, waiting for every drawing that its canvases show, rather than without
+    /// those that are still being made, as <see cref="DrawWhole"/> asks.
     /// </summary>
     public bool IsFrameWhole { get; private set; }
 
@@ -88,7 +88,7 @@ public class Host : IDisposable
     }
 
     /// <summary>
-    /// Has the frame that is being stepped drawn whole, however long its pictures take: for the first sight of a screen that takes
+    /// Has the frame that is being stepped drawn whole, however long its drawings take: for the first sight of a screen that takes
     /// the place of one that stood still, such as a splash screen, which can wait a little longer rather than show a screen in part.
     /// </summary>
     public void DrawWhole() => IsFrameWhole = true;
