@@ -120,8 +120,15 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     public void LendDuringLogic(Host host) => Lend(_lastStarted == 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(FrameSeconds(host)));
 
-    public void Draw(Host host, uint framebuffer, Vector2Int size)
+    /// <param name="isWhole">
+    /// Has the canvases wait for every drawing that they show, however long it takes to be made, as the host too can ask. The
+    /// world's drawings, such as a sign or a pointing hand, keep to the <see cref="LoadingTime"/>: waiting for theirs cost a tenth
+    /// of a second in the main menu's first frame.
+    /// </param>
+    public void Draw(Host host, uint framebuffer, Vector2Int size, bool isWhole = false)
     {
+        var canvasLoadingTime = isWhole || host.IsFrameWhole ? TimeSpan.MaxValue : LoadingTime;
+
         TakeBackFromLogic();
 
         // Before the window is cleared, which wipes out what it drew.
@@ -153,7 +160,7 @@ internal sealed class FramePainter : IDisposable
         else _world.Show(framebuffer, letterbox.Viewport);
 
         var (worldDrawn, workedInWorld) = (Stopwatch.GetTimestamp(), Work.Total);
-        _canvases.Paint(host, framebuffer, letterbox, LoadingTime);
+        _canvases.Paint(host, framebuffer, letterbox, canvasLoadingTime);
         var (painted, workedInCanvases) = (Stopwatch.GetTimestamp(), Work.Total);
 
         // Loading a texture may have drawn into another target: the copy binds the framebuffer and sets its viewport again.

@@ -5,7 +5,8 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// Steps and draws a host while its window can be seen, and has it paused while the window is minimised. Its painter is made on
-/// another core from the start, while the host is given its first objects, and only the first frame waits for it.
+/// another core from the start, while the host is given its first objects, and only the first frame waits for it. The window shows
+/// from that frame on.
 /// </summary>
 /// <param name="rehearsal">Lets go of its context once it is done.</param>
 internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehearsal, PreferenceFile preferences, QuitRequest quitRequest)
@@ -28,9 +29,9 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
     public void Run()
     {
         host.PauseChanged += _audio.SetPaused;
-        window.Show();
         try
         {
+            RunFrame(isFirst: true);
             while (!quitRequest.IsMade) Turn();
         }
         finally
@@ -85,15 +86,20 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
         host.SetPaused(minimised);
     }
 
-    private void RunFrame()
+    /// <param name="isFirst">
+    /// Shows the window, with this frame: shown sooner, it would stand empty while the painter is made and the host takes its first
+    /// step, and then show a frame that lacks the drawings still being rasterised. So this one waits for all of its screen's.
+    /// </param>
+    private void RunFrame(bool isFirst = false)
     {
         if (_memory.HasRunLow()) host.ReportLowMemory();
         var elapsed = _pacer.BeginFrame();
         Painter.LendDuringLogic(host);
         host.Step(elapsed);
         _input.FollowTextFocus();
-        Painter.Draw(host, framebuffer: 0, window.PixelSize);
+        Painter.Draw(host, framebuffer: 0, window.PixelSize, isWhole: isFirst);
         if (rehearsal.IsDone) rehearsal.Dispose();
+        if (isFirst) window.Show();
         window.Present();
         _pacer.EndFrame(host.TargetFrameRate);
     }

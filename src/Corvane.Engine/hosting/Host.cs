@@ -47,6 +47,12 @@ public class Host : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the frame last stepped is to be drawn whole, waiting for every drawing that its canvases show, rather than without
+    /// those that are still being made, as <see cref="DrawWhole"/> asks.
+    /// </summary>
+    public bool IsFrameWhole { get; private set; }
+
     /// <summary>Scene objects that have been placed in a scene and not destroyed.</summary>
     public int ObjectCount { get; internal set; }
 
@@ -66,6 +72,7 @@ public class Host : IDisposable
     /// <summary>Runs one frame, short of drawing it.</summary>
     public void Step(float seconds)
     {
+        IsFrameWhole = false;
         Timer.Advance(seconds, holdsScaledTime: IsCovered);
         Audio.AdvanceUnlessHeard(Timer.UnscaledDelta);
         Scenes.FinishOperations();
@@ -79,6 +86,12 @@ public class Host : IDisposable
         Canvases.Settle();
         foreach (var routine in Routines) routine.ResumeAtEndOfFrame();
     }
+
+    /// <summary>
+    /// Has the frame that is being stepped drawn whole, however long its drawings take: for the first sight of a screen that takes
+    /// the place of one that stood still, such as a splash screen, which can wait a little longer rather than show a screen in part.
+    /// </summary>
+    public void DrawWhole() => IsFrameWhole = true;
 
     /// <summary>Tells the app that it is paused or resumed. Whether frames go on meanwhile is the caller's choice.</summary>
     public void SetPaused(bool paused)

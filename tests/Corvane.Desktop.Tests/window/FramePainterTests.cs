@@ -153,27 +153,22 @@ public sealed class FramePainterTests
         Assert.NotEqual(still, Pixels(window.Gl));
     }
 
+    private const string Glow = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+          <radialGradient id="fade"><stop offset="0" stop-color="#FC0"/><stop offset="1" stop-color="#FC0" stop-opacity="0"/></radialGradient>
+          <circle cx="50" cy="50" r="50" fill="url(#fade)"/>
+        </svg>
+        """;
+
     [Fact]
     public void ASpriteThatAFrameHasNoTimeToWaitForIsShownOnceMadeAsItWouldHaveBeenAtOnce()
     {
-        const string glow = """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
-              <radialGradient id="fade"><stop offset="0" stop-color="#FC0"/><stop offset="1" stop-color="#FC0" stop-opacity="0"/></radialGradient>
-              <circle cx="50" cy="50" r="50" fill="url(#fade)"/>
-            </svg>
-            """;
         using var host = new HeadlessHost { TargetFrameRate = 1 };
-        StillScreen().AddImage("Glow", new Sprite(glow, "Glow")).Sized(800);
+        StillScreen().AddImage("Glow", new Sprite(Glow, "Glow")).Sized(800);
         using var window = GlWindow.Offscreen(Size.X, Size.Y);
         host.RunFrames();
 
-        byte[] shownAtOnce;
-        using (var waiting = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue })
-        {
-            waiting.Draw(host, framebuffer: 0, Size);
-            shownAtOnce = Pixels(window.Gl);
-        }
-
+        var shownAtOnce = PaintedOnce(host, window, TimeSpan.MaxValue);
         using var hurried = new FramePainter(window.Gl) { LoadingTime = TimeSpan.Zero };
         var frames = 0;
         for (; frames < 500; frames++)
@@ -184,6 +179,19 @@ public sealed class FramePainterTests
         }
 
         Assert.True(frames < 500, "The sprite never came to be shown as it is at once.");
+    }
+
+    [Fact]
+    public void AFrameThatTheHostAsksToBeWholeWaitsForItsSpritesHoweverLittleTimeThePainterGives()
+    {
+        using var host = new HeadlessHost { TargetFrameRate = 1 };
+        StillScreen().AddImage("Glow", new Sprite(Glow, "Glow")).Sized(800);
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        host.RunFrames();
+        host.DrawWhole();
+
+        var whole = PaintedOnce(host, window, TimeSpan.Zero);
+        Assert.Equal(PaintedOnce(host, window, TimeSpan.MaxValue), whole);
     }
 
     /// <summary>A floor seen from above and a panel with a label, at so slow a frame rate that every frame keeps up with it.</summary>
@@ -215,6 +223,14 @@ public sealed class FramePainterTests
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(1, 0, 1, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>The host's last frame, drawn by a new painter.</summary>
+    private static byte[] PaintedOnce(HeadlessHost host, GlWindow window, TimeSpan loadingTime)
+    {
+        using var painter = new FramePainter(window.Gl) { LoadingTime = loadingTime };
+        painter.Draw(host, framebuffer: 0, Size);
+        return Pixels(window.Gl);
     }
 
     private static byte[] Pixels(GL gl)

@@ -42,6 +42,38 @@ public sealed class MenuTests
         game.WinLevel();
     }
 
+    /// <summary>
+    /// The frame that takes the splash's place is drawn whole, and nothing of it moves in after: the board stands on its cells, its
+    /// blocks up, fitted and coloured. On this start the first board draws other colours than the plain skin's own, so a late
+    /// recolouring would show. Also when the first level's file cannot be played, and the next one stands in for it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMenuArrivesWholeInTheFrameThatItFirstShows(bool isFirstLevelBroken)
+    {
+        var options = new GameOptions { StartFrames = 0, StartTime = new DateTime(2027, 3, 1, 8, 0, 0) };
+        using var game = new HeadlessGame(isFirstLevelBroken ? options with
+        {
+            Content = catalog => catalog.Add(LevelFile.NameOf(0), () => new TextResource("{}")),
+            ExpectedErrors = ["cannot be played"],
+        } : options);
+        game.RunUntil(() => game.All<MainMenuView>().Any(), maxFrames: 60);
+
+        Assert.False(game.Shows("SplashScreen"));
+        Assert.True(game.Host.IsFrameWhole);
+        Assert.Equal(LevelFile.NameOf(isFirstLevelBroken ? 1 : 0), game.Contexts.game.levelData.LevelKey);
+        var views = game.All<LevelObjectView>().ToArray();
+        Assert.Contains(views, view => view.LinkedEntity.isPushable);
+        Assert.All(views, view => Assert.Equal((Vector3)view.LinkedEntity.position3Int.Value, view.Object.Position));
+        Assert.All(views.OfType<PushableView>(), block => Assert.Equal(Vector3.One, block.Object.LocalScale));
+
+        var board = game.Contexts.game;
+        var (camera, colour) = (board.camera.Value!.Object.Position, board.pushableColor.Value);
+        game.RunSeconds(2);
+        Assert.Equal((camera, colour), (board.camera.Value!.Object.Position, board.pushableColor.Value));
+    }
+
     [Fact]
     public void AsAPauseScreenItSlidesInAndPlayOnlyEndsThePause()
     {

@@ -39,7 +39,7 @@ public sealed class PushableView(SceneObject trailEffect) : LevelObjectView,
     public void OnMovementAnimation(GameEntity entity, Vector3Int direction, MovementAnimation animation)
     {
         // Whatever comes first, not only Spawn: a belt may pick a block up in the frame that builds it.
-        if (!_hasAppeared && animation != MovementAnimation.Dispense) Tween.Delay(0.2f, SpawnAnimation).OwnedBy(Object);
+        if (!_hasAppeared && animation != MovementAnimation.Dispense) Appear();
         _hasAppeared = true;
 
         switch (animation)
@@ -73,6 +73,13 @@ public sealed class PushableView(SceneObject trailEffect) : LevelObjectView,
 
         _visuals?.Destroy();
         _visuals = skin.Prefab.Instantiate(Object);
+    }
+
+    /// <summary>It pops up a moment after it comes; one that comes unseen stands already.</summary>
+    private void Appear()
+    {
+        if (BoardArrival.IsSeen(Contexts)) Tween.Delay(0.2f, SpawnAnimation).OwnedBy(Object);
+        else Object.LocalScale = Vector3.One;
     }
 
     private void SpawnAnimation()

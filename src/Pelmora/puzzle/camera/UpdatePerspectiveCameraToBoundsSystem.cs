@@ -1,6 +1,6 @@
 namespace Pelmora;
 
-/// <summary>Glides the camera, without turning it, to where the whole board fits the screen.</summary>
+/// <summary>Glides the camera, without turning it, to where the whole board fits the screen; an unseen board is fitted at once.</summary>
 public sealed class UpdatePerspectiveCameraToBoundsSystem(Contexts contexts)
     : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.LevelBounds))
 {
@@ -25,5 +25,6 @@ public sealed class UpdatePerspectiveCameraToBoundsSystem(Contexts contexts)
         var mount = camera.Object.Parent ?? throw new InvalidOperationException("The camera needs a parent to be fitted.");
         var target = mount.ToWorld(Vector3.Back * distance) + grown.Center;
         _camTransTween = camera.Object.TweenPosition(target, config.TransitionDuration).WithEase(Ease.InQuad);
+        if (!BoardArrival.IsSeen(contexts)) _camTransTween.Complete();
     }
 }

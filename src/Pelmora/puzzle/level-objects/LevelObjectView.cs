@@ -69,12 +69,14 @@ public abstract class LevelObjectView : EngineView,
         if (Contexts.game.isEditingLevel) return;
 
         entity.isLevelEnterTransition = false;
-        SetSlide(Config.TransitionDistanceX);
-        SlideBy(-Config.TransitionDistanceX, () =>
+        if (!BoardArrival.IsSeen(Contexts))
         {
-            // A block's flag belongs to its moves, which may outlast the slide.
-            if (!entity.isPushable) entity.isTweening = false;
-        });
+            OnEntered(entity);
+            return;
+        }
+
+        SetSlide(Config.TransitionDistanceX);
+        SlideBy(-Config.TransitionDistanceX, () => OnEntered(entity));
     }
 
     public void OnLevelExitTransition(GameEntity entity)
@@ -108,6 +110,12 @@ public abstract class LevelObjectView : EngineView,
         entity.isTweening = false;
         entity.isItemOnConveyorBelt = false;
         if (entity.hasStartConsuming) Sink(entity);
+    }
+
+    private static void OnEntered(GameEntity entity)
+    {
+        // A block's flag belongs to its moves, which may outlast the slide.
+        if (!entity.isPushable) entity.isTweening = false;
     }
 
     private void Sink(GameEntity entity)

@@ -52,11 +52,12 @@ public sealed class MainMenuView : ModalUiScreen, IModalDelegate,
         UpdateGdprReminderButton();
         UpdateWaysOut();
 
-        // The first one takes the splash screen's place, so it must be there at once.
+        // The first one takes the splash screen's place, so it must be there at once, and whole.
         if (FirstShown is null)
         {
             FirstShown = this;
             Transition.ShowTween.Complete();
+            Host.Current.DrawWhole();
         }
 
         Contexts.app.isGameReady = true;

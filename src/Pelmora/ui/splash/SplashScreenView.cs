@@ -1,17 +1,12 @@
 namespace Corvane.Ui;
 
-/// <summary>Covers the start until a game is ready.</summary>
-public sealed class SplashScreenView : Behaviour, IAnyGameReadyListener
+/// <summary>Covers the start until a game is ready, and is drawn in none of its frames.</summary>
+public sealed class SplashScreenView : Behaviour, ILateFrameStep
 {
-    private AppEntity? _appListener;
-
-    public void OnAnyGameReady(AppEntity entity) => Object.Destroy();
-
-    protected override void OnStart()
+    // The game is ready in the frame in which its first screen shows, while the frame's systems run: too late for this frame's
+    // events, which would leave the splash under that screen for one frame.
+    public void OnLateFrame()
     {
-        _appListener = Contexts.sharedInstance.app.CreateListenerEntity(this);
-        _appListener.AddAnyGameReadyListener(this);
+        if (Contexts.sharedInstance.app.isGameReady) Object.Destroy();
     }
-
-    protected override void OnDestroy() => _appListener?.DestroyListenerEntity(this);
 }
