@@ -23,7 +23,7 @@ internal sealed class SurfacePass : IDisposable
     public SurfacePass(GL gl, BatchDrawer drawer, Func<Texture, DeviceTexture> textureOf, DeviceWork work)
     {
         (_gl, _drawer, _textureOf, _work, _mapSampler) = (gl, drawer, textureOf, work, gl.GenSampler());
-        _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        _isSoftware = SoftwareDriver.Draws(gl);
 
         // Blending between two sizes of a map doubles its cost, which only a graphics card can spare.
         var reduction = _isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
