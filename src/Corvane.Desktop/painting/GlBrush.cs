@@ -186,10 +186,21 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         if (target is not { Width: > 0, Height: > 0 }) return;
 
         _picture = (texture, sampler);
+        if (KindsDrawn.AreRecorded) NotePicture(texture, sampler);
         _stroke.Top = _stroke.Foot = Premultiplied(tint.Factor);
         _stroke.Rounding = tint.Glow.ToVector();
         (_stroke.Shape, _stroke.Hole) = (Edges(target), Edges(crop));
         Draw(Ink.Picture, target);
+    }
+
+    // Binding the texture here changes nothing that a draw relies on: a stroke of a picture binds its own as it is drawn.
+    private void NotePicture(uint texture, uint sampler)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
+        _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
+        var kind = sampler == _pictureSampler ? "picture" : "texture";
+        KindsDrawn.Note($"stroke of a {kind}{(_isCut ? ", cut" : "")}, of sides {KindsDrawn.Sides(new Vector2Int(width, height))}");
     }
 
     /// <summary>Queues the stroke, after drawing those queued in another way.</summary>
@@ -198,6 +209,8 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
     {
         var program = _programs[2 * (int)ink + (_isCut ? 1 : 0)];
         var setting = new Setting(program, !isOpaque, _scissor, ink == Ink.Picture ? _picture : default);
+        if (KindsDrawn.AreRecorded && ink != Ink.Picture)
+            KindsDrawn.Note($"stroke of {ink}{(_isCut ? ", cut" : "")}{(isOpaque ? ", opaque" : "")}");
         if (setting != _setting) Flush();
         _setting = setting;
 

@@ -31,6 +31,12 @@ internal sealed class SampleCopy : IDisposable
     /// if they had been blended onto it. The driver compiles this way of copying apart from the other.</param>
     public void Draw(uint picture, uint framebuffer, Vector2Int corner, Vector2Int size, bool isUnder = false)
     {
+        if (KindsDrawn.AreRecorded)
+        {
+            var target = framebuffer == 0 ? "the window" : "a texture";
+            KindsDrawn.Note($"copy out of samples into {target}{(isUnder ? ", under" : "")}");
+        }
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(corner.X, corner.Y, (uint)size.X, (uint)size.Y);
         if (isUnder)

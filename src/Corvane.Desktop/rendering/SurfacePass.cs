@@ -23,7 +23,7 @@ internal sealed class SurfacePass : IDisposable
     public SurfacePass(GL gl, BatchDrawer drawer, Func<Texture, DeviceTexture> textureOf, DeviceWork work)
     {
         (_gl, _drawer, _textureOf, _work, _mapSampler) = (gl, drawer, textureOf, work, gl.GenSampler());
-        _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        _isSoftware = SoftwareDriver.Draws(gl);
 
         // Blending between two sizes of a map doubles its cost, which only a graphics card can spare.
         var reduction = _isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
@@ -61,7 +61,9 @@ internal sealed class SurfacePass : IDisposable
             {
                 if (!isWhole && !onScreen.Meets(part, batch, instances)) continue;
 
-                var program = ProgramFor(FeaturesOf(batch.Surface, list));
+                var features = FeaturesOf(batch.Surface, list);
+                if (KindsDrawn.AreRecorded) Note(features, batch.Surface);
+                var program = ProgramFor(features);
                 if (program != inUse) Use(inUse = program, list, shadowMapSize);
                 SetSurface(program, batch.Surface, wavesTime);
                 program.Set("handedness", batch.IsMirrored ? -1f : 1f);
@@ -91,6 +93,14 @@ internal sealed class SurfacePass : IDisposable
         (surface.Map is { } map && _textureOf(map).OnlyColor is null ? Features.Map : 0) |
         (surface.Waves is { Height: > 0, Length: > 0 } ? Features.Waves : 0) |
         (list.Lighting.Fog is not null ? Features.Fog : 0);
+
+    // The driver sees additive blending as it sees transparency: it differs only in a value that the shaders are given.
+    private void Note(Features features, in Surface surface)
+    {
+        var blending = surface.Blending == Blending.Additive ? Blending.Transparent : surface.Blending;
+        var map = features.HasFlag(Features.Map) ? $", a map of sides {KindsDrawn.Sides(_textureOf(surface.Map!).Size)}" : "";
+        KindsDrawn.Note($"surface of {features}, {blending}{map}");
+    }
 
     private static void Use(ShaderProgram program, DrawList list, Vector2Int shadowMapSize)
     {

@@ -65,6 +65,7 @@ public static class DesktopApp
         using var device = new DesktopDevice(data.Folder);
         using var http = new NetworkHttpClient(RequestTimeout);
         using var window = GlWindow.Open(options.App);
+        rehearsal.KeepOnlyForSoftware(window.Gl);
         using var host = new Host(new Platform
         {
             App = options.App,

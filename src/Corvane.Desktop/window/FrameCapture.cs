@@ -47,6 +47,19 @@ public sealed class FrameCapture : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Draws the frame and tells each kind of draw that the driver compiles a program for, which a first draw of it would stall
+    /// on, in words that <see cref="KindsWarmedUp"/> shares.
+    /// </summary>
+    public IReadOnlySet<string> KindsIn(Host host) => KindsDrawn.In(() => Draw(host));
+
+    /// <summary>Each kind of draw that the painter's warm-up draws, all of its steps taken at once.</summary>
+    public IReadOnlySet<string> KindsWarmedUp() => KindsDrawn.In(() =>
+    {
+        foreach (var step in _painter.WarmUpSteps) step();
+        _window.Gl.Finish();
+    });
+
     public void SavePng(Host host, string path)
     {
         using var picture = Capture(host);

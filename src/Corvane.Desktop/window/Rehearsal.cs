@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
@@ -8,6 +9,8 @@ namespace Corvane.Desktop;
 /// the app, with a hidden window and a painter of its own, draws each way once and says so after each. The driver keeps what it
 /// compiles in its cache on disk, where the game's own context then finds it: the game's painter tries each way only after this
 /// has. It is a process and not a thread, because a software driver that draws in two contexts of one process at once can crash.
+/// It pays only where the driver draws in software: it starts before the game's window opens, so as to gain that time, and ends
+/// as soon as the window's context names a graphics card (<see cref="KeepOnlyForSoftware"/>).
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
@@ -70,6 +73,19 @@ internal sealed class Rehearsal : IDisposable
             Console.Error.WriteLine(fault.Message);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Ends it unless the driver of the context current on this thread draws in software. A graphics card compiles each way of
+    /// drawing in a moment, so the game's painter then tries each itself, and the second process would be only a cost.
+    /// </summary>
+    public void KeepOnlyForSoftware(GL gl)
+    {
+        if (SoftwareDriver.Draws(gl)) return;
+
+        Log.Info("The ways of drawing are not rehearsed: the driver draws on a graphics card.");
+        Dispose();
+        Volatile.Write(ref _stepsDone, int.MaxValue);
     }
 
     /// <summary>Ends it where it stands, if it still runs; again, does nothing.</summary>
