@@ -28,6 +28,10 @@ public static class Stored
     public static StoredSetting<T> State<T>(string key, T defaultValue = default) where T : struct, Enum =>
         new(key, defaultValue, ReadState, WriteState);
 
+    /// <summary>Whether the key holds something, but nothing that is one of the states of <typeparamref name="T"/>.</summary>
+    public static bool HoldsDamagedState<T>(string key) where T : struct, Enum =>
+        Preferences.Has(key) && !IsState<T>(Preferences.GetInt(key, int.MinValue));
+
     public static StoredSetting<string> Text(string key, string defaultValue = "") =>
         new(key, defaultValue, Preferences.GetString, Preferences.SetString);
 
@@ -61,9 +65,11 @@ public static class Stored
 
     // The enumerations that are stored are kept in ints.
     private static T ReadState<T>(string key, T defaultValue) where T : struct, Enum =>
-        Unsafe.BitCast<int, T>(Preferences.GetInt(key, Unsafe.BitCast<T, int>(defaultValue))) is var state && Enum.IsDefined(state)
-            ? state
-            : Damaged(key, Unsafe.BitCast<T, int>(state), defaultValue);
+        Preferences.GetInt(key, Unsafe.BitCast<T, int>(defaultValue)) is var number && IsState<T>(number)
+            ? Unsafe.BitCast<int, T>(number)
+            : Damaged(key, number, defaultValue);
+
+    private static bool IsState<T>(int number) where T : struct, Enum => Enum.IsDefined(Unsafe.BitCast<int, T>(number));
 
     private static void WriteState<T>(string key, T state) where T : struct, Enum => Preferences.SetInt(key, Unsafe.BitCast<T, int>(state));
 

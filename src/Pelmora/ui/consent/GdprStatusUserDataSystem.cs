@@ -12,10 +12,6 @@ public abstract class GdprStatusUserDataSystem(Contexts contexts, string key, Ma
     protected GdprStatus NotAnswered => App.isUserAffectedByGdpr ? GdprStatus.OptOut : GdprStatus.NotAffected;
 
     protected override void Load() => Value = Setting.Read(NotAnswered);
-
-    /// <summary>Whether the key holds something that is none of the statuses: only then do two defaults read apart.</summary>
-    protected static bool IsDamaged(string key) =>
-        Stored.State<GdprStatus>(key) is { Exists: true } setting && setting.Read(GdprStatus.OptIn) != setting.Read(GdprStatus.OptOut);
 }
 
 /// <summary>Keeps the consent to advertising.</summary>
@@ -45,7 +41,8 @@ public sealed class GdprAgeUserDataSystem(Contexts contexts) : GdprStatusUserDat
     protected override GdprStatus Value { get => App.gdprAge.Value; set => App.ReplaceGdprAge(value); }
 
     protected override void Load() =>
-        Value = IsDamaged(GdprAdvertisingUserDataSystem.Key) || IsDamaged(GdprAnalyticsUserDataSystem.Key)
+        Value = Stored.HoldsDamagedState<GdprStatus>(GdprAdvertisingUserDataSystem.Key)
+            || Stored.HoldsDamagedState<GdprStatus>(GdprAnalyticsUserDataSystem.Key)
             ? NotAnswered
             : Setting.Read(NotAnswered);
 }
