@@ -24,8 +24,8 @@ internal sealed class CanvasPainter : IDisposable
         _painter = new GraphicPainter(_brush, work);
     }
 
-    /// <inheritdoc cref="GlBrush.WarmUpSteps"/>
-    public IReadOnlyList<Action> WarmUpSteps => _brush.WarmUpSteps;
+    /// <summary>What it paints with, which the warm-up tries each way of.</summary>
+    public GlBrush Brush => _brush;
 
     /// <param name="loadingTime">What loading textures and waiting for sprites may take in a frame; images that still lack theirs wait.</param>
     public void Paint(Host host, uint framebuffer, Letterbox letterbox, TimeSpan loadingTime)

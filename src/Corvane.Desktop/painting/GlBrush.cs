@@ -6,7 +6,7 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// Paints with OpenGL. It has six small programs. A software driver compiles each anew for every way of drawing with it that it
-/// meets, which would stall whichever screen first needs one: <see cref="WarmUpSteps"/> try each way once. Strokes are queued and
+/// meets, which would stall whichever screen first needs one: the warm-up (<see cref="StrokeKinds"/>) tries each way once. Strokes are queued and
 /// drawn together until the way of drawing them changes: such a driver keeps a copy of its state for every draw.
 /// </summary>
 internal sealed unsafe class GlBrush : IBrush, IDisposable
@@ -19,10 +19,6 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
 
     private static readonly Vector4 Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
     private static readonly Vector4 Nowhere = new(1e6f);
-    private static readonly Rect WarmUpArea = new(0, 0, 100, 100);
-
-    /// <summary>The driver compiles anew for each side of a picture that is or is not a power of two.</summary>
-    private static readonly Vector2Int[] WarmUpSizes = [new(3, 3), new(4, 4), new(3, 4), new(4, 3)];
 
     private readonly GL _gl;
     private readonly Func<Engine.Texture, uint> _textureOf;
@@ -30,8 +26,6 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
     private readonly uint _noVertices;
     private readonly uint _pictureSampler;
     private readonly uint _textureSampler;
-    private readonly DeviceTexture[] _warmUpTextures;
-    private readonly Picture[] _warmUpPictures;
     private readonly uint _strokeBuffer;
     private readonly Stroke[] _queue = new Stroke[QueueLength];
     private int _queued;
@@ -60,21 +54,7 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         _strokeBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.UniformBuffer, _strokeBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)(QueueLength * sizeof(Stroke)), null, BufferUsageARB.StreamDraw);
-
-        _warmUpTextures = Array.ConvertAll(WarmUpSizes, size => new DeviceTexture(gl, size));
-        _warmUpPictures = Array.ConvertAll(WarmUpSizes, size => new Picture(Rasteriser.Draw(size, WarmUpArea.ToSkia(), static _ => { })));
-        foreach (var picture in _warmUpPictures) picture.MoveTo(new Upload(gl, picture.Image));
-        WarmUpSteps = [.. WarmUp(cut: null), .. WarmUp(new FillShape(WarmUpArea, 1))];
     }
-
-    /// <summary>
-    /// Each paints in one way into the corner of the window's framebuffer, where the frame's clearing wipes it out, and allocates
-    /// nothing. The first <see cref="CommonWarmUpSteps"/> are the ways that every screen uses.
-    /// </summary>
-    public IReadOnlyList<Action> WarmUpSteps { get; }
-
-    /// <summary>Opaque and clear fills, and a picture whose sides are not powers of two, as text is.</summary>
-    public const int CommonWarmUpSteps = 3;
 
     private enum Ink { Flat, Shape, Picture }
 
@@ -149,20 +129,26 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         Draw(Ink.Flat, middle, isOpaque: blot is { Top.A: 1, Bottom.A: 1 } && !_isCut);
     }
 
-    public void Copy(Picture picture, Rect crop, Rect target, Tint tint)
-    {
-        if (picture.Upload is not Upload upload) picture.MoveTo(upload = new Upload(_gl, picture.Image));
-        Copy(upload.Id, _pictureSampler, crop with { Y = 1 - crop.Y, Height = -crop.Height }, target, tint);
-    }
+    public void Copy(Picture picture, Rect crop, Rect target, Tint tint) =>
+        Copy(Load(picture), _pictureSampler, crop with { Y = 1 - crop.Y, Height = -crop.Height }, target, tint);
 
     public void Copy(Engine.Texture texture, Rect crop, Rect target, Tint tint) =>
         Copy(_textureOf(texture), _textureSampler, crop, target, tint);
 
+    /// <summary>Copies a texture of the context's own, sampled as an image's texture is.</summary>
+    public void Copy(DeviceTexture texture, Rect crop, Rect target, Tint tint) => Copy(texture.Id, _textureSampler, crop, target, tint);
+
+    /// <summary>Hands the picture to the driver, unless it has been: its first copy does so otherwise.</summary>
+    /// <returns>Its texture's name in the context.</returns>
+    public uint Load(Picture picture)
+    {
+        if (picture.Upload is not Upload upload) picture.MoveTo(upload = new Upload(_gl, picture.Image));
+        return upload.Id;
+    }
+
     public void Dispose()
     {
         foreach (var program in _programs) program.Dispose();
-        foreach (var texture in _warmUpTextures) texture.Dispose();
-        foreach (var picture in _warmUpPictures) picture.Dispose();
         _gl.DeleteSamplers([_pictureSampler, _textureSampler]);
         _gl.DeleteBuffer(_strokeBuffer);
         _gl.DeleteVertexArray(_noVertices);
@@ -244,25 +230,6 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         _gl.BindBufferRange(BufferTargetARB.UniformBuffer, 0, _strokeBuffer, 0, size);
         _gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 10, (uint)_queued);
         _queued = 0;
-    }
-
-    /// <summary>Opaque and clear fills, which the driver blends differently, and each shape of picture with each sampler.</summary>
-    private IEnumerable<Action> WarmUp(FillShape? cut)
-    {
-        yield return Stroke(() => Fill(new Blot(new RoundRect(WarmUpArea, 0), Color.Black, Color.Black)));
-        yield return Stroke(() => Fill(new Blot(new RoundRect(WarmUpArea, 0), Color.Clear, Color.Clear)));
-        foreach (var picture in _warmUpPictures) yield return Stroke(() => Copy(picture, WarmUpArea, WarmUpArea, Color.Clear));
-        foreach (var texture in _warmUpTextures)
-            yield return Stroke(() => Copy(texture.Id, _textureSampler, WarmUpArea, WarmUpArea, Color.Clear));
-
-        Action Stroke(Action paint) => () =>
-        {
-            Begin(framebuffer: 0, new Vector2Int(100, 100));
-            LimitTo(WarmUpArea);
-            Aim(Matrix4x4.Identity, cut);
-            paint();
-            End();
-        };
     }
 
     /// <summary>What the strokes that are drawn together share.</summary>

@@ -10,7 +10,7 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>
     /// Copying a picture out of its samples has the driver compile a program for each kind of target, a texture and the window,
     /// and for each blending: into the window both plainly and under the canvases. The samples' own shape is always the same
-    /// (<see cref="SampledTarget"/>), so one small copy of each is a warm-up step.
+    /// (<see cref="SampledTarget"/>), so one small copy of each warms them up.
     /// </summary>
     private static readonly Vector2Int ShapeToCopy = new(3, 3);
 
@@ -29,7 +29,6 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DeviceCopies<Texture, DeviceTexture> _textures;
     private readonly SampledTarget _warmUpTarget;
     private readonly DeviceTexture _warmUpPicture;
-    private readonly DrawList _warmUpList = new();
     private double _elapsed;
     private bool _showsScreen;
 
@@ -53,34 +52,7 @@ internal sealed class WorldRenderer : IDisposable
         _graphics = new WorldGraphics(_textures.Of);
 
         (_warmUpTarget, _warmUpPicture) = (new SampledTarget(gl, _copy, _sampleBuffers), new DeviceTexture(gl));
-        var (menuKinds, laterKinds) = (SurfaceWarmUp.Kinds[..SurfaceWarmUp.MenuKinds], SurfaceWarmUp.Kinds[SurfaceWarmUp.MenuKinds..]);
-        WarmUpSteps =
-        [
-            () => TryCopying(ShapeToCopy),
-            .. menuKinds.Select(surface => (Action)(() => TryDrawing(surface))),
-            .. laterKinds.Select(surface => (Action)(() => TryDrawing(surface))),
-        ];
-        WarmUpPreparations = [.. SurfaceWarmUp.Kinds.Select(surface => (Action)(() => Prepare(surface)))];
     }
-
-    /// <summary>
-    /// Each draws the world in one way out of sight, or into the corner of the window's framebuffer where the frame's clearing
-    /// wipes it out, and allocates nothing once the <see cref="WarmUpPreparations"/> have been made. The first
-    /// <see cref="MenuWarmUpSteps"/> are those of the main menu.
-    /// </summary>
-    public IReadOnlyList<Action> WarmUpSteps { get; }
-
-    /// <summary>The copies out of samples into a texture and into the window, and the main menu's surfaces.</summary>
-    public const int MenuWarmUpSteps = CopyingWarmUpSteps + SurfaceWarmUp.MenuKinds;
-
-    /// <summary>The first of the <see cref="WarmUpSteps"/>, the copies, need none of the <see cref="WarmUpPreparations"/>.</summary>
-    public const int CopyingWarmUpSteps = 1;
-
-    /// <summary>
-    /// Each makes the program, meshes and map that one of the <see cref="WarmUpSteps"/> draws: a few milliseconds each, which
-    /// together would make one long frame.
-    /// </summary>
-    public IReadOnlyList<Action> WarmUpPreparations { get; }
 
     /// <summary>
     /// Draws every camera that has a target, and the screen's camera at the viewport's size, which is in whole pixels, for
@@ -180,32 +152,37 @@ internal sealed class WorldRenderer : IDisposable
 
     private Vector2Int SizeOf(RenderTexture view) => Rasteriser.WholePixels((Vector2)view.Size * _scale);
 
-    /// <summary>As a model's picture is copied out of its samples into a texture, and the screen's into the window or under it.</summary>
-    private void TryCopying(Vector2Int size)
+    /// <summary>
+    /// For the warm-up: copies as a model's picture is copied out of its samples into a texture, and the screen's into the window
+    /// or under it, into the corner of the window's framebuffer where the frame's clearing wipes it out.
+    /// </summary>
+    public void TryCopyingOutOfSamples()
     {
-        _warmUpPicture.Resize(size);
-        _warmUpTarget.Start(size, Color.Clear);
+        _warmUpPicture.Resize(ShapeToCopy);
+        _warmUpTarget.Start(ShapeToCopy, Color.Clear);
         _warmUpTarget.CopyTo(_warmUpPicture.Framebuffer, default);
         _warmUpTarget.CopyTo(framebuffer: 0, default);
         _warmUpTarget.CopyTo(framebuffer: 0, default, isUnder: true);
     }
 
-    private void Prepare(in Surface surface)
+    /// <summary>
+    /// For the warm-up: makes, without drawing, the program, meshes and map that <see cref="TryDrawing"/> will draw the list
+    /// with, so that drawing it then allocates nothing: a few milliseconds each, which together would make one long frame.
+    /// </summary>
+    public void Prepare(DrawList list, Texture? map)
     {
-        if (surface.Map is { } map) _textures.Of(map);
-        SurfaceWarmUp.Compose(_warmUpList, surface);
-        _surfaces.Prepare(_warmUpList);
-        _shadows.Prepare(_warmUpList.Casters);
-        _drawer.Prepare(_warmUpList.Visible);
+        if (map is not null) _textures.Of(map);
+        _surfaces.Prepare(list);
+        _shadows.Prepare(list.Casters);
+        _drawer.Prepare(list.Visible);
     }
 
-    private void TryDrawing(in Surface surface)
+    /// <summary>For the warm-up: draws the list, with its shadows, out of sight, in a target of its own of the size given.</summary>
+    public void TryDrawing(DrawList list, Vector2Int size)
     {
-        SurfaceWarmUp.Compose(_warmUpList, surface);
         ResetState();
-        var size = SurfaceWarmUp.Size;
-        DrawShadows(_warmUpList, isExact: false);
-        Render(_warmUpList, _warmUpList.Visible.Instances, _elapsed, _warmUpTarget, size, [PixelBox.Of(size)]);
+        DrawShadows(list, isExact: false);
+        Render(list, list.Visible.Instances, _elapsed, _warmUpTarget, size, [PixelBox.Of(size)]);
     }
 
     /// <param name="isView">Whether the texture is a camera's view: drawn into again and again, and only by that target, so that

@@ -56,7 +56,7 @@ public sealed class FrameCapture : IDisposable
     /// <summary>Each kind of draw that the painter's warm-up draws, all of its steps taken at once.</summary>
     public IReadOnlySet<string> KindsWarmedUp() => KindsDrawn.In(() =>
     {
-        foreach (var step in _painter.WarmUpSteps) step();
+        foreach (var step in _painter.WarmUp.Steps) step.Take();
         _window.Gl.Finish();
     });
 

@@ -71,10 +71,10 @@ internal sealed class LetterboxBars : IDisposable
     }
 
     /// <summary>
-    /// Makes the driver ready for the copies that a letterboxed window's bars take: into the corner of the window's framebuffer,
-    /// where the frame's clearing wipes them out.
+    /// For the warm-up: makes the driver ready for the copies that a letterboxed window's bars take, into the corner of the
+    /// window's framebuffer, where the frame's clearing wipes them out.
     /// </summary>
-    public void WarmUp()
+    public void TryFilling()
     {
         Continue(WindowFramebuffer, new Box(0, 0, WarmUpStrip, WarmUpStrip), new Box(0, 0, 1, 1), isWide: true);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);

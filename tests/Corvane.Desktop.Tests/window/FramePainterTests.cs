@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Engine;
 using Silk.NET.OpenGL;
 
@@ -25,9 +26,10 @@ public sealed class FramePainterTests
 
         // Once the screen has been at rest for a while, each frame takes a step; the first few make what the others draw.
         var mostTaken = 0L;
-        for (var frame = 0; frame < 100 && painter.WarmUpStepsTaken < painter.WarmUpSteps.Count; frame++)
+        var making = painter.WarmUp.Steps.Count(step => step.Phase <= WarmUpPhase.Start);
+        for (var frame = 0; frame < 100 && !painter.WarmUp.IsDone; frame++)
         {
-            var hasBegun = painter.WarmUpStepsTaken >= FramePainter.FirstFrameSteps + painter.PreparingSteps;
+            var hasBegun = painter.WarmUp.Taken >= making;
             host.RunFrames();
             var before = GC.GetAllocatedBytesForCurrentThread();
             painter.Draw(host, framebuffer: 0, Size);
@@ -35,7 +37,7 @@ public sealed class FramePainterTests
             Assert.Equal(still, Pixels(window.Gl));
         }
 
-        Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
+        Assert.Equal(painter.WarmUp.Steps.Count, painter.WarmUp.Taken);
         Assert.Equal(0, mostTaken);
     }
 
@@ -65,9 +67,9 @@ public sealed class FramePainterTests
             painter.Draw(host, framebuffer: 0, Size);
         }
 
-        Assert.Equal(0, painter.WarmUpStepsTaken);
+        Assert.Equal(0, painter.WarmUp.Taken);
 
-        for (var frame = 0; frame < 20 && painter.WarmUpStepsTaken < painter.WarmUpSteps.Count; frame++)
+        for (var frame = 0; frame < 20 && !painter.WarmUp.IsDone; frame++)
         {
             painter.LendDuringLogic(host);
             host.RunFrames();
@@ -76,9 +78,41 @@ public sealed class FramePainterTests
             Assert.Equal(still, Pixels(window.Gl));
         }
 
-        Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
-        Assert.Equal(painter.WarmUpSteps.Count, warmUpsTold);
+        Assert.Equal(painter.WarmUp.Steps.Count, painter.WarmUp.Taken);
+        Assert.Equal(painter.WarmUp.Steps.Count, warmUpsTold);
         Assert.Equal([Environment.CurrentManagedThreadId], toldOn);
+    }
+
+    [LinuxFact]
+    public void AStepAfterTheFirstFramesWaitsUntilTheRehearsalHasNamedItOrHasEnded()
+    {
+        using var host = new HeadlessHost { TargetFrameRate = 1 };
+        StillScreen();
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+
+        // A rehearsal that has named a step that no plan holds, then the first step after the first frames, and then stalls.
+        const string Named = "making the surface: opaque, plain map";
+        using var rehearsal = new Rehearsal(() => new ProcessStartInfo("/bin/sh", ["-c", $"echo 'no such step'; echo '{Named}'; exec sleep 60"]));
+        Eventually.True(() => rehearsal.HasTaken(Named));
+        using var painter = new FramePainter(window.Gl, rehearsal) { LoadingTime = TimeSpan.MaxValue };
+        var firstFrames = painter.WarmUp.Steps.Count(step => step.Phase == WarmUpPhase.FirstFrame);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            host.RunFrames();
+            painter.Draw(host, framebuffer: 0, Size);
+        }
+
+        Assert.Equal(firstFrames + 1, painter.WarmUp.Taken);
+
+        // Once it has ended, however it ended, no step waits for it.
+        rehearsal.Dispose();
+        for (var frame = 0; frame < 100 && !painter.WarmUp.IsDone; frame++)
+        {
+            host.RunFrames();
+            painter.Draw(host, framebuffer: 0, Size);
+        }
+
+        Assert.True(painter.WarmUp.IsDone, $"{painter.WarmUp.Taken} of {painter.WarmUp.Steps.Count} steps taken");
     }
 
     /// <summary>Such a host is taken as aiming at sixty frames a second.</summary>
@@ -115,7 +149,7 @@ public sealed class FramePainterTests
             painter.Draw(host, framebuffer: 0, Size);
         }
 
-        Assert.Equal(0, painter.WarmUpStepsTaken);
+        Assert.Equal(0, painter.WarmUp.Taken);
         Assert.Equal(atSixty, Pixels(window.Gl));
     }
 
@@ -141,7 +175,7 @@ public sealed class FramePainterTests
             painter.Draw(host, framebuffer: 0, Size);
         }
 
-        Assert.Equal(painter.WarmUpSteps.Count, painter.WarmUpStepsTaken);
+        Assert.Equal(painter.WarmUp.Steps.Count, painter.WarmUp.Taken);
         Assert.Single(loaded);
         var still = Pixels(window.Gl);
 

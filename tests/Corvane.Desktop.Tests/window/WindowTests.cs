@@ -175,7 +175,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void ARehearsalDrawsEveryWayAfterTheFirstFramesOnceCountingAloudAndLeavesThePlayersDataAlone()
+    public void ARehearsalTakesEveryStepAfterTheFirstFramesOnceNamingEachAndLeavesThePlayersDataAlone()
     {
         using var display = new VirtualDisplay();
         using var rehearsal = new RunningProgram(SampleApp.Assembly, _home.Root, [], ("DISPLAY", display.Name), (Rehearsal.Variable, "1"));
@@ -183,7 +183,14 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), rehearsal.WaitForExit());
         var steps = rehearsal.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(steps.Length > 20, $"{steps.Length} steps");
-        Assert.Equal(Enumerable.Range(FramePainter.FirstFrameSteps + 1, steps.Length).Select(step => $"{step}"), steps);
+        Assert.Equal(steps.Length, steps.Distinct().Count());
+
+        // The surfaces are made before any is drawn; what the first frame paints is the game's own to take.
+        Assert.Equal("making the surface: opaque, plain map", steps[0]);
+        Assert.Contains("surface: opaque, waves", steps);
+        Assert.Contains("stroke: opaque fill, cut", steps);
+        Assert.DoesNotContain("stroke: opaque fill", steps);
+        Assert.DoesNotContain("copy out of samples", steps);
         Assert.False(Directory.Exists(Path.Combine(_home.Root, SampleApp.Name)));
     }
 

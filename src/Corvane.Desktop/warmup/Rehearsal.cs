@@ -6,9 +6,10 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// Has the graphics driver compile the programs for every way of drawing that play needs, while the game starts. A second run of
-/// the app, with a hidden window and a painter of its own, draws each way once and says so after each. The driver keeps what it
-/// compiles in its cache on disk, where the game's own context then finds it: the game's painter tries each way only after this
-/// has. It is a process and not a thread, because a software driver that draws in two contexts of one process at once can crash.
+/// the app, with a hidden window and a painter of its own, takes each step of the same <see cref="WarmUpPlan"/> once and writes its
+/// name after it. The driver keeps what it compiles in its cache on disk, where the game's own context then finds it: the game
+/// takes each step only after this has. It is a process and not a thread, because a software driver that draws in two contexts of
+/// one process at once can crash.
 /// It pays only where the driver draws in software: it starts before the game's window opens, so as to gain that time, and ends
 /// as soon as the window's context names a graphics card (<see cref="KeepOnlyForSoftware"/>).
 /// </summary>
@@ -17,15 +18,24 @@ internal sealed class Rehearsal : IDisposable
     internal const string Variable = "CORVANE_REHEARSAL";
 
     private readonly Process? _process;
-    private int _stepsDone;
+    private readonly HashSet<string> _taken = [];
+    private volatile bool _isDone;
     private bool _isDisposed;
 
     public Rehearsal()
+        : this(Command)
+    {
+    }
+
+    /// <param name="command">Starts the process that takes the steps, and writes the name of each on standard output.</param>
+    internal Rehearsal(Func<ProcessStartInfo> command)
     {
         try
         {
-            _process = Process.Start(Command()) ?? throw new InvalidOperationException("No process was started.");
-            _process.OutputDataReceived += (_, line) => Volatile.Write(ref _stepsDone, StepsIn(line.Data));
+            var start = command();
+            (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+            _process = Process.Start(start) ?? throw new InvalidOperationException("No process was started.");
+            _process.OutputDataReceived += (_, line) => Note(line.Data);
             _process.ErrorDataReceived += (_, line) => { if (line.Data is { } error) Log.Info($"The rehearsal says: {error}"); };
             _process.BeginOutputReadLine();
             _process.BeginErrorReadLine();
@@ -34,22 +44,26 @@ internal sealed class Rehearsal : IDisposable
         {
             // The game then has the driver compile each way of drawing itself.
             Log.Info($"The ways of drawing are not rehearsed: {fault.Message}");
-            _stepsDone = int.MaxValue;
+            _isDone = true;
         }
     }
 
     /// <summary>Whether this run of the app is the rehearsal of another, and draws nothing but that.</summary>
     public static bool IsThisRun => Environment.GetEnvironmentVariable(Variable) == "1";
 
-    /// <summary>How many of the painter's <see cref="FramePainter.WarmUpSteps"/> the driver has compiled; all, once it is done.</summary>
-    public int StepsDone => Volatile.Read(ref _stepsDone);
-
     /// <summary>Whether it has ended, or never started.</summary>
-    public bool IsDone => StepsDone == int.MaxValue;
+    public bool IsDone => _isDone;
+
+    /// <summary>Whether the driver has compiled the step of that name, or the rehearsal has ended, however it ended.</summary>
+    public bool HasTaken(string step)
+    {
+        if (_isDone) return true;
+        lock (_taken) return _taken.Contains(step);
+    }
 
     /// <summary>
-    /// Draws every way once, in a window that is never shown, and writes the number of each step done on its own line. The first
-    /// frame's ways are left to the game, which draws them before this could.
+    /// Takes every step of the plan once, in a window that is never shown, and writes the name of each step taken on its own line.
+    /// The first frame's are left to the game, which takes them before this could.
     /// </summary>
     /// <returns>The process's exit code.</returns>
     public static int Perform(AppIdentity app)
@@ -58,11 +72,11 @@ internal sealed class Rehearsal : IDisposable
         {
             using var window = GlWindow.Open(app);
             using var painter = new FramePainter(window.Gl);
-            for (var step = FramePainter.FirstFrameSteps; step < painter.WarmUpSteps.Count; step++)
+            foreach (var step in painter.WarmUp.Steps.Where(step => step.Phase != WarmUpPhase.FirstFrame))
             {
-                painter.WarmUpSteps[step]();
+                step.Take();
                 window.Gl.Finish();
-                Console.Out.WriteLine(step + 1);
+                Console.Out.WriteLine(step.Name);
                 Console.Out.Flush();
             }
 
@@ -85,14 +99,13 @@ internal sealed class Rehearsal : IDisposable
 
         Log.Info("The ways of drawing are not rehearsed: the driver draws on a graphics card.");
         Dispose();
-        Volatile.Write(ref _stepsDone, int.MaxValue);
     }
 
     /// <summary>Ends it where it stands, if it still runs; again, does nothing.</summary>
     public void Dispose()
     {
         if (_isDisposed) return;
-        _isDisposed = true;
+        (_isDisposed, _isDone) = (true, true);
         if (_process is null) return;
 
         try
@@ -112,12 +125,16 @@ internal sealed class Rehearsal : IDisposable
     private static ProcessStartInfo Command()
     {
         var executable = Environment.ProcessPath ?? throw new InvalidOperationException("The app's executable is unknown.");
-        var command = new ProcessStartInfo(executable) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var command = new ProcessStartInfo(executable);
         if (Path.GetFileNameWithoutExtension(executable) == "dotnet") command.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
         command.Environment[Variable] = "1";
         return command;
     }
 
     // The end of its output is the end of the rehearsal, however it ended.
-    private int StepsIn(string? line) => line is null ? int.MaxValue : int.TryParse(line, out var steps) ? steps : StepsDone;
+    private void Note(string? step)
+    {
+        if (step is null) _isDone = true;
+        else lock (_taken) _taken.Add(step);
+    }
 }
