@@ -94,7 +94,7 @@ public static class Rasteriser
             Log.Error($"{sprite} cannot be drawn: {fault}");
         }
 
-        return drawing.Svg.Picture;
+        return drawing.Picture;
     }
 
     /// <summary>A copy of the image's pixels, which it keeps.</summary>
@@ -109,9 +109,14 @@ public static class Rasteriser
         using (image) return PixelsOf(image);
     }
 
-    private sealed class Drawing(SKSvg svg, string? fault)
+    /// <remarks>
+    /// Only the picture is kept. The document that it was read from, and the scenes made of it on the way, are many small objects
+    /// that die young if they are let go: kept, they outlived their first collections and were copied into the older generations,
+    /// in pauses of every thread that lengthened the main menu's frames.
+    /// </remarks>
+    private sealed class Drawing(SKPicture? picture, string? fault)
     {
-        public SKSvg Svg => svg;
+        public SKPicture? Picture => picture;
         public string? Fault => fault;
         public bool IsReported { get; set; }
 
@@ -121,11 +126,11 @@ public static class Rasteriser
             try
             {
                 svg.FromSvg(text);
-                return new Drawing(svg, null);
+                return new Drawing(svg.Picture, null);
             }
             catch (Exception fault)
             {
-                return new Drawing(svg, fault.Message);
+                return new Drawing(svg.Picture, fault.Message);
             }
         }
     }
