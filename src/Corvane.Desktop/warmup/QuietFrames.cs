@@ -17,7 +17,7 @@ internal sealed class QuietFrames(WorldRenderer world, DriverWarmUp warmUp, Devi
     private const string DoingWorkAhead = "doing work ahead";
 
     private Task? _readingAhead;
-    private bool _isMakingAhead;
+    private Task? _makingAhead;
     private bool _wasStill;
     private long _lastStarted;
     private int _inARow;
@@ -43,19 +43,24 @@ internal sealed class QuietFrames(WorldRenderer world, DriverWarmUp warmUp, Devi
     /// The queues are served in this order, the first that has something giving this frame its one thing:
     /// <list type="number">
     /// <item>the warm-up's next step, once the rehearsal has taken it: a screen still to come may stall on the driver without it;</item>
-    /// <item>the drawings, all read on other cores by the first settled frame, and waited for: the pictures often show them;</item>
+    /// <item>the drawings, all read on other cores, begun by the first settled frame and waited for;</item>
+    /// <item>the slow resources of <see cref="ResourceCatalog.MakeAhead"/>, such as the idle world's models, all made on other
+    /// cores, begun once the drawings are read and waited for;</item>
     /// <item>the next of <see cref="Host.TexturesAhead"/>, the pictures of models and views that a screen still to come shows;</item>
-    /// <item>the next piece of <see cref="Host.WorkAhead"/>, such as the objects of a popup;</item>
-    /// <item>once, the slow resources of <see cref="ResourceCatalog.MakeAhead"/>, made on other cores.</item>
+    /// <item>the next piece of <see cref="Host.WorkAhead"/>, such as the objects of a popup.</item>
     /// </list>
-    /// The drawings and the resources wait for the first screen at rest, and the pictures for the drawings, because what they
-    /// allocate is collected in pauses of every thread, which held up the launch and would lengthen the frames that take them.
+    /// The drawings and the resources wait for the first screen at rest, and for each other, because what they allocate is
+    /// collected in pauses of every thread, which held up the launch and would lengthen the frames that take the pictures and the
+    /// work. The pictures wait for both, since they show the drawings and the models: a model that is not made yet would be made
+    /// in the picture's own frame, on this thread.
     /// </summary>
     private void TakeStep(Host host, long started)
     {
         _readingAhead ??= Rasteriser.ReadAhead(host.Platform.Resources.FilesOf<Sprite>());
-        if (warmUp.TryTakingStep(started)) return;
-        if (!_readingAhead.IsCompleted) return;
+        if (warmUp.TryTakingStep(started) || !_readingAhead.IsCompleted) return;
+
+        _makingAhead ??= host.Platform.Resources.MakeAhead();
+        if (!_makingAhead.IsCompleted) return;
 
         while (host.TexturesAhead.TryTake(out var texture))
         {
@@ -63,12 +68,5 @@ internal sealed class QuietFrames(WorldRenderer world, DriverWarmUp warmUp, Devi
         }
 
         if (host.WorkAhead.TryDoNext()) work.Report(DoingWorkAhead, started);
-        else if (!_isMakingAhead) MakeResourcesAhead(host);
-    }
-
-    private void MakeResourcesAhead(Host host)
-    {
-        _isMakingAhead = true;
-        host.Platform.Resources.MakeAhead();
     }
 }

@@ -62,10 +62,24 @@ public sealed class ResourceCatalog
     }
 
     /// <summary>Has another core make what <see cref="AddAhead"/> has registered. A fault shows when the resource is asked for.</summary>
-    public void MakeAhead()
+    /// <returns>Ends once every one is made, or has failed.</returns>
+    public Task MakeAhead()
     {
         var resources = _makeableAhead.ToArray();
-        Task.Run(() => Array.ConvertAll(resources, resource => resource.Value));
+        return Task.Run(() =>
+        {
+            foreach (var resource in resources)
+            {
+                try
+                {
+                    _ = resource.Value;
+                }
+                catch (Exception)
+                {
+                    // The fault is the resource's own, and shows when it is asked for.
+                }
+            }
+        });
     }
 
     public void AddTemplate(string name, Func<SceneObject> build) => Add(name, () => new ObjectTemplate(build));

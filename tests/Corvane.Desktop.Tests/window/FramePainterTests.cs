@@ -187,6 +187,43 @@ public sealed class FramePainterTests
         Assert.NotEqual(still, Pixels(window.Gl));
     }
 
+    [Fact]
+    public void APictureAskedForAheadWaitsUntilTheResourcesMadeAheadAreMadeWhichItMayShow()
+    {
+        using var host = new HeadlessHost { TargetFrameRate = 1 };
+        StillScreen();
+        using var made = new ManualResetEventSlim();
+        host.Platform.Resources.AddAhead("Slow", () =>
+        {
+            made.Wait();
+            return Shapes.Box(1, 1, 1);
+        });
+        host.TexturesAhead.Add(new Sprite(new ModelPicture(Crate, 64, 64) { Name = "Crate" }));
+
+        using var window = GlWindow.Offscreen(Size.X, Size.Y);
+        using var painter = new FramePainter(window.Gl) { LoadingTime = TimeSpan.MaxValue };
+        var loaded = 0;
+        painter.Work.Done += (what, _) => loaded += what.StartsWith("loading Crate", StringComparison.Ordinal) ? 1 : 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            host.RunFrames();
+            painter.Draw(host, framebuffer: 0, Size);
+        }
+
+        Assert.True(painter.WarmUp.IsDone);
+        Assert.Equal(0, loaded);
+
+        made.Set();
+        for (var frame = 0; frame < 100 && host.TexturesAhead.Count > 0; frame++)
+        {
+            host.RunFrames();
+            painter.Draw(host, framebuffer: 0, Size);
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(1, loaded);
+    }
+
     private const string Glow = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
           <radialGradient id="fade"><stop offset="0" stop-color="#FC0"/><stop offset="1" stop-color="#FC0" stop-opacity="0"/></radialGradient>
