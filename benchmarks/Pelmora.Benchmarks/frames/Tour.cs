@@ -73,8 +73,8 @@ internal static class Tour
             if (atRest) allocations.Add((screen, BytesAtRest()));
         }
 
-        // A frame that stores something, as the level's timer does every few seconds, or that loads a picture which a screen still
-        // to come will show, is not at rest and is left out.
+        // A frame that stores something, as the level's timer does every few seconds, or that loads a picture or makes the objects
+        // which a screen still to come will show, is not at rest and is left out.
         long BytesAtRest()
         {
             var (most, hasLoaded) = (0L, false);
@@ -93,7 +93,8 @@ internal static class Tour
             game.Host.FrameEnded -= Show;
             return most;
 
-            void NoteLoad(string what, TimeSpan time) => hasLoaded |= what.StartsWith("loading ", StringComparison.Ordinal);
+            void NoteLoad(string what, TimeSpan time) =>
+                hasLoaded |= what.StartsWith("loading ", StringComparison.Ordinal) || what.StartsWith("doing work ahead", StringComparison.Ordinal);
         }
 
         void Show() => window.Show(game.Host);
