@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Corvane.Desktop.Tests;
 
 public sealed class FileLogTests
@@ -29,8 +27,7 @@ public sealed class FileLogTests
     public void WhatIsInThePlaceOfItsFilesIsSetAsideAndTheLogGoesOn(string name, string entry)
     {
         using var folder = new ScratchFolder();
-        if (entry == "folder") Directory.CreateDirectory(Path.Combine(folder[name], "something"));
-        else Process.Start("mkfifo", [folder[name]]).WaitForExit();
+        NotAFile.At(folder[name], entry);
         var standardError = new StringWriter();
 
         using (var log = new FileLog(folder["log.txt"], mostBytes: 500, standardError))

@@ -22,8 +22,8 @@ public sealed class PlayerDataTests : IDisposable
         var aside = LockPath + ".damaged-1";
         switch (entry)
         {
-            case "a folder": Directory.CreateDirectory(Path.Combine(LockPath, "something")); break;
-            case "a pipe": Process.Start("mkfifo", [LockPath]).WaitForExit(); break;
+            case "a folder": NotAFile.FolderAt(LockPath); break;
+            case "a pipe": NotAFile.PipeAt(LockPath); break;
             case "a link to a folder": File.CreateSymbolicLink(LockPath, Directory.CreateDirectory(_folder["elsewhere"]).FullName); break;
             case "a link that leads nowhere": File.CreateSymbolicLink(LockPath, _folder["nowhere/instance.lock"]); break;
             case "a link round in a circle": File.CreateSymbolicLink(LockPath, LockPath); break;

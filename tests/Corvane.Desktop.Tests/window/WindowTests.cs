@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -123,8 +122,7 @@ public sealed class WindowTests : IDisposable
     {
         var folder = Directory.CreateDirectory(Path.Combine(_home.Root, SampleApp.Name)).FullName;
         var lockPath = Path.Combine(folder, "instance.lock");
-        if (inTheWay == "folder") Directory.CreateDirectory(lockPath);
-        if (inTheWay == "pipe") Process.Start("mkfifo", [lockPath]).WaitForExit();
+        if (inTheWay is not null) NotAFile.At(lockPath, inTheWay);
         using var first = Start();
 
         AssertRefusesToStart("already running");
@@ -140,7 +138,7 @@ public sealed class WindowTests : IDisposable
     {
         var folder = Directory.CreateDirectory(Path.Combine(_home.Root, SampleApp.Name)).FullName;
         foreach (var name in new[] { "preferences.json", "start-up.profile" })
-            Process.Start("mkfifo", [Path.Combine(folder, name)]).WaitForExit();
+            NotAFile.PipeAt(Path.Combine(folder, name));
         File.CreateSymbolicLink(Path.Combine(folder, "preferences.json.bak"), "/dev/zero");
 
         using var app = Start();

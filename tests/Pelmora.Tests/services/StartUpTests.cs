@@ -117,8 +117,7 @@ public sealed class StartUpTests
     {
         using var folder = new ScratchFolder();
         Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
-        if (entry == "folder") Directory.CreateDirectory(folder[name]);
-        else System.Diagnostics.Process.Start("mkfifo", [folder[name]]).WaitForExit();
+        NotAFile.At(folder[name], entry);
 
         using var game = ServiceFixture.Start(ServiceFixture.Options with { DataFolder = folder.Root });
         game.RunSeconds(1);

@@ -335,9 +335,9 @@ public sealed partial class BadDataTests
             {
                 case Entry.Fine: File.WriteAllText(path, text); break;
                 case Entry.CutShort: File.WriteAllText(path, text[..random.Int(Math.Max(1, text.TrimEnd().Length - 1))]); break;
-                case Entry.Pipe: Process.Start("mkfifo", [path]).WaitForExit(); break;
+                case Entry.Pipe: NotAFile.PipeAt(path); break;
                 case Entry.EndlessDevice: File.CreateSymbolicLink(path, "/dev/zero"); break;
-                case Entry.Folder: Directory.CreateDirectory(Path.Combine(path, "something")); break;
+                case Entry.Folder: NotAFile.FolderAt(path); break;
                 case Entry.Huge: File.WriteAllText(path, text + new string(' ', 2 << 20)); break;
             }
         }
