@@ -16,6 +16,9 @@ internal static class LaunchTime
     /// <summary>How many first launches are timed, each with a data folder and a driver's cache of its own, empty.</summary>
     private const int FirstLaunches = 3;
 
+    /// <summary>How often the display is looked at: a launch is timed to within this.</summary>
+    private static readonly TimeSpan Looks = TimeSpan.FromMilliseconds(2);
+
     public static IEnumerable<Reading> Measure()
     {
         var (pixel, color) = FindPlayButton();
@@ -57,7 +60,7 @@ internal static class LaunchTime
             var watch = Stopwatch.StartNew();
             using var running = new RunningProgram(
                 program, folder.Root, arguments, ("DISPLAY", display.Name), ("XDG_CACHE_HOME", folder["cache"]));
-            Eventually.True(() => AreAlike(display.ColorAt(at), shown));
+            Eventually.True(() => AreAlike(display.ColorAt(at), shown), Looks);
             watch.Stop();
             running.Terminate();
             return watch.Elapsed.TotalSeconds;

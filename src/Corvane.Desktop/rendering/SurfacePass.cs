@@ -12,6 +12,16 @@ internal sealed class SurfacePass : IDisposable
     /// <summary>How far, in texels of the shadow map, a point is lifted off its surface so that this does not shade itself.</summary>
     private const float ShadowLift = 0.8f;
 
+    /// <summary>
+    /// A software driver shades a picture on its other threads only once it is handed over, and sends the triangles on this one.
+    /// So a picture of many triangles is handed over in pieces of at least this many, and those threads shade the first while the
+    /// rest are sent.
+    /// </summary>
+    private const int PieceTriangles = 2500;
+
+    /// <summary>Each piece still to be shaded holds memory of its own in the driver: a few are 4 MB more at the game's peak.</summary>
+    private const int MostPieces = 3;
+
     private readonly GL _gl;
     private readonly DeviceWork _work;
     private readonly BatchDrawer _drawer;
@@ -52,6 +62,7 @@ internal sealed class SurfacePass : IDisposable
 
         var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
         ShaderProgram? inUse = null;
+        var (unsent, piece) = (0, _isSoftware ? PieceSize(list.Visible.Calls) : int.MaxValue);
         foreach (ref readonly var part in parts)
         {
             _gl.Scissor(part.Min.X, part.Min.Y, (uint)part.Size.X, (uint)part.Size.Y);
@@ -68,6 +79,10 @@ internal sealed class SurfacePass : IDisposable
                 SetSurface(program, batch.Surface, wavesTime);
                 program.Set("handedness", batch.IsMirrored ? -1f : 1f);
                 _drawer.Draw(batch);
+                if ((unsent += Triangles(batch)) < piece) continue;
+
+                _gl.Flush();
+                unsent = 0;
             }
         }
 
@@ -86,6 +101,15 @@ internal sealed class SurfacePass : IDisposable
         foreach (var program in _programs.Values) program.Dispose();
         _gl.DeleteSampler(_mapSampler);
     }
+
+    private static int PieceSize(ReadOnlySpan<Batch> calls)
+    {
+        var all = 0;
+        foreach (ref readonly var call in calls) all += Triangles(call);
+        return Math.Max(PieceTriangles, all / MostPieces);
+    }
+
+    private static int Triangles(in Batch call) => call.Mesh.Indices.Length / 3 * call.Count;
 
     private Features FeaturesOf(in Surface surface, DrawList list) =>
         (surface.ReceivesShadows && list.Shadows is not null ? Features.Shadows : 0) |

@@ -61,11 +61,12 @@ public static class DesktopApp
         // It compiles on other cores while this run opens its window and starts the game.
         using var rehearsal = new Rehearsal();
         using var quitRequest = new QuitRequest();
+        using var window = GlWindow.Open(options.App);
+        rehearsal.KeepOnlyForSoftware(window.Gl);
+        using var painting = new PainterAside(window, rehearsal);
         using var preferences = new PreferenceFile(data.PreferencesPath);
         using var device = new DesktopDevice(data.Folder);
         using var http = new NetworkHttpClient(RequestTimeout);
-        using var window = GlWindow.Open(options.App);
-        rehearsal.KeepOnlyForSoftware(window.Gl);
         using var host = new Host(new Platform
         {
             App = options.App,
@@ -76,7 +77,7 @@ public static class DesktopApp
             Http = http,
             Shaper = Typefaces.Shared,
         });
-        using var loop = new MainLoop(host, window, rehearsal, preferences, quitRequest);
+        using var loop = new MainLoop(host, window, painting, rehearsal, preferences, quitRequest);
 
         start(host);
         if (icon.Result is { } picture) window.SetIcon(picture);

@@ -5,11 +5,12 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// Steps and draws a host while its window can be seen, and has it paused while the window is minimised. Its painter is made on
-/// another core from the start, while the host is given its first objects, and only the first frame waits for it. The window shows
-/// from that frame on.
+/// another core from the moment the window opens (<see cref="PainterAside"/>), and only the first frame's drawing waits for it:
+/// the host takes its first step meanwhile. The window shows from that frame on.
 /// </summary>
 /// <param name="rehearsal">Lets go of its context once it is done.</param>
-internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehearsal, PreferenceFile preferences, QuitRequest quitRequest)
+internal sealed unsafe class MainLoop(
+    Host host, GlWindow window, PainterAside painting, Rehearsal rehearsal, PreferenceFile preferences, QuitRequest quitRequest)
     : IDisposable
 {
     /// <summary>A minimised app wakes this often, to see to signals and to saves that are still due.</summary>
@@ -18,13 +19,10 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
     private readonly WindowInput _input = new(window, host.Input);
     private readonly AudioOutput _audio = new(host.Audio);
     private readonly MemoryWatcher _memory = new();
-    private readonly FramePacer _pacer = new(GlWindow.SyncToDisplay());
-
-    // After the pacer, which sets the context's swap interval while this thread still holds the context.
-    private readonly Task<FramePainter> _painting = FramePainter.MakeAside(window, rehearsal);
+    private readonly FramePacer _pacer = new(painting.IsSyncedToDisplay);
     private bool _isMinimised;
 
-    private FramePainter Painter => _painting.GetAwaiter().GetResult();
+    private FramePainter Painter => painting.Painter;
 
     public void Run()
     {
@@ -42,19 +40,7 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
         }
     }
 
-    public void Dispose()
-    {
-        _audio.Dispose();
-
-        try
-        {
-            Painter.Dispose();
-        }
-        catch (Exception) when (_painting.IsFaulted)
-        {
-            // It could not be made, and let go of the context. That has ended the run already, unless another fault did first.
-        }
-    }
+    public void Dispose() => _audio.Dispose();
 
     private void Turn()
     {
@@ -94,7 +80,10 @@ internal sealed unsafe class MainLoop(Host host, GlWindow window, Rehearsal rehe
     {
         if (_memory.HasRunLow()) host.ReportLowMemory();
         var elapsed = _pacer.BeginFrame();
-        Painter.LendDuringLogic(host);
+
+        // The first frame's painter is still being made on another core, and lends the driver to its warm-up from the start: the
+        // host takes its first step meanwhile.
+        if (!isFirst) Painter.LendDuringLogic(host);
         host.Step(elapsed);
         _input.FollowTextFocus();
         Painter.Draw(host, framebuffer: 0, window.PixelSize, isWhole: isFirst);
