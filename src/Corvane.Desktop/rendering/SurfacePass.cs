@@ -19,7 +19,10 @@ internal sealed class SurfacePass : IDisposable
     /// </summary>
     private const int PieceTriangles = 2500;
 
-    /// <summary>Each piece still to be shaded holds memory of its own in the driver: a few are 4 MB more at the game's peak.</summary>
+    /// <summary>
+    /// Each piece still to be shaded holds memory of its own in the driver: pieces without a bound raised the game's peak by over
+    /// 10 MB.
+    /// </summary>
     private const int MostPieces = 3;
 
     private readonly GL _gl;
