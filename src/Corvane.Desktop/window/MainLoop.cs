@@ -80,10 +80,7 @@ internal sealed unsafe class MainLoop(
     {
         if (_memory.HasRunLow()) host.ReportLowMemory();
         var elapsed = _pacer.BeginFrame();
-
-        // The first frame's painter is still being made on another core, and lends the driver to its warm-up from the start: the
-        // host takes its first step meanwhile.
-        if (!isFirst) Painter.LendDuringLogic(host);
+        painting.LendDuringLogic(host);
         host.Step(elapsed);
         _input.FollowTextFocus();
         Painter.Draw(host, framebuffer: 0, window.PixelSize, isWhole: isFirst);

@@ -21,6 +21,15 @@ internal sealed class PainterAside : IDisposable
     /// <summary>Waits for the painter, the first time; a fault in making it comes out here.</summary>
     public FramePainter Painter => _making.GetAwaiter().GetResult();
 
+    /// <summary>
+    /// Lends the driver to the painter's warm-up while the host's logic steps. A painter still being made needs no waiting for: it
+    /// lends it from the moment it is made, so that the host takes its first step meanwhile.
+    /// </summary>
+    public void LendDuringLogic(Host host)
+    {
+        if (_making.IsCompleted) Painter.LendDuringLogic(host);
+    }
+
     public void Dispose()
     {
         try
