@@ -18,21 +18,28 @@ public static class BadgePlaces
 
     private static readonly Vector3 Up = IdleScene.Tilt.Rotate(Vector3.Up);
 
+    // This runs in the frame that opens the idle world, in loops of its own: query operators over these values would each have
+    // their code compiled then.
     public static void Arrange(IReadOnlyList<IdleAreaView> areas, float duration)
     {
         var taken = new List<Rect>();
-        foreach (var building in areas.SelectMany(area => area.Buildings))
-        {
-            if (AtRest(building) is { } bounds) taken.Add(Flat(bounds));
-            if (!Earns(building)) taken.Add(HammerOf(building));
-        }
-
         foreach (var area in areas)
         {
-            var places = PlacesFor(area).ToArray();
-            if (places.Length == 0) continue;
+            foreach (var building in area.Buildings)
+            {
+                if (AtRest(building) is { } bounds) taken.Add(Flat(bounds));
+                if (!Earns(building)) taken.Add(HammerOf(building));
+            }
+        }
 
-            var place = places.FirstOrDefault(place => !taken.Any(other => Overlaps(BadgeAt(place), other)), places[0]);
+        var places = new List<Vector3>();
+        foreach (var area in areas)
+        {
+            places.Clear();
+            AddPlaces(area, places);
+            if (places.Count == 0) continue;
+
+            var place = places[FirstClear(places, taken)];
             taken.Add(BadgeAt(place));
             area.PlaceBadge(place, duration);
         }
@@ -42,27 +49,49 @@ public static class BadgePlaces
     /// The points on which a badge's foot may stand, best first: over each earning building, above its corners, outwards first, and
     /// last beside its top, where the plots behind it would leave it no room above.
     /// </summary>
-    private static IEnumerable<Vector3> PlacesFor(IdleAreaView area)
+    private static void AddPlaces(IdleAreaView area, List<Vector3> places)
     {
-        var earning = area.Buildings.Where(Earns).OrderByDescending(building => building.Object.Position.Z).ToArray();
+        // The one furthest back first; those level with each other keep their order.
+        var earning = new List<(IdleBuildingView Building, Bounds Bounds)>();
+        foreach (var building in area.Buildings)
+        {
+            if (!Earns(building) || AtRest(building) is not { } bounds) continue;
+
+            var at = earning.Count;
+            while (at > 0 && earning[at - 1].Building.Object.Position.Z < building.Object.Position.Z) at--;
+            earning.Insert(at, (building, bounds));
+        }
+
         var badge = IdleHudTemplates.BadgeSize;
         for (var drop = -1; drop < DropsBeside; drop++)
         {
-            foreach (var building in earning)
+            foreach (var (building, bounds) in earning)
             {
-                if (AtRest(building) is not { } bounds) continue;
-
                 var (box, above) = (Flat(bounds), bounds.Max.Y * Vector3.UnitY + bounds.Max.Z * Vector3.UnitZ + Up * Clearance);
                 var outwards = building.Object.Position.X < area.Object.Position.X ? -1 : 1;
                 var aside = (box.Width + badge.X) / 2 + Clearance;
-                if (drop < 0) yield return above + Vector3.UnitX * box.Center.X;
+                if (drop < 0) places.Add(above + Vector3.UnitX * box.Center.X);
 
                 // Beside it, the badge's top is level with the building's, and then lower, a quarter of its height at a time.
                 var foot = drop < 0 ? above : above - Up * (Clearance + badge.Y * (1 + drop / 4f));
-                yield return foot + Vector3.UnitX * (box.Center.X + outwards * aside);
-                yield return foot + Vector3.UnitX * (box.Center.X - outwards * aside);
+                places.Add(foot + Vector3.UnitX * (box.Center.X + outwards * aside));
+                places.Add(foot + Vector3.UnitX * (box.Center.X - outwards * aside));
             }
         }
+    }
+
+    /// <summary>The first of the places at which a badge covers nothing taken, or else the first.</summary>
+    private static int FirstClear(List<Vector3> places, List<Rect> taken)
+    {
+        for (var at = 0; at < places.Count; at++)
+        {
+            var badge = BadgeAt(places[at]);
+            var isClear = true;
+            foreach (var other in taken) isClear &= !Overlaps(badge, other);
+            if (isClear) return at;
+        }
+
+        return 0;
     }
 
     private static bool Earns(IdleBuildingView building) => building.IsLinked && building.LinkedEntity.idleStructureLevel.Value > 0;
@@ -82,14 +111,14 @@ public static class BadgePlaces
     /// <summary>Across and up the screen, in world units.</summary>
     private static Vector2 Flat(Vector3 point) => new(point.X, Vector3.Dot(point, Up));
 
+    // Across is x itself, and up the screen a sum of a term for each axis: the corner lowest on the screen takes, on each axis, the
+    // side whose term is least.
     private static Rect Flat(Bounds bounds)
     {
-        var corners = (
-            from x in (float[])[bounds.Min.X, bounds.Max.X]
-            from y in (float[])[bounds.Min.Y, bounds.Max.Y]
-            from z in (float[])[bounds.Min.Z, bounds.Max.Z]
-            select Flat(new Vector3(x, y, z))).ToArray();
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var (min, max) = (bounds.Min, bounds.Max);
+        var lowest = new Vector3(Up.X < 0 ? max.X : min.X, Up.Y < 0 ? max.Y : min.Y, Up.Z < 0 ? max.Z : min.Z);
+        var highest = new Vector3(Up.X < 0 ? min.X : max.X, Up.Y < 0 ? min.Y : max.Y, Up.Z < 0 ? min.Z : max.Z);
+        return Rect.Between(new Vector2(min.X, Flat(lowest).Y), new Vector2(max.X, Flat(highest).Y));
     }
 
     private static Rect BadgeAt(Vector3 foot)

@@ -37,8 +37,6 @@ public sealed class IdleAreaView : VisitView, IHandlesClick, IIdleStructureConfi
         LinkEach(IslandUpgrades, Game.GetEntityWithIdleIslandUpgrade);
         LinkEach(Decorations, Game.GetEntityWithIdleDecoration);
         foreach (var building in Game.GetEntitiesWithIdleBuilding(Island, Area)) building.AddIdleStructureConfigListener(this);
-
-        UpdateWorldUiPosition(0);
         UpdateActionRequired();
     }
 

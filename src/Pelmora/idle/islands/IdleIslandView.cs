@@ -14,6 +14,9 @@ public sealed class IdleIslandView(IReadOnlyList<IdleAreaView> areas, SceneObjec
         var island = entity.idleIsland.IslandIndex;
         foreach (var (index, area) in areas.Index()) area.LinkIfConfigured(contexts, contexts.game.GetEntityWithIdleArea(island, index));
 
+        // Once, with every area's buildings standing: each badge keeps clear of all of them.
+        PlaceBadges(duration: 0);
+
         var next = contexts.game.GetEntityWithIdleIsland(island + 1);
         var unlockType = next?.idleIslandConfig.Value.UnlockType ?? IdleIslandUnlockType.ComingSoon;
         _unlockView?.Object.Destroy();
