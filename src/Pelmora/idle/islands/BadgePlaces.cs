@@ -85,13 +85,20 @@ public static class BadgePlaces
     {
         for (var at = 0; at < places.Count; at++)
         {
-            var badge = BadgeAt(places[at]);
-            var isClear = true;
-            foreach (var other in taken) isClear &= !Overlaps(badge, other);
-            if (isClear) return at;
+            if (CoversNone(BadgeAt(places[at]), taken)) return at;
         }
 
         return 0;
+    }
+
+    private static bool CoversNone(Rect badge, List<Rect> taken)
+    {
+        foreach (var other in taken)
+        {
+            if (Overlaps(badge, other)) return false;
+        }
+
+        return true;
     }
 
     private static bool Earns(IdleBuildingView building) => building.IsLinked && building.LinkedEntity.idleStructureLevel.Value > 0;
