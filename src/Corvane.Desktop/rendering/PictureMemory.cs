@@ -306,16 +306,18 @@ internal sealed class PictureMemory
         isShade ? TryIncludeShade(parts, onScreen, list, box) : parts.TryInclude(onScreen, box);
 
     /// <summary>Grows the parts to hold all that a caster may shade: what lies below it along the sun's rays, down to the
-    /// lowest thing in view that shadows fall on.</summary>
+    /// lowest thing in view that shadows fall on and that lies under it.</summary>
     private static bool TryIncludeShade(PixelParts parts, in Footprint onScreen, DrawList list, Bounds caster)
     {
         var toSun = list.Lighting.ToSun;
-        if (list.Shadows is not { } fit || list.Receivers is not { } receivers) return true;
+        if (list.Shadows is not { } fit) return true;
         // A lower sun lays shadows too long to bound.
         if (toSun.Y < ShadowFit.LowestSun) return false;
 
         caster = caster with { Size = caster.Size + new Vector3(2 * ShadowReach * fit.TexelSize) };
-        var drop = MathF.Max(caster.Max.Y - receivers.Min.Y, 0) / toSun.Y;
+        if (list.LowestReceiverUnder(caster) is not { } lowest) return true;
+
+        var drop = MathF.Max(caster.Max.Y - lowest, 0) / toSun.Y;
         var shaded = PixelBox.None;
         if (!onScreen.TryInclude(ref shaded, caster) || !onScreen.TryInclude(ref shaded, caster with { Center = caster.Center - drop * toSun }))
             return false;

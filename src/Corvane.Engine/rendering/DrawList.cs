@@ -22,9 +22,6 @@ public sealed class DrawList
     /// <summary>None when no shadow falls on anything in view.</summary>
     public ShadowFit? Shadows { get; private set; }
 
-    /// <summary>The box round all in view that shadows fall on; none when nothing is.</summary>
-    public Bounds? Receivers => _receivers;
-
     /// <summary>Starts the list with what the camera sees of the live renderers. More may be added before <see cref="Finish"/>.</summary>
     public void Start(Stage stage, Camera camera)
     {
@@ -70,6 +67,41 @@ public sealed class DrawList
 
         Visible.Gather();
         Casters.Gather();
+    }
+
+    /// <summary>
+    /// The lowest point of the things in view that shadows fall on and that lie under the box along the sun's rays, so that a
+    /// caster there may shade them; none when nothing does. Bounds where a caster's shadow can fall.
+    /// </summary>
+    public float? LowestReceiverUnder(in Bounds caster)
+    {
+        var toSun = Lighting.ToSun;
+        var column = caster.Transformed(ShadowFit.SunSpace(toSun));
+        var drift = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, ShadowFit.LowestSun);
+        float? lowest = null;
+        foreach (var (_, bounds) in _shaded)
+        {
+            // Across the rays, a slice of the receiver at height y lies where its x and z do, less y times the drift; find the
+            // heights at which that slice meets the column below the caster.
+            var (low, high) = (bounds.Min.Y, MathF.Min(bounds.Max.Y, caster.Max.Y));
+            for (var axis = 0; axis < 2 && low <= high; axis++)
+            {
+                var (min, max) = axis == 0 ? (bounds.Min.X, bounds.Max.X) : (bounds.Min.Z, bounds.Max.Z);
+                var (columnMin, columnMax, slope) = (column.Min.XY[axis], column.Max.XY[axis], drift[axis]);
+                if (slope == 0)
+                {
+                    if (min > columnMax || max < columnMin) high = float.NegativeInfinity;
+                    continue;
+                }
+
+                var (near, far) = ((min - columnMax) / slope, (max - columnMin) / slope);
+                (low, high) = (MathF.Max(low, MathF.Min(near, far)), MathF.Min(high, MathF.Max(near, far)));
+            }
+
+            if (low <= high && !(lowest <= low)) lowest = low;
+        }
+
+        return lowest;
     }
 
     public bool IsInView(Bounds bounds)

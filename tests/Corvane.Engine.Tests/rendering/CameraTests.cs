@@ -90,6 +90,48 @@ public sealed class CameraTests : IDisposable
         Assert.Equal([(-3, true), (-2, true), (3, false)], shaded.Order());
     }
 
+    /// <summary>
+    /// A sun at 45° in the west: along a ray down to the east, x grows by what y loses. So a point at height y lies on the ray
+    /// through the caster's block, x from 0 to 1 and y from 2 to 3, where x + y lies between 2 and 4.
+    /// </summary>
+    [Theory]
+    [InlineData("directly below, where the rays pass beside it", null, 0, 0, 0, 1, 0.5f, 1)]
+    [InlineData("below, where its shadow falls", 0f, 2, 0, 0, 3, 0.5f, 1)]
+    [InlineData("across the rays from it", null, 2, 0, 3, 3, 0.5f, 4)]
+    [InlineData("above it, where the rays would meet it", null, -2, 4, 0, -1, 5, 1)]
+    // Its side at x = -0.5 meets x + y = 2 only at y = 2.5, however far down it reaches.
+    [InlineData("a tall pillar on the sun's side", 2.5f, -1.5f, -10, 0, -0.5f, 3.5f, 1)]
+    public void AShadowFallsOnlyOnWhatLiesUnderItsCasterAlongTheRays(
+        string receiver, float? lowest, float minX, float minY, float minZ, float maxX, float maxY, float maxZ)
+    {
+        _world.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(45, 90, 0) }).Add(new Sunlight());
+        var (min, max) = (new Vector3(minX, minY, minZ), new Vector3(maxX, maxY, maxZ));
+        _world.AddMesh(receiver, Cube, new Material(), (min + max) / 2).Object.LocalScale = max - min;
+
+        Compose();
+
+        var caster = Bounds.Between(new Vector3(0, 2, 0), new Vector3(1, 3, 1));
+        var found = _list.LowestReceiverUnder(caster);
+        Assert.Equal(lowest.HasValue, found.HasValue);
+        if (lowest is { } expected) Assert.Equal(expected, found!.Value, 0.001);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OfAllThatLiesUnderACasterTheLowestCounts(bool isPillarFirst)
+    {
+        _world.AddChild(new SceneObject("Sun") { LocalRotation = Quaternion.Euler(45, 90, 0) }).Add(new Sunlight());
+        var pillar = (Center: new Vector3(-1, -3.25f, 0.5f), Size: new Vector3(1, 13.5f, 1));
+        var slab = (Center: new Vector3(2.5f, 0.25f, 0.5f), Size: new Vector3(1, 0.5f, 1));
+        foreach (var (center, size) in isPillarFirst ? new[] { pillar, slab } : [slab, pillar])
+            _world.AddMesh("Receiver", Cube, new Material(), center).Object.LocalScale = size;
+
+        Compose();
+
+        Assert.Equal(0, _list.LowestReceiverUnder(Bounds.Between(new Vector3(0, 2, 0), new Vector3(1, 3, 1)))!.Value, 0.001);
+    }
+
     [Fact]
     public void WorldBoundsHoldWhatIsShown()
     {
