@@ -32,6 +32,9 @@ internal sealed class PictureMemory
     private readonly List<Batch> _calls = [];
     private readonly List<Instance> _instances = [];
 
+    // The revision of each call's map as the picture shows it, 0 for a call without one.
+    private readonly List<int> _mapRevisions = [];
+
     // The casters as the shadow map showed them when the picture was drawn.
     private readonly List<Batch> _casterCalls = [];
     private readonly List<Instance> _casterInstances = [];
@@ -40,7 +43,7 @@ internal sealed class PictureMemory
     private readonly List<Instance> _given = [];
     private readonly List<Instance> _castersGiven = [];
 
-    private (Viewpoint, Lighting, Color, ShadowFit?, Vector2Int, double) _setting;
+    private (Viewpoint, Lighting, Color, ShadowFit?, Vector2Int) _setting;
     private bool _isWhole;
     private bool _isInParts;
 
@@ -61,16 +64,16 @@ internal sealed class PictureMemory
     /// shadow map is as the list needs it (<see cref="NeedsShadowMap"/>), <see cref="IncludeShades"/> adds where they change, and
     /// <see cref="Finish"/> tells whether to draw.
     /// </summary>
-    /// <param name="mapsAge">Changes when a surface's map is repainted.</param>
+    /// <param name="mapRevisions">The revision of each visible call's map, which changes when it is repainted; 0 without one.</param>
     /// <param name="time">The game's time, which rolls the waves on.</param>
-    public void Update(DrawList list, Vector2Int size, double mapsAge, double time)
+    public void Update(DrawList list, Vector2Int size, ReadOnlySpan<int> mapRevisions, double time)
     {
         var changed = _changed;
         changed.Clear(size);
-        var setting = (list.Viewpoint, list.Lighting, list.Background, list.Shadows, size, mapsAge);
+        var setting = (list.Viewpoint, list.Lighting, list.Background, list.Shadows, size);
         var onScreen = new Footprint(list.Viewpoint.WorldToClip, size);
         var isStill = IsStill(list);
-        _isWhole = setting != _setting || !TryIncludeMoves(changed, onScreen, list, time);
+        _isWhole = setting != _setting || !TryIncludeMoves(changed, onScreen, list, mapRevisions, time);
         _setting = setting;
 
         // A world that comes to rest after moving in places, or with some copy or shadow shown a little off where it is, is drawn
@@ -78,7 +81,7 @@ internal sealed class PictureMemory
         // escaped the parts drawn.
         IsSettling = !_isWhole && changed.IsEmpty && isStill && (_isInParts || IsAstray(list));
         _isWhole |= IsSettling;
-        if (_isWhole) Remember(list, time);
+        if (_isWhole) Remember(list, mapRevisions, time);
     }
 
     /// <summary>
@@ -132,37 +135,43 @@ internal sealed class PictureMemory
         !Instances.SequenceEqual(list.Visible.Instances) ||
         !list.Casters.Instances.SequenceEqual(CollectionsMarshal.AsSpan(_casterInstances));
 
-    private void Remember(DrawList list, double time)
+    private void Remember(DrawList list, ReadOnlySpan<int> mapRevisions, double time)
     {
-        ShowAsGiven(list.Visible);
+        ShowAsGiven(list.Visible, mapRevisions);
         WavesTime = time;
     }
 
-    private void ShowAsGiven(Batches present)
+    private void ShowAsGiven(Batches present, ReadOnlySpan<int> mapRevisions)
     {
         Update(_calls, present.Calls);
         Update(_instances, present.Instances);
+        Update(_mapRevisions, mapRevisions);
     }
 
     /// <summary>
-    /// Grows the parts to hold where each visible copy that has strayed too far shows, as it is and as it is shown, and the sea
-    /// once its waves have rolled on too far; and takes those as shown. When the calls are no longer the same, it holds every
-    /// difference, as <see cref="TryIncludeChanges"/> finds them.
+    /// Grows the parts to hold where each visible copy that has strayed too far shows, as it is and as it is shown, where a map
+    /// has been repainted, and the sea once its waves have rolled on too far; and takes those as shown. When the calls are no
+    /// longer the same, it holds every difference, as <see cref="TryIncludeChanges"/> finds them.
     /// </summary>
     /// <returns>False when the change cannot be bounded, so that it may touch any pixel.</returns>
-    private bool TryIncludeMoves(PixelParts parts, in Footprint onScreen, DrawList list, double time)
+    private bool TryIncludeMoves(PixelParts parts, in Footprint onScreen, DrawList list, ReadOnlySpan<int> mapRevisions, double time)
     {
         var present = list.Visible;
-        if (present.Calls.SequenceEqual(CollectionsMarshal.AsSpan(_calls)))
+        var isSameCalls = present.Calls.SequenceEqual(CollectionsMarshal.AsSpan(_calls));
+        if (!TryIncludeRepainted(parts, onScreen, present, mapRevisions, isSameCalls)) return false;
+
+        if (isSameCalls)
         {
             if (!TryIncludeStrays(parts, onScreen, present)) return false;
+
+            Update(_mapRevisions, mapRevisions);
         }
         else
         {
             if (!TryIncludeChanges(parts, onScreen, list, present.Calls, present.Instances, _calls, _instances, isShade: false))
                 return false;
 
-            ShowAsGiven(present);
+            ShowAsGiven(present, mapRevisions);
         }
 
         if (Math.Abs(time - WavesTime) <= WaveDrift.StillTime(list, onScreen)) return true;
@@ -172,6 +181,31 @@ internal sealed class PictureMemory
         {
             if (!WaveDrift.Rolls(call.Surface.Waves)) continue;
             foreach (ref readonly var instance in present.Instances.Slice(call.First, call.Count))
+            {
+                if (!parts.TryInclude(onScreen, Footprint.Of(call, instance))) return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Grows the parts round every copy of a call whose map has been repainted since the picture showed it, such as a sign whose
+    /// number changes, where the picture shows it. A call that has come is held whole by <see cref="TryIncludeChanges"/>.
+    /// </summary>
+    private bool TryIncludeRepainted(
+        PixelParts parts, in Footprint onScreen, Batches present, ReadOnlySpan<int> mapRevisions, bool isSameCalls)
+    {
+        var callsBefore = CollectionsMarshal.AsSpan(_calls);
+        var revisionsBefore = CollectionsMarshal.AsSpan(_mapRevisions);
+        var shown = isSameCalls ? CollectionsMarshal.AsSpan(_instances) : present.Instances;
+        for (var at = 0; at < present.Calls.Length; at++)
+        {
+            ref readonly var call = ref present.Calls[at];
+            var before = isSameCalls ? at : Counterpart(call, present.Calls, callsBefore);
+            if (before < 0 || revisionsBefore[before] == mapRevisions[at]) continue;
+
+            foreach (ref readonly var instance in shown.Slice(call.First, call.Count))
             {
                 if (!parts.TryInclude(onScreen, Footprint.Of(call, instance))) return false;
             }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Engine.Texture;
 
@@ -17,6 +18,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GL _gl;
     private readonly DeviceWork _work;
     private readonly DrawList _list = new();
+    private readonly List<int> _mapRevisions = [];
     private readonly BatchDrawer _drawer;
     private readonly ShadowPass _shadows;
     private readonly SurfacePass _surfaces;
@@ -199,15 +201,13 @@ internal sealed class WorldRenderer : IDisposable
     private bool Draw(DrawList list, SampledTarget target, Vector2Int size)
     {
         // Maps are loaded first: that may mean taking a model's picture, which cannot be done in the middle of this one.
-        var mapsAge = 0.0;
+        _mapRevisions.Clear();
         foreach (ref readonly var batch in list.Visible.Calls)
-        {
-            if (batch.Surface.Map is { } map) mapsAge += _textures.Of(map).Revision;
-        }
+            _mapRevisions.Add(batch.Surface.Map is { } map ? _textures.Of(map).Revision : 0);
 
         ResetState();
         var memory = target.Memory;
-        memory.Update(list, size, mapsAge, _elapsed);
+        memory.Update(list, size, CollectionsMarshal.AsSpan(_mapRevisions), _elapsed);
         if (memory.NeedsShadowMap(list))
         {
             DrawShadows(list, memory.IsSettling);

@@ -235,6 +235,24 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void AMapRepaintedWhileTheWorldStandsStillIsShownAnew()
+    {
+        using var view = new View();
+        var other = view.World.AddChild("Other").Add(new Camera { Target = new RenderTexture(16, 16), Layers = default });
+        var screen = new Material { BaseMap = other.Target, IsLit = false };
+        view.World.AddMesh("Screen", Shapes.Ground(2, 2), screen, new Vector3(-2, 0.1f, 0));
+        view.World.AddMesh("Block", Cube, Material.Lit(Red), new Vector3(2, 0, 0));
+
+        foreach (var color in (Color[])[Blue, Red, Blue])
+        {
+            other.BackgroundColor = color;
+            view.Expect(color, new Vector3(-2, 0.1f, 0));
+        }
+
+        view.ExpectAsIfDrawnWhole();
+    }
+
+    [Fact]
     public void CanvasesShowModelPicturesAndOtherCameras()
     {
         using var view = new View();
