@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Corvane.Desktop;
 
 namespace Pelmora.Benchmarks;
 
@@ -69,6 +70,9 @@ public static class FramesCommand
         if (name == Bare) return BareWindow.Measure(BareFrames);
         if (name == "bare-window") return BareWindow.Run();
         if (!Parts.TryGetValue(name, out var measure)) return Fail($"The parts are: {string.Join(", ", Parts.Keys)} and {Bare}.");
+
+        // As the game does first of all.
+        DriverMemory.KeepLow();
 
         foreach (var reading in measure()) Reading.Write(reading);
         return 0;

@@ -203,7 +203,9 @@ internal sealed class WorldRenderer : IDisposable
         // Maps are loaded first: that may mean taking a model's picture, which cannot be done in the middle of this one.
         _mapRevisions.Clear();
         foreach (ref readonly var batch in list.Visible.Calls)
+        {
             _mapRevisions.Add(batch.Surface.Map is { } map ? _textures.Of(map).Revision : 0);
+        }
 
         ResetState();
         var memory = target.Memory;

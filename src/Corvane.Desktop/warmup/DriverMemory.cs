@@ -6,20 +6,29 @@ namespace Corvane.Desktop;
 /// How the C library lends memory to a software graphics driver, which holds its textures, targets and the work of each frame in
 /// blocks from it. By default the library raises its bound for a large block each time that one is freed, so that later pictures
 /// come from its own heap; freed there, they leave holes that the process keeps. With the bound fixed, every large block is the
-/// system's own and goes back to it when the picture is freed.
+/// system's own and goes back to it when the picture is freed. And each thread that asks for memory is given a heap of its own,
+/// up to eight to a core, whose free room no other thread takes: the driver's fifteen threads and the runtime's then hold room that
+/// they seldom use. With a bound of two, the threads that start after it share the few heaps that are already there (some six in
+/// place of some fifty in the game's window).
 /// </summary>
 internal static partial class DriverMemory
 {
     private const int MmapThreshold = -3;
     private const int LargeBlock = 128 * 1024;
+    private const int MostHeaps = -8;
+    private const int SharedHeaps = 2;
 
-    /// <summary>To be called before the driver is loaded.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>
+    /// To be called first of all: the library fixes its number of heaps for good once the process has more than eight, and the
+    /// runtime's own threads have taken some before the game's code runs.
+    /// </summary>
+    public static void KeepLow()
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
             SetOption(MmapThreshold, LargeBlock);
+            SetOption(MostHeaps, SharedHeaps);
         }
         catch (EntryPointNotFoundException)
         {

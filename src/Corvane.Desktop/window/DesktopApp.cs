@@ -23,6 +23,7 @@ public static class DesktopApp
     /// <returns>The process's exit code.</returns>
     public static int Run(DesktopOptions options, Action<Host> start)
     {
+        DriverMemory.KeepLow();
         if (Rehearsal.IsThisRun) return Rehearsal.Perform(options.App);
         if (StartupProfile.RecordingFolder is { } folder) return StartupProfile.Record(folder, options, start);
 

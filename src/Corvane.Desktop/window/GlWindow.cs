@@ -126,7 +126,6 @@ public sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
-        DriverMemory.ReturnLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
