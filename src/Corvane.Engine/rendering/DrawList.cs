@@ -75,9 +75,11 @@ public sealed class DrawList
     /// </summary>
     public float? LowestReceiverUnder(in Bounds caster)
     {
-        var toSun = Lighting.ToSun;
-        var column = caster.Transformed(ShadowFit.SunSpace(toSun));
-        var drift = new Vector2(toSun.X, toSun.Z) / MathF.Max(toSun.Y, ShadowFit.LowestSun);
+        var toSunSpace = ShadowFit.SunSpace(Lighting.ToSun);
+        var column = caster.Transformed(toSunSpace);
+
+        // How far a point's place across the rays moves back for each unit of its height.
+        var drift = -new Vector2(toSunSpace.M21, toSunSpace.M22);
         float? lowest = null;
         foreach (var (_, bounds) in _shaded)
         {
@@ -98,7 +100,7 @@ public sealed class DrawList
                 (low, high) = (MathF.Max(low, MathF.Min(near, far)), MathF.Min(high, MathF.Max(near, far)));
             }
 
-            if (low <= high && !(lowest <= low)) lowest = low;
+            if (low <= high && (lowest is null || low < lowest)) lowest = low;
         }
 
         return lowest;
