@@ -108,7 +108,7 @@ public sealed partial class FrameOrderTests
             Input: Input(ie)
             ButtonAndPusher: TriggerPusher ButtonReleased ButtonPressed TriggerDispenser
             Pushable: Pushing BlocksSkinColor
-            Consume: Consumer
+            Consume: Consumer HolesAhead
             DailyGoals: DailyGoalInfoUserData(it) DailyGoalCompletedUserData(it) ResetDailyGoals(ie) DailyGoalLevelCompleted
                 DailyGoalPressCount DailyGoalConsumeCount
             Hints: ResetHint HintPosition

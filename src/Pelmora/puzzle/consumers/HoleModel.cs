@@ -27,7 +27,7 @@ public static class HoleModel
             root.Add(new MeshRenderer(shaft, Resources.Get<Material>(Paint)) { CastsShadows = false });
             FloorTemplates.CutGround(root, mask);
             return root;
-        });
+        }, makeShared: () => _ = meshes.Value);
     }
 
     private static Figure Widened(Figure figure) => new(figure.Points.Select(point => point + Vector2.Normalize(point) * RimWidth));

@@ -56,8 +56,8 @@ public sealed class PushableFeature : Feature
     public PushableFeature(Contexts contexts) => Add(new PushingSystem(contexts)).Add(new BlocksSkinColorSystem(contexts));
 }
 
-/// <summary>Follows the moves, so that a block is swallowed in the frame in which it arrives.</summary>
+/// <summary>Follows the moves, so that a block is swallowed in the frame in which it arrives, and has the holes made ahead.</summary>
 public sealed class ConsumeFeature : Feature
 {
-    public ConsumeFeature(Contexts contexts) => Add(new ConsumerSystem(contexts));
+    public ConsumeFeature(Contexts contexts) => Add(new ConsumerSystem(contexts)).Add(new HolesAheadSystem(contexts));
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Pelmora.Tools;
 
 namespace Pelmora.Tests;
@@ -24,6 +25,37 @@ public sealed class SkinTests
                 reach is { X: < 0.45f, Y: < 0.65f, Z: < 0.45f } && bounds.Min.Y > -0.01f, $"{skin.Id}: {bounds.Min} to {bounds.Max}");
             Assert.All(skin.HolePrefabs, hole => hole.Build());
         });
+    }
+
+    /// <summary>
+    /// A hole's meshes are made when it is first shown, which is in the frame in which a board comes in. The work ahead makes those
+    /// of the worn skin, at the start and when another is selected, so that a hole then costs far less than its meshes' vertices.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWornSkinsHolesAreMadeAheadOfTheBoardsThatShowThem(bool isChanged)
+    {
+        using var game = Start();
+        var state = game.Contexts.game;
+        if (isChanged)
+        {
+            while (game.Host.WorkAhead.TryDoNext()) { }
+
+            // An octagon, where the plain skin's holes are square.
+            state.SelectSkin(game.Skin("Gem").skinData.Value);
+            game.RunFrames(1);
+        }
+
+        while (game.Host.WorkAhead.TryDoNext()) { }
+
+        var deepest = state.SelectedBlockSkin()!.HolePrefabs[^1];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var hole = deepest.Build();
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var vertexBytes = hole.FindAll<MeshRenderer>().Sum(part => part.Mesh.Vertices.Length * Unsafe.SizeOf<Vertex>());
+        Assert.True(built < vertexBytes, $"{built} bytes to build a hole whose meshes hold {vertexBytes} bytes of vertices");
     }
 
     [Theory]
