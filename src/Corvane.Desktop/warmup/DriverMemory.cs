@@ -11,6 +11,8 @@ namespace Corvane.Desktop;
 /// they seldom use. With a bound of two, the threads that start after it share the few heaps that are already there (some six in
 /// place of some fifty in the game's window).
 /// </summary>
+/// <remarks>A small block freed inside a heap stays the process's until the heap is trimmed: the driver's work of each frame leaves
+/// such holes, some megabytes a screen, which <see cref="GiveBack"/> returns.</remarks>
 internal static partial class DriverMemory
 {
     private const int MmapThreshold = -3;
@@ -35,6 +37,28 @@ internal static partial class DriverMemory
             // A C library without the setting keeps its own ways.
         }
     }
+
+    private static bool _canGiveBack = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Gives the whole pages that lie free in the C library's heaps back to the system. It walks every heap, holding each while it
+    /// does, so it is for a quiet frame: one to four milliseconds on a heap of some 40 MB.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!_canGiveBack) return;
+        try
+        {
+            Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            _canGiveBack = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptAtTop);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -15,10 +15,12 @@ internal sealed class QuietFrames(WorldRenderer world, DriverWarmUp warmUp, Devi
     private const int SettledFrames = 15;
 
     private const string DoingWorkAhead = "doing work ahead";
+    private const string GivingBack = "giving freed memory back";
 
     private Task? _readingAhead;
     private Task? _makingAhead;
     private bool _wasStill;
+    private bool _hasGivenBack;
     private long _lastStarted;
     private int _inARow;
 
@@ -33,6 +35,7 @@ internal sealed class QuietFrames(WorldRenderer world, DriverWarmUp warmUp, Devi
         _lastStarted = started;
         var isQuiet = _wasStill && Stopwatch.GetElapsedTime(lastStarted, started).TotalSeconds < QuietFrameLength * frameSeconds;
         _inARow = isQuiet ? _inARow + 1 : 0;
+        _hasGivenBack &= isQuiet;
         if (_inARow > SettledFrames) TakeStep(host, started);
     }
 
@@ -47,7 +50,9 @@ internal sealed class QuietFrames(WorldRenderer world, DriverWarmUp warmUp, Devi
     /// <item>the slow resources of <see cref="ResourceCatalog.MakeAhead"/>, such as the idle world's models, all made on other
     /// cores, begun once the drawings are read and waited for;</item>
     /// <item>the next of <see cref="Host.TexturesAhead"/>, the pictures of models and views that a screen still to come shows;</item>
-    /// <item>the next piece of <see cref="Host.WorkAhead"/>, such as the objects of a popup.</item>
+    /// <item>the next piece of <see cref="Host.WorkAhead"/>, such as the objects of a popup;</item>
+    /// <item>once in each rest, the pages that the driver and the runtime have freed inside the C library's heaps
+    /// (<see cref="DriverMemory.GiveBack"/>): last, so that what the work ahead frees goes back too.</item>
     /// </list>
     /// The drawings and the resources wait for the first screen at rest, and for each other, because what they allocate is
     /// collected in pauses of every thread, which held up the launch and would lengthen the frames that take the pictures and the
@@ -67,6 +72,16 @@ internal sealed class QuietFrames(WorldRenderer world, DriverWarmUp warmUp, Devi
             if (world.MakeAhead(texture)) return;
         }
 
-        if (host.WorkAhead.TryDoNext()) work.Report(DoingWorkAhead, started);
+        if (host.WorkAhead.TryDoNext())
+        {
+            work.Report(DoingWorkAhead, started);
+            return;
+        }
+
+        if (_hasGivenBack) return;
+
+        DriverMemory.GiveBack();
+        _hasGivenBack = true;
+        work.Report(GivingBack, started);
     }
 }
