@@ -73,8 +73,9 @@ internal static class Tour
             if (atRest) allocations.Add((screen, BytesAtRest()));
         }
 
-        // A frame that stores something, as the level's timer does every few seconds, or that loads a picture or makes the objects
-        // which a screen still to come will show, is not at rest and is left out.
+        // A frame that stores something, as the level's timer does every few seconds, that loads a picture or makes the objects
+        // which a screen still to come will show, or that gives freed memory back, is not at rest and is left out: telling this
+        // window of such work allocates its words.
         long BytesAtRest()
         {
             var (most, hasLoaded) = (0L, false);
@@ -94,7 +95,8 @@ internal static class Tour
             return most;
 
             void NoteLoad(string what, TimeSpan time) =>
-                hasLoaded |= what.StartsWith("loading ", StringComparison.Ordinal) || what.StartsWith("doing work ahead", StringComparison.Ordinal);
+                hasLoaded |= what.StartsWith("loading ", StringComparison.Ordinal) || what.StartsWith("doing work ahead", StringComparison.Ordinal) ||
+                    what.StartsWith("giving freed memory back", StringComparison.Ordinal);
         }
 
         void Show() => window.Show(game.Host);
