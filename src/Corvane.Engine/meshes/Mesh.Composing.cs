@@ -123,13 +123,38 @@ public sealed partial class Mesh
             !isHidden(vertices[indices[corner + 2]].Position),
         (_, index) => index);
 
+    /// <summary>
+    /// Its triangles in the cells of a grid laid over its bounds from above, row by row, each triangle in the cell that holds its
+    /// middle; a cell without one is an empty mesh. Drawn as one mesh a cell, a part of the picture drawn again sends only the
+    /// cells whose bounds it meets.
+    /// </summary>
+    public Mesh[] InCells(int across, int deep)
+    {
+        var (low, size) = (new Vector2(Bounds.Min.X, Bounds.Min.Z), new Vector2(Bounds.Size.X, Bounds.Size.Z));
+        var grid = new Vector2(across, deep) / Vector2.Max(size, new Vector2(float.Epsilon));
+        var cells = new int[indices.Length / 3];
+        for (var triangle = 0; triangle < cells.Length; triangle++)
+        {
+            var corners = indices.AsSpan(3 * triangle, 3);
+            var middle = (vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position) / 3;
+            var at = (new Vector2(middle.X, middle.Z) - low) * grid;
+            cells[triangle] = Math.Clamp((int)at.X, 0, across - 1) + across * Math.Clamp((int)at.Y, 0, deep - 1);
+        }
+
+        var meshes = new Mesh[across * deep];
+        for (var cell = 0; cell < meshes.Length; cell++)
+            meshes[cell] = Keeping(first => cells[first / 3] == cell, (_, index) => index, corners: 3 * cells.Count(cell));
+        return meshes;
+    }
+
     /// <summary>The triangles that it keeps, given by their first corner, whose corners become one where their keys are the same.</summary>
-    private Mesh Keeping<TKey>(Func<int, bool> keeps, Func<Vertex, int, TKey> keyOf) where TKey : notnull
+    /// <param name="corners">How many corners the kept triangles have, if known: all of its own otherwise.</param>
+    private Mesh Keeping<TKey>(Func<int, bool> keeps, Func<Vertex, int, TKey> keyOf, int? corners = null) where TKey : notnull
     {
         // Room for all from the start: the meshes trimmed are large, and grown step by step they would leave each smaller size
         // behind for the collector.
-        var (kept, keptIndices, numbers) =
-            (new List<Vertex>(vertices.Length), new List<int>(indices.Length), new Dictionary<TKey, int>(vertices.Length));
+        var (room, roomForCorners) = (Math.Min(vertices.Length, corners ?? int.MaxValue), corners ?? indices.Length);
+        var (kept, keptIndices, numbers) = (new List<Vertex>(room), new List<int>(roomForCorners), new Dictionary<TKey, int>(room));
         for (var first = 0; first < indices.Length; first += 3)
         {
             if (!keeps(first)) continue;

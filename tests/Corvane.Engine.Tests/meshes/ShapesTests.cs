@@ -60,6 +60,40 @@ public sealed class ShapesTests
             mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3);
     }
 
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(2, 1)]
+    [InlineData(1, 4)]
+    public void EachTriangleGoesToTheCellThatHoldsItsMiddle(int across, int deep)
+    {
+        // A sheet of 6 by 4 squares, 12 by 8 units, its corner at the origin, lifted where it leans, so that height plays no part.
+        var sheet = Shapes.Ground(12, 8, columns: 6, rows: 4).At(6, 0, 4).Warped(point => point.WithY(point.X / 3));
+        var cells = sheet.InCells(across, deep);
+
+        Assert.Equal(across * deep, cells.Length);
+        var (width, depth) = (12f / across, 8f / deep);
+        foreach (var (cell, mesh) in cells.Index())
+        {
+            var (column, row) = (cell % across, cell / across);
+            Assert.All(Triangles(mesh), triangle =>
+            {
+                var middle = (triangle[0] + triangle[1] + triangle[2]) / 3;
+                Assert.InRange(middle.X, column * width, (column + 1) * width);
+                Assert.InRange(middle.Z, row * depth, (row + 1) * depth);
+            });
+        }
+
+        // Each square's two triangles, 48 in all, and each once.
+        var all = cells.SelectMany(Triangles).Select(Key).Order().ToArray();
+        Assert.Equal(Triangles(sheet).Select(Key).Order(), all);
+        Assert.Equal(6 * 4 * 2, all.Length);
+
+        static IEnumerable<Vector3[]> Triangles(Mesh mesh) =>
+            mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3);
+
+        static string Key(Vector3[] triangle) => string.Join(' ', triangle);
+    }
+
     [Fact]
     public void AMergeOfManyPartsTakesLittleMoreMemoryThanTheWholeThatItMakes()
     {

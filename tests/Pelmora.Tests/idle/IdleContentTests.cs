@@ -46,7 +46,7 @@ public sealed class IdleContentTests
         for (var island = 0; island < IslandPlan.Count; island++)
         {
             var water = stretches[IslandPlan.PositionOf(island).X];
-            var (sea, land) = (new Heights(water.Mesh), new Heights(Resources.Get<Mesh>($"{IdleAssets.Island(island)} Ground")));
+            var (sea, land) = (new Heights(water.Mesh), new Heights(Mesh.Merge(IslandTemplate.GroundOf(island))));
             var (least, highestWave) = (water.Mesh.Bounds.Min, Sea.Level + water.Material.Waves.Height);
             var gaps = 0;
             for (var x = least.X; x <= water.Mesh.Bounds.Max.X; x += Step)

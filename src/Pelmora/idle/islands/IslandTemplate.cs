@@ -11,21 +11,44 @@ public static class IslandTemplate
     /// <summary>A hammer's disc, across, in world units.</summary>
     public const float HintSide = 120 * HintScale;
 
+    /// <summary>
+    /// The land and the scenery are each drawn in this many cells across and as many deep, so that a boat or a train that moves
+    /// has only the cells round it sent again, not the whole island.
+    /// </summary>
+    private const int Cells = 3;
+
+    /// <summary>The land's meshes, one to each cell that holds any.</summary>
+    public static IEnumerable<Mesh> GroundOf(int island) => CellsOf(island, "Ground");
+
     public static void Register(ResourceCatalog catalog, int island)
     {
         Mesh Mirrored(Mesh mesh) => mesh.Transformed(Matrix4x4.CreateScale(IslandPlan.MirrorOf(island))).Finished();
 
         var name = IdleAssets.Island(island);
-        catalog.AddAhead($"{name} Ground", () => Mirrored(new Landscape(island).Ground()));
-        catalog.AddAhead($"{name} Scenery", () => Mirrored(new Landscape(island).Scenery()));
+        AddCells(catalog, $"{name} Ground", () => Mirrored(new Landscape(island).Ground()));
+        AddCells(catalog, $"{name} Scenery", () => Mirrored(new Landscape(island).Scenery()));
         catalog.AddTemplate(name, () => Build(name, island));
     }
+
+    private static void AddCells(ResourceCatalog catalog, string name, Func<Mesh> make)
+    {
+        var cells = new Lazy<Mesh[]>(() => make().InCells(Cells, Cells));
+        for (var cell = 0; cell < Cells * Cells; cell++)
+        {
+            var at = cell;
+            catalog.AddAhead($"{name} {at + 1}", () => cells.Value[at]);
+        }
+    }
+
+    private static IEnumerable<Mesh> CellsOf(int island, string part) => Enumerable.Range(1, Cells * Cells)
+        .Select(cell => Resources.Get<Mesh>($"{IdleAssets.Island(island)} {part} {cell}"))
+        .Where(mesh => mesh.Indices.Length > 0);
 
     private static SceneObject Build(string name, int island)
     {
         var root = new SceneObject($"Island {island + 1}") { LocalPosition = IslandPlan.PositionOf(island) };
-        root.AddModel("Ground", Resources.Get<Mesh>($"{name} Ground")).CastsShadows = false;
-        root.AddModel("Scenery", Resources.Get<Mesh>($"{name} Scenery"));
+        foreach (var ground in GroundOf(island)) root.AddModel("Ground", ground).CastsShadows = false;
+        foreach (var scenery in CellsOf(island, "Scenery")) root.AddModel("Scenery", scenery);
 
         var mirror = IslandPlan.MirrorOf(island);
         IdleAreaView[] areas = IslandPlan.IsSandbank(island) ? [] : [.. IslandPlan.Areas.Select(plan => AddArea(root, plan, mirror))];
