@@ -14,6 +14,9 @@ internal static class Tour
     /// <summary>How many of the tour's slowest frames are listed, each with its screen and cause, on the error stream.</summary>
     private const int SlowestListed = 12;
 
+    /// <summary>The painter's words for the work that a frame does once in a while, beside a screen at rest.</summary>
+    private static readonly string[] WorkNotAtRest = ["loading ", "doing work ahead", "giving freed memory back"];
+
     public static IEnumerable<Reading> Measure()
     {
         using var window = new GameWindow();
@@ -94,9 +97,10 @@ internal static class Tour
             game.Host.FrameEnded -= Show;
             return most;
 
-            void NoteLoad(string what, TimeSpan time) =>
-                hasLoaded |= what.StartsWith("loading ", StringComparison.Ordinal) || what.StartsWith("doing work ahead", StringComparison.Ordinal) ||
-                    what.StartsWith("giving freed memory back", StringComparison.Ordinal);
+            void NoteLoad(string what, TimeSpan time)
+            {
+                foreach (var work in WorkNotAtRest) hasLoaded |= what.StartsWith(work, StringComparison.Ordinal);
+            }
         }
 
         void Show() => window.Show(game.Host);

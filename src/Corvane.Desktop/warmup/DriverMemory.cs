@@ -20,6 +20,8 @@ internal static partial class DriverMemory
     private const int MostHeaps = -8;
     private const int SharedHeaps = 2;
 
+    private static bool _canGiveBack = OperatingSystem.IsLinux();
+
     /// <summary>
     /// To be called first of all: the library fixes its number of heaps for good once the process has more than eight, and the
     /// runtime's own threads have taken some before the game's code runs.
@@ -37,8 +39,6 @@ internal static partial class DriverMemory
             // A C library without the setting keeps its own ways.
         }
     }
-
-    private static bool _canGiveBack = OperatingSystem.IsLinux();
 
     /// <summary>
     /// Gives the whole pages that lie free in the C library's heaps back to the system. It walks every heap, holding each while it

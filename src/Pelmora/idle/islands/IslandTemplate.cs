@@ -36,13 +36,15 @@ public static class IslandTemplate
         for (var cell = 0; cell < Cells * Cells; cell++)
         {
             var at = cell;
-            catalog.AddAhead($"{name} {at + 1}", () => cells.Value[at]);
+            catalog.AddAhead(CellName(name, at), () => cells.Value[at]);
         }
     }
 
-    private static IEnumerable<Mesh> CellsOf(int island, string part) => Enumerable.Range(1, Cells * Cells)
-        .Select(cell => Resources.Get<Mesh>($"{IdleAssets.Island(island)} {part} {cell}"))
+    private static IEnumerable<Mesh> CellsOf(int island, string part) => Enumerable.Range(0, Cells * Cells)
+        .Select(cell => Resources.Get<Mesh>(CellName($"{IdleAssets.Island(island)} {part}", cell)))
         .Where(mesh => mesh.Indices.Length > 0);
+
+    private static string CellName(string mesh, int cell) => $"{mesh} {cell + 1}";
 
     private static SceneObject Build(string name, int island)
     {
