@@ -35,29 +35,32 @@ public sealed class IdleVisitTests : IDisposable
         Assert.False(Game.hasIdleCameraTargetPosition);
     }
 
-    // The world shows only in the frame after the one that made its islands, which would otherwise be the longest of the visit, and
-    // the board stays as it was until then.
+    // The islands are made one a frame, since each can take most of one, and the world shows only in the frame after the last: the
+    // board stays as it was until then.
     [Fact]
     public void TheIdleScreensComeWithTheWorldAndNeverOverTheBoard()
     {
         _game.Play();
         Game.CreateEntity().isIdleOpenWorld = true;
+        var islandCount = Game.GetGroup(GameMatcher.IdleIsland).Count;
 
-        var hadIslands = false;
+        var madeBefore = 0;
         var frames = _game.RunUntil(() =>
         {
+            var isBoardShown = Camera.Main == Game.camera.Value;
             var screens = _game.All<IdleUiView>().Any() || _game.All<IdleLevelUiView>().Any() || _game.All<IdleBuildUiView>().Any();
-            Assert.False(screens && Camera.Main == Game.camera.Value, "The idle screens show over the board.");
-            Assert.False(Camera.Main == Game.camera.Value && !_game.All<DisableOnIdleView>().Any(), "The board shows without its backdrop.");
+            Assert.False(screens && isBoardShown, "The idle screens show over the board.");
+            Assert.False(isBoardShown && !_game.All<DisableOnIdleView>().Any(), "The board shows without its backdrop.");
             var islands = _game.All<IdleIslandView>().ToList();
-            Assert.False(Camera.Main == Game.camera.Value && islands.Any(island => Camera.Main.Layers.Contains(island.Object.Layer)),
+            Assert.False(isBoardShown && islands.Any(island => Camera.Main!.Layers.Contains(island.Object.Layer)),
                 "The board's camera shows the islands.");
-            var hasIslands = islands.Count > 0;
-            Assert.False(hasIslands && !hadIslands && Camera.Main != Game.camera.Value, "The islands show in the frame that made them.");
-            hadIslands = hasIslands;
-            return screens && hasIslands;
+            Assert.True(islands.Count - madeBefore <= 1, $"One frame made {islands.Count - madeBefore} islands.");
+            Assert.False(!isBoardShown && islands.Count > madeBefore, "The islands show in a frame that made one of them.");
+            Assert.False(!isBoardShown && islands.Count < islandCount, $"The world shows with {islands.Count} of its {islandCount} islands.");
+            madeBefore = islands.Count;
+            return screens && islands.Count > 0;
         });
-        Assert.InRange(frames, 1, 3);
+        Assert.InRange(frames, islandCount + 1, islandCount + 3);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed partial class HeadlessGame
             structure.ReplaceIdleStructureLevel((int)MathF.Round(structure.idleStructureMaxLevel.Value * built));
 
         game.CreateEntity().isIdleOpenWorld = true;
-        RunUntil(() => game.isIdleWorld);
+        RunUntil(() => game.isIdleWorldShown);
         RunSeconds(0.2f);
     }
 

@@ -1,18 +1,26 @@
 namespace Corvane.Idle;
 
-/// <summary>Asks for the view of every island, open or not, when the world appears.</summary>
-public sealed class IdleIslandLoadSystem(Contexts contexts) : PerEntitySystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.IdleWorld))
+/// <summary>
+/// Asks for the view of every island, open or not, while the world is there: one island a frame, since making one island's objects
+/// can take most of a frame, and the world shows only once every island has its view (<see cref="IdleArrivalSystem"/>). An island
+/// that comes during a visit is made in the same way.
+/// </summary>
+public sealed class IdleIslandLoadSystem(Contexts contexts) : IExecuteSystem
 {
-    private readonly Group<GameEntity> _islands = contexts.game.GetGroup(GameMatcher.IdleIsland);
+    private readonly Group<GameEntity> _waiting =
+        contexts.game.GetGroup(GameMatcher.IdleIsland.NoneOf(GameMatcher.IdleIslandLoaded));
 
-    protected override void Execute(GameEntity world)
+    public void Execute()
     {
-        foreach (var island in _islands)
+        if (_waiting.Count == 0 || contexts.game.idleWorldEntity is not { hasView: true } world) return;
+
+        foreach (var island in _waiting)
         {
             // Under the world's view an island goes away with the scene, and a drag that starts on it moves the camera.
             island.ReplaceParent(world.view.Value);
             island.ReplaceAsset(IdleAssets.Island(island.idleIsland.IslandIndex));
             island.isIdleIslandLoaded = true;
+            return;
         }
     }
 }
