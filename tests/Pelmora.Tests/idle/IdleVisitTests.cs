@@ -35,8 +35,8 @@ public sealed class IdleVisitTests : IDisposable
         Assert.False(Game.hasIdleCameraTargetPosition);
     }
 
-    // The islands are made one a frame, since each can take most of one, and the world shows only in the frame after the last: the
-    // board stays as it was until then.
+    // The islands are made one a frame from the frame after the world's scene comes, since each of these can take most of a frame,
+    // and the world shows only in the frame after the last island: the board stays as it was until then.
     [Fact]
     public void TheIdleScreensComeWithTheWorldAndNeverOverTheBoard()
     {
@@ -44,7 +44,7 @@ public sealed class IdleVisitTests : IDisposable
         Game.CreateEntity().isIdleOpenWorld = true;
         var islandCount = Game.GetGroup(GameMatcher.IdleIsland).Count;
 
-        var madeBefore = 0;
+        var (madeBefore, hadWorld) = (0, false);
         var frames = _game.RunUntil(() =>
         {
             var isBoardShown = Camera.Main == Game.camera.Value;
@@ -57,10 +57,11 @@ public sealed class IdleVisitTests : IDisposable
             Assert.True(islands.Count - madeBefore <= 1, $"One frame made {islands.Count - madeBefore} islands.");
             Assert.False(!isBoardShown && islands.Count > madeBefore, "The islands show in a frame that made one of them.");
             Assert.False(!isBoardShown && islands.Count < islandCount, $"The world shows with {islands.Count} of its {islandCount} islands.");
-            madeBefore = islands.Count;
+            Assert.False(!hadWorld && islands.Count > 0, "An island is made in the frame in which the world's scene comes.");
+            (madeBefore, hadWorld) = (islands.Count, Game.isIdleWorld);
             return screens && islands.Count > 0;
         });
-        Assert.InRange(frames, islandCount + 1, islandCount + 3);
+        Assert.InRange(frames, islandCount + 2, islandCount + 4);
     }
 
     [Fact]
