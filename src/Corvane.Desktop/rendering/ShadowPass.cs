@@ -24,7 +24,15 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
     private ShadowFit? _drawnFit;
     private Vector2Int _stillMapSize;
 
+    /// <summary>The texels that the casters are drawn into, from the corner of the map's texture.</summary>
     public Vector2Int MapSize { get; private set; }
+
+    /// <summary>
+    /// The size of the map's texture. A software driver compiles a program for a texture with a side that is a power of two and
+    /// another for one without, and a map's size changes from board to board; no texture's side is one, so that a way of shading
+    /// with shadows serves every size, as the warm-up compiles it.
+    /// </summary>
+    public Vector2Int TextureSize => SampledTarget.Stored(MapSize);
 
     /// <summary>The casters as the map shows them: each where it was drawn, or where its depth was kept.</summary>
     public ReadOnlySpan<Batch> CallsShown => CollectionsMarshal.AsSpan(_drawnCalls);
@@ -85,7 +93,7 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _stillFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
-        var (width, height) = (MapSize.X, MapSize.Y);
+        var (width, height) = (TextureSize.X, TextureSize.Y);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         DrawCasters(casters, isStill: false);
@@ -146,8 +154,11 @@ internal sealed class ShadowPass(GL gl, BatchDrawer drawer) : IDisposable
     private unsafe void Allocate(uint map, Vector2Int size)
     {
         const TextureTarget target = TextureTarget.Texture2D;
+        // The texels beyond the size are cleared, or copied from the still casters' map, and never drawn into: empty, as those at
+        // the map's edge are.
+        var texture = SampledTarget.Stored(size);
         gl.TexImage2D(
-            target, 0, InternalFormat.DepthComponent32f, (uint)size.X, (uint)size.Y, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+            target, 0, InternalFormat.DepthComponent32f, (uint)texture.X, (uint)texture.Y, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

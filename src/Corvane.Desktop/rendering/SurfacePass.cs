@@ -51,6 +51,7 @@ internal sealed class SurfacePass : IDisposable
     /// copies go to the device once for all of them.
     /// </summary>
     /// <param name="instances">Where the copies of the list's calls are drawn: where the picture shows them.</param>
+    /// <param name="shadowMapSize">The size of the shadow map's texture.</param>
     /// <param name="wavesTime">The game's time at which the waves are drawn.</param>
     /// <param name="parts">The pixels drawn again, of a picture of that <paramref name="size"/>: what lies wholly beyond a part
     /// is passed over in it, since the driver would otherwise shade its corners and sides before it found them cut away.</param>
@@ -76,7 +77,7 @@ internal sealed class SurfacePass : IDisposable
                 if (!isWhole && !onScreen.Meets(part, batch, instances)) continue;
 
                 var features = FeaturesOf(batch.Surface, list);
-                if (KindsDrawn.AreRecorded) Note(features, batch.Surface);
+                if (KindsDrawn.AreRecorded) Note(features, batch.Surface, shadowMapSize);
                 var program = ProgramFor(features);
                 if (program != inUse) Use(inUse = program, list, shadowMapSize);
                 SetSurface(program, batch.Surface, wavesTime);
@@ -122,11 +123,12 @@ internal sealed class SurfacePass : IDisposable
         (list.Lighting.Fog is not null ? Features.Fog : 0);
 
     // The driver sees additive blending as it sees transparency: it differs only in a value that the shaders are given.
-    private void Note(Features features, in Surface surface)
+    private void Note(Features features, in Surface surface, Vector2Int shadowMapSize)
     {
         var blending = surface.Blending == Blending.Additive ? Blending.Transparent : surface.Blending;
         var map = features.HasFlag(Features.Map) ? $", a map of sides {KindsDrawn.Sides(_textureOf(surface.Map!).Size)}" : "";
-        KindsDrawn.Note($"surface of {features}, {blending}{map}");
+        var shadows = features.HasFlag(Features.Shadows) ? $", a shadow map of sides {KindsDrawn.Sides(shadowMapSize)}" : "";
+        KindsDrawn.Note($"surface of {features}, {blending}{map}{shadows}");
     }
 
     private static void Use(ShaderProgram program, DrawList list, Vector2Int shadowMapSize)

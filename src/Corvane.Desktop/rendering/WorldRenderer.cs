@@ -242,7 +242,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.CullFace);
-        _surfaces.Draw(list, instances, _shadows.MapSize, wavesTime, target, parts, size);
+        _surfaces.Draw(list, instances, _shadows.TextureSize, wavesTime, target, parts, size);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(0);
