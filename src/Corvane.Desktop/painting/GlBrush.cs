@@ -185,7 +185,10 @@ internal sealed unsafe class GlBrush : IBrush, IDisposable
         _gl.BindTexture(TextureTarget.Texture2D, texture);
         _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureWidth, out int width);
         _gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureHeight, out int height);
-        var kind = sampler == _pictureSampler ? "picture" : "texture";
+        _gl.GetTexParameter(TextureTarget.Texture2D, (GetTextureParameter)GLEnum.TextureMaxLevel, out int smallest);
+
+        // The driver samples a texture without smaller sizes, such as a camera's view, in a way of its own.
+        var kind = sampler == _pictureSampler ? "picture" : smallest == 0 ? "view" : "texture";
         KindsDrawn.Note($"stroke of a {kind}{(_isCut ? ", cut" : "")}, of sides {KindsDrawn.Sides(new Vector2Int(width, height))}");
     }
 

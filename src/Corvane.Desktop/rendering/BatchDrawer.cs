@@ -3,17 +3,25 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>Sends batches of meshes to the device, to be drawn with whichever shaders are in use.</summary>
-internal sealed class BatchDrawer(GL gl) : IDisposable
+internal sealed class BatchDrawer : IDisposable
 {
-    private readonly DeviceCopies<Mesh, DeviceMesh> _meshes = new(mesh => new DeviceMesh(gl, mesh));
-    private readonly uint _instances = gl.GenBuffer();
+    private readonly GL _gl;
+    private readonly DeviceCopies<Mesh, DeviceMesh> _meshes;
+    private readonly uint _instances;
+
+    public BatchDrawer(GL gl)
+    {
+        (_gl, _instances) = (gl, gl.GenBuffer());
+        uint? shared = StartsAtACopy(gl) ? _instances : null;
+        _meshes = new DeviceCopies<Mesh, DeviceMesh>(mesh => new DeviceMesh(gl, mesh, shared));
+    }
 
     /// <summary>Gives the device the copies that the calls drawn next place.</summary>
     public void Load(ReadOnlySpan<Instance> instances)
     {
         _meshes.FreeUnused();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Makes the device's copies of the batches' meshes, so that drawing them later takes no memory.</summary>
@@ -31,9 +39,14 @@ internal sealed class BatchDrawer(GL gl) : IDisposable
     /// <summary>Draws one of the batches that were loaded last.</summary>
     public void Draw(in Batch batch) => _meshes.Of(batch.Mesh).Draw(_instances, batch);
 
+    /// <summary>Whether the context can start a call's copies at one of them, which every version from 4.2 can.</summary>
+    private static bool StartsAtACopy(GL gl) =>
+        gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42 ||
+        gl.IsExtensionPresent("GL_ARB_base_instance");
+
     public void Dispose()
     {
         _meshes.Dispose();
-        gl.DeleteBuffer(_instances);
+        _gl.DeleteBuffer(_instances);
     }
 }

@@ -3,6 +3,12 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>A mesh in the graphics device's memory.</summary>
+/// <remarks>
+/// Each call reads its copies from the instance buffer from its first copy on. Where the context can start a call's copies at
+/// one of them, the mesh points at the buffer once, from its start: a software driver lays out the members of the copies by the
+/// offsets that they are pointed at, and compiles a vertex program for each layout that it meets, so that offsets that changed
+/// from call to call had it compile a second program for every surface in the frame of a board's first draw.
+/// </remarks>
 internal sealed unsafe class DeviceMesh : IDisposable
 {
     // The floats in each member of Vertex and of Instance, which the shaders take in this order.
@@ -15,9 +21,13 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private readonly uint _indices;
     private readonly uint _indexCount;
 
-    public DeviceMesh(GL gl, Mesh mesh)
+    /// <summary>The buffer of the copies, when the mesh points at it once; otherwise each call points at its own.</summary>
+    private readonly uint? _instances;
+
+    /// <param name="instances">The buffer of the copies, where the context can start a call's copies at one of them.</param>
+    public DeviceMesh(GL gl, Mesh mesh, uint? instances)
     {
-        (_gl, _indexCount) = (gl, (uint)mesh.Indices.Length);
+        (_gl, _indexCount, _instances) = (gl, (uint)mesh.Indices.Length, instances);
         (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -31,14 +41,25 @@ internal sealed unsafe class DeviceMesh : IDisposable
             gl.EnableVertexAttribArray(attribute);
             gl.VertexAttribDivisor(attribute, attribute < VertexLayout.Length ? 0u : 1u);
         }
+
+        if (instances is not { } buffer) return;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        PointAt<Instance>(InstanceLayout, (uint)VertexLayout.Length, firstElement: 0);
     }
 
     public void Draw(uint instanceBuffer, in Batch batch)
     {
         _gl.BindVertexArray(_array);
+        _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (_instances is not null)
+        {
+            _gl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)batch.Count, (uint)batch.First);
+            return;
+        }
+
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         PointAt<Instance>(InstanceLayout, (uint)VertexLayout.Length, batch.First);
-        _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
     }
 

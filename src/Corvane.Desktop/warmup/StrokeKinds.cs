@@ -4,7 +4,8 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// The ways in which the brush paints, one of each that the driver compiles anew: opaque and clear fills, which it blends
-/// differently, and each shape of picture with each sampler, each both whole and cut to a shape. Each step paints into the corner of
+/// differently, and each shape of picture with each sampler, and of a texture with and without smaller sizes (a camera's view has
+/// none), each both whole and cut to a shape. Each step paints into the corner of
 /// the window's framebuffer, where the frame's clearing wipes it out, and allocates nothing: its pictures and textures are made
 /// here, with the plan.
 /// </summary>
@@ -21,6 +22,7 @@ internal sealed class StrokeKinds : IDisposable
     private readonly GlBrush _brush;
     private readonly Picture[] _pictures;
     private readonly DeviceTexture[] _textures;
+    private readonly DeviceTexture[] _views;
 
     public StrokeKinds(GlBrush brush, GL gl)
     {
@@ -28,6 +30,12 @@ internal sealed class StrokeKinds : IDisposable
         _pictures = Array.ConvertAll(Sides, size => new Picture(Rasteriser.Draw(size, Area.ToSkia(), static _ => { })));
         foreach (var picture in _pictures) brush.Load(picture);
         _textures = Array.ConvertAll(Sides, size => new DeviceTexture(gl, size));
+        _views = Array.ConvertAll(Sides, size =>
+        {
+            var view = new DeviceTexture(gl);
+            view.Resize(size);
+            return view;
+        });
     }
 
     public IEnumerable<WarmUpStep> Steps => [.. StepsOf(cut: null), .. StepsOf(new FillShape(Area, 1))];
@@ -35,7 +43,7 @@ internal sealed class StrokeKinds : IDisposable
     public void Dispose()
     {
         foreach (var picture in _pictures) picture.Dispose();
-        foreach (var texture in _textures) texture.Dispose();
+        foreach (var texture in _textures.Concat(_views)) texture.Dispose();
     }
 
     /// <summary>Every screen paints the fills and text whole, which the first frame so needs; the rest can come later.</summary>
@@ -51,10 +59,10 @@ internal sealed class StrokeKinds : IDisposable
             yield return Stroke($"picture {side.X}×{side.Y}{whole}", phase, () => _brush.Copy(picture, Area, Area, Color.Clear));
         }
 
-        foreach (var texture in _textures)
+        foreach (var (texture, kind) in _textures.Select(texture => (texture, "texture")).Concat(_views.Select(view => (view, "view"))))
         {
             var side = texture.Size;
-            yield return Stroke($"texture {side.X}×{side.Y}{whole}", WarmUpPhase.Later, () => _brush.Copy(texture, Area, Area, Color.Clear));
+            yield return Stroke($"{kind} {side.X}×{side.Y}{whole}", WarmUpPhase.Later, () => _brush.Copy(texture, Area, Area, Color.Clear));
         }
 
         WarmUpStep Stroke(string name, WarmUpPhase phase, Action paint) => new($"stroke: {name}", phase,
