@@ -26,6 +26,9 @@ internal sealed class DeviceTexture : IDisposable
     /// <summary>The colour of a picture that is all of one colour, and so need not be looked up.</summary>
     public Vector4? OnlyColor { get; private set; }
 
+    /// <summary>Whether it has smaller sizes of its picture, which a camera's view has not: the driver samples each in its own way.</summary>
+    public bool HasSmallerSizes { get; private set; }
+
     /// <summary>How often its pixels have changed.</summary>
     public int Revision { get; private set; }
 
@@ -66,6 +69,7 @@ internal sealed class DeviceTexture : IDisposable
         _gl.BindTexture(TextureTarget.Texture2D, Id);
         _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        HasSmallerSizes = false;
     }
 
     /// <summary>To be called after drawing into it.</summary>
@@ -116,5 +120,6 @@ internal sealed class DeviceTexture : IDisposable
         }
 
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count - 1);
+        HasSmallerSizes = levels.Count > 1;
     }
 }

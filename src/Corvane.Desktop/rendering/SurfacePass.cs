@@ -126,7 +126,8 @@ internal sealed class SurfacePass : IDisposable
     private void Note(Features features, in Surface surface, Vector2Int shadowMapSize)
     {
         var blending = surface.Blending == Blending.Additive ? Blending.Transparent : surface.Blending;
-        var map = features.HasFlag(Features.Map) ? $", a map of sides {KindsDrawn.Sides(_textureOf(surface.Map!).Size)}" : "";
+        var texture = features.HasFlag(Features.Map) ? _textureOf(surface.Map!) : null;
+        var map = texture is null ? "" : $", a map of sides {KindsDrawn.Sides(texture.Size)}{(texture.HasSmallerSizes ? "" : ", of one size")}";
         var shadows = features.HasFlag(Features.Shadows) ? $", a shadow map of sides {KindsDrawn.Sides(shadowMapSize)}" : "";
         KindsDrawn.Note($"surface of {features}, {blending}{map}{shadows}");
     }
