@@ -12,8 +12,8 @@ internal sealed class BatchDrawer : IDisposable
     public BatchDrawer(GL gl)
     {
         (_gl, _instances) = (gl, gl.GenBuffer());
-        uint? shared = StartsAtACopy(gl) ? _instances : null;
-        _meshes = new DeviceCopies<Mesh, DeviceMesh>(mesh => new DeviceMesh(gl, mesh, shared));
+        var startsAtACopy = StartsAtACopy(gl);
+        _meshes = new DeviceCopies<Mesh, DeviceMesh>(mesh => new DeviceMesh(gl, mesh, _instances, startsAtACopy));
     }
 
     /// <summary>Gives the device the copies that the calls drawn next place.</summary>
@@ -37,7 +37,7 @@ internal sealed class BatchDrawer : IDisposable
     public void FreeMeshesSince(long made) => _meshes.FreeMadeSince(made);
 
     /// <summary>Draws one of the batches that were loaded last.</summary>
-    public void Draw(in Batch batch) => _meshes.Of(batch.Mesh).Draw(_instances, batch);
+    public void Draw(in Batch batch) => _meshes.Of(batch.Mesh).Draw(batch);
 
     /// <summary>Whether the context can start a call's copies at one of them, which every version from 4.2 can.</summary>
     private static bool StartsAtACopy(GL gl) =>

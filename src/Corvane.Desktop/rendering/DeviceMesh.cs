@@ -21,13 +21,17 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private readonly uint _indices;
     private readonly uint _indexCount;
 
-    /// <summary>The buffer of the copies, when the mesh points at it once; otherwise each call points at its own.</summary>
-    private readonly uint? _instances;
+    /// <summary>The buffer of the copies.</summary>
+    private readonly uint _instances;
 
-    /// <param name="instances">The buffer of the copies, where the context can start a call's copies at one of them.</param>
-    public DeviceMesh(GL gl, Mesh mesh, uint? instances)
+    /// <summary>Whether the mesh points at the copies once, and each call names its first; else each call points at its own.</summary>
+    private readonly bool _startsAtACopy;
+
+    /// <param name="instances">The buffer of the copies.</param>
+    /// <param name="startsAtACopy">Whether the context can start a call's copies at one of them.</param>
+    public DeviceMesh(GL gl, Mesh mesh, uint instances, bool startsAtACopy)
     {
-        (_gl, _indexCount, _instances) = (gl, (uint)mesh.Indices.Length, instances);
+        (_gl, _indexCount, _instances, _startsAtACopy) = (gl, (uint)mesh.Indices.Length, instances, startsAtACopy);
         (_array, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -42,23 +46,23 @@ internal sealed unsafe class DeviceMesh : IDisposable
             gl.VertexAttribDivisor(attribute, attribute < VertexLayout.Length ? 0u : 1u);
         }
 
-        if (instances is not { } buffer) return;
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        if (!startsAtACopy) return;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         PointAt<Instance>(InstanceLayout, (uint)VertexLayout.Length, firstElement: 0);
     }
 
-    public void Draw(uint instanceBuffer, in Batch batch)
+    public void Draw(in Batch batch)
     {
         _gl.BindVertexArray(_array);
         _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (_instances is not null)
+        if (_startsAtACopy)
         {
             _gl.DrawElementsInstancedBaseInstance(
                 PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)batch.Count, (uint)batch.First);
             return;
         }
 
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         PointAt<Instance>(InstanceLayout, (uint)VertexLayout.Length, batch.First);
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
     }

@@ -59,10 +59,14 @@ internal sealed class StrokeKinds : IDisposable
             yield return Stroke($"picture {side.X}×{side.Y}{whole}", phase, () => _brush.Copy(picture, Area, Area, Color.Clear));
         }
 
-        foreach (var (texture, kind) in _textures.Select(texture => (texture, "texture")).Concat(_views.Select(view => (view, "view"))))
+        foreach (var (textures, kind) in (IEnumerable<(DeviceTexture[], string)>)[(_textures, "texture"), (_views, "view")])
         {
-            var side = texture.Size;
-            yield return Stroke($"{kind} {side.X}×{side.Y}{whole}", WarmUpPhase.Later, () => _brush.Copy(texture, Area, Area, Color.Clear));
+            foreach (var texture in textures)
+            {
+                var side = texture.Size;
+                yield return Stroke(
+                    $"{kind} {side.X}×{side.Y}{whole}", WarmUpPhase.Later, () => _brush.Copy(texture, Area, Area, Color.Clear));
+            }
         }
 
         WarmUpStep Stroke(string name, WarmUpPhase phase, Action paint) => new($"stroke: {name}", phase,
