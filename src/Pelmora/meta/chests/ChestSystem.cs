@@ -3,7 +3,8 @@ namespace Corvane.Meta;
 /// <summary>
 /// A win ends in chests on the set levels, while a skin is left to be found in them or coins alone will do. The free chest is a promise
 /// of its coins, owed from the win on, so that the game cannot end in a way that loses it. As the game starts, it asks for the
-/// chests' picture and their popup to be made ready in the quiet frames before a level first ends in them.
+/// chests' picture and their popup to be made ready in the quiet frames before a level first ends in them, and a level that ends in
+/// them asks for the holes of the skin that they hold, which the player may put on under the popup.
 /// </summary>
 public sealed class ChestSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.LevelComplete)), IInitializeSystem
@@ -18,8 +19,12 @@ public sealed class ChestSystem(Contexts contexts)
     {
         var (game, config) = (contexts.game, contexts.config.skin);
         game.isChestReady = false;
-        if (LevelService.CompletedLevels.IsInIntervalSequence(config.ChestLevelStart - 1, config.ChestLevelInterval)
-            && (config.ChestWithoutSkinsEnabled || SkinService.GetLockedSkins(SkinUnlockType.Chest).Length > 0))
-            game.PromiseCurrency(ChestCoins.Draw(config)).isChestReady = true;
+        if (!LevelService.CompletedLevels.IsInIntervalSequence(config.ChestLevelStart - 1, config.ChestLevelInterval)) return;
+
+        var prize = SkinService.GetLockedSkins(SkinUnlockType.Chest).FirstOrDefault();
+        if (prize is null && !config.ChestWithoutSkinsEnabled) return;
+
+        game.PromiseCurrency(ChestCoins.Draw(config)).isChestReady = true;
+        (prize as BlockSkinData)?.MakeHolesAhead();
     }
 }

@@ -52,6 +52,9 @@ public sealed class SkinProgressView : Behaviour
         _oldProgress = Game.hasSkinProgress ? Math.Clamp(Game.skinProgress.Value, 0, Full) : 0;
         _newProgress = (int)Math.Clamp((long)_oldProgress + RandomService.Game.Int(Config.MinProgress, Config.MaxProgress), 0, Full);
         Game.ReplaceSkinProgress(_newProgress);
+
+        // A full bar offers the skin, which the player may put on before the popup closes.
+        if (_newProgress == Full) (skin as BlockSkinData)?.MakeHolesAhead();
     }
 
     /// <summary>Calls back when the bar has stopped short of full or the player has decided; at once with no skin on offer.</summary>

@@ -17,6 +17,15 @@ public class BlockSkinData : SkinData
     public float MeshHeight { get; init; } = 0.6f;
 
     public override string Type => SkinType.Blocks;
+
+    /// <summary>
+    /// Asks for its holes of every depth to be made in quiet frames. A hole's meshes are made when it is first shown: in the frame
+    /// in which the skin is put on, under the popup that gives it, or in which a board that first has a hole of that depth comes in.
+    /// </summary>
+    public void MakeHolesAhead()
+    {
+        foreach (var hole in HolePrefabs) Host.Current.WorkAhead.Add(hole.MakeShared);
+    }
 }
 
 /// <summary>A block skin that is found in chests.</summary>

@@ -1,8 +1,9 @@
 namespace Pelmora;
 
 /// <summary>
-/// Has the holes of every depth of the block skin worn made in quiet frames, once it is selected: a hole's meshes are made when
-/// it is first shown, which would otherwise be in the frame in which a board that first has a hole of that depth comes in.
+/// Has the holes of the block skin worn made ahead, once it is selected (<see cref="BlockSkinData.MakeHolesAhead"/>). A skin that a
+/// level's end may give has them made as it is offered: the chests' best prize by <see cref="Corvane.Meta.ChestSystem"/>, a full bar's
+/// by <see cref="SkinProgressView"/>.
 /// </summary>
 public sealed class HolesAheadSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.SkinSelected))
 {
@@ -16,6 +17,6 @@ public sealed class HolesAheadSystem(Contexts contexts) : ReactiveSystem<GameEnt
         if (contexts.game.SelectedBlockSkin() is not { } skin || skin == _asked) return;
 
         _asked = skin;
-        foreach (var hole in skin.HolePrefabs) Host.Current.WorkAhead.Add(hole.MakeShared);
+        skin.MakeHolesAhead();
     }
 }

@@ -28,30 +28,39 @@ public sealed class SkinTests
     }
 
     /// <summary>
-    /// A hole's meshes are made when it is first shown, which is in the frame in which a board comes in. The work ahead makes those
-    /// of the worn skin, at the start and when another is selected, so that a hole then costs far less than its meshes' vertices.
+    /// A hole's meshes are made when it is first shown: in the frame in which a board comes in, or in which a skin is put on under the
+    /// popup that gives it. The work ahead makes those of the worn skin, at the start and when another is selected, and those of a
+    /// skin on offer, the chests' best prize or a full bar's, so that a hole then costs far less than its meshes' vertices.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheWornSkinsHolesAreMadeAheadOfTheBoardsThatShowThem(bool isChanged)
+    [InlineData("worn", "BlockSkin1", "BlockSkin1")]
+    [InlineData("selected", "BlockSkin1", "Gem")]
+    [InlineData("in the chests", "Doughnut", "Gift")]
+    [InlineData("on a full bar", "Doughnut", "Cat")]
+    public void TheHolesOfASkinWornOrOfferedAreMadeAheadOfTheFramesThatShowThem(string how, string worn, string shown)
     {
-        using var game = Start();
-        var state = game.Contexts.game;
-        if (isChanged)
+        // The level's end at the fifth offers chests; the bar fills at once from the third.
+        var preferences = new PreferenceStore();
+        preferences.SetString("Pelmora.Skin.Selected.Blocks", worn);
+        using var game = new HeadlessGame(new GameOptions
         {
-            while (game.Host.WorkAhead.TryDoNext()) { }
-
-            // An octagon, where the plain skin's holes are square.
-            state.SelectSkin(game.Skin("Gem").skinData.Value);
-            game.RunFrames(1);
-        }
-
+            Preferences = preferences,
+            CompletedLevels = how == "in the chests" ? 4 : 2,
+            RemoteValues = how == "on a full bar" ? new() { ["Skin.MinProgress"] = 100, ["Skin.MaxProgress"] = 100 } : [],
+        });
+        game.StartPlaying();
+        var (state, skin) = (game.Contexts.game, (BlockSkinData)game.Skin(shown).skinData.Value);
+        Assert.Equal(how == "worn", skin.HolePrefabs[0] == state.SelectedBlockSkin()!.HolePrefabs[0]);
         while (game.Host.WorkAhead.TryDoNext()) { }
 
-        var deepest = state.SelectedBlockSkin()!.HolePrefabs[^1];
+        if (how == "selected") state.SelectSkin(skin);
+        if (how == "in the chests") game.WinLevel();
+        if (how == "on a full bar") game.WinAtOnce();
+        game.RunFrames(1);
+        while (game.Host.WorkAhead.TryDoNext()) { }
+
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var hole = deepest.Build();
+        var hole = skin.HolePrefabs[^1].Build();
         var built = GC.GetAllocatedBytesForCurrentThread() - before;
 
         var vertexBytes = hole.FindAll<MeshRenderer>().Sum(part => part.Mesh.Vertices.Length * Unsafe.SizeOf<Vertex>());
