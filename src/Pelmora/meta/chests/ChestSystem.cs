@@ -3,8 +3,9 @@ namespace Corvane.Meta;
 /// <summary>
 /// A win ends in chests on the set levels, while a skin is left to be found in them or coins alone will do. The free chest is a promise
 /// of its coins, owed from the win on, so that the game cannot end in a way that loses it. As the game starts, it asks for the
-/// chests' picture and their popup to be made ready in the quiet frames before a level first ends in them, and a level that ends in
-/// them asks for the holes of the skin that they hold, which the player may put on under the popup.
+/// chests' picture and their popup to be made ready in the quiet frames before a level first ends in them; each win asks for the holes
+/// of the skin that the chests hold, which the player may put on under their popup, so that they are made while the boards before
+/// those chests are played.
 /// </summary>
 public sealed class ChestSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game.WhenAdded(GameMatcher.LevelComplete)), IInitializeSystem
@@ -19,12 +20,10 @@ public sealed class ChestSystem(Contexts contexts)
     {
         var (game, config) = (contexts.game, contexts.config.skin);
         game.isChestReady = false;
-        if (!LevelService.CompletedLevels.IsInIntervalSequence(config.ChestLevelStart - 1, config.ChestLevelInterval)) return;
-
         var prize = SkinService.GetLockedSkins(SkinUnlockType.Chest).FirstOrDefault();
-        if (prize is null && !config.ChestWithoutSkinsEnabled) return;
-
-        game.PromiseCurrency(ChestCoins.Draw(config)).isChestReady = true;
         (prize as BlockSkinData)?.MakeHolesAhead();
+        if (LevelService.CompletedLevels.IsInIntervalSequence(config.ChestLevelStart - 1, config.ChestLevelInterval)
+            && (config.ChestWithoutSkinsEnabled || prize is not null))
+            game.PromiseCurrency(ChestCoins.Draw(config)).isChestReady = true;
     }
 }

@@ -53,8 +53,8 @@ public sealed class SkinProgressView : Behaviour
         _newProgress = (int)Math.Clamp((long)_oldProgress + RandomService.Game.Int(Config.MinProgress, Config.MaxProgress), 0, Full);
         Game.ReplaceSkinProgress(_newProgress);
 
-        // A full bar offers the skin, which the player may put on before the popup closes.
-        if (_newProgress == Full) (skin as BlockSkinData)?.MakeHolesAhead();
+        // A full bar offers the skin, which the player may put on before the popup closes: its holes are made while the bar fills.
+        (skin as BlockSkinData)?.MakeHolesAhead();
     }
 
     /// <summary>Calls back when the bar has stopped short of full or the player has decided; at once with no skin on offer.</summary>

@@ -29,8 +29,9 @@ public sealed class SkinTests
 
     /// <summary>
     /// A hole's meshes are made when it is first shown: in the frame in which a board comes in, or in which a skin is put on under the
-    /// popup that gives it. The work ahead makes those of the worn skin, at the start and when another is selected, and those of a
-    /// skin on offer, the chests' best prize or a full bar's, so that a hole then costs far less than its meshes' vertices.
+    /// popup that gives it. The work ahead makes those of the worn skin, at the start and when another is selected, and at each win
+    /// those of the skins that a level's end may offer, the chests' prize and the bar's, so that a hole then costs far less than its
+    /// meshes' vertices.
     /// </summary>
     [Theory]
     [InlineData("worn", "BlockSkin1", "BlockSkin1")]
@@ -50,6 +51,9 @@ public sealed class SkinTests
         });
         game.StartPlaying();
         var (state, skin) = (game.Contexts.game, (BlockSkinData)game.Skin(shown).skinData.Value);
+
+        // The chests' first skin has square holes, as the bar's has: owned, it leaves the next, an octagon, in them.
+        if (how == "on a full bar") game.Skin("Gift").isSkinUnlocked = true;
         Assert.Equal(how == "worn", skin.HolePrefabs[0] == state.SelectedBlockSkin()!.HolePrefabs[0]);
         while (game.Host.WorkAhead.TryDoNext()) { }
 
