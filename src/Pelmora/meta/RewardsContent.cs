@@ -9,5 +9,6 @@ public static class RewardsContent
         catalog.AddTemplate(CoinPopupTemplate.Name, CoinPopupTemplate.Build);
         catalog.AddTemplate(SkinPopupTemplate.Name, SkinPopupTemplate.Build);
         catalog.AddTemplate(ChestsPopupTemplate.Name, ChestsPopupTemplate.Build);
+        ChestModel.Register(catalog);
     }
 }

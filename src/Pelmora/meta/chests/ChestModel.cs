@@ -11,7 +11,22 @@ public static class ChestModel
     private const uint Gold = 0xFFC938;
     private const uint Dark = 0x4A2C3A;
 
-    private static readonly Mesh Body = Mesh.Merge(
+    private const string BodyName = "Chest Body";
+    private const string LidName = "Chest Lid";
+    private const string ShadowName = "Chest Shadow";
+
+    /// <summary>
+    /// The chests' meshes are made on another core ahead (<see cref="ResourceCatalog.AddAhead{T}"/>): they took a third of the time
+    /// of the quiet frame that makes the chests' popup ahead.
+    /// </summary>
+    public static void Register(ResourceCatalog catalog)
+    {
+        catalog.AddAhead(BodyName, Body);
+        catalog.AddAhead(LidName, Lid);
+        catalog.AddAhead(ShadowName, () => Shapes.SoftDisc(1).Scaled(1.15f, 1, 0.95f));
+    }
+
+    private static Mesh Body() => Mesh.Merge(
         Shapes.RoundedBox(Width, 0.24f, Depth, 0.05f, steps: 2).Row(3, y: 0.22f).On(0, 0.06f, 0).Painted(Color.Hex(0xD6D6D6), Color.White),
         Metal(
             Shapes.RoundedBox(Band, Height - 0.06f, Depth + 0.07f, 0.04f, steps: 2).On(BandX, 0.03f, 0).MirroredX(),
@@ -23,7 +38,7 @@ public static class ChestModel
                 .At(0, Height + 0.1f, 0)));
 
     /// <summary>Its origin is the hinge.</summary>
-    private static readonly Mesh Lid = Mesh.Merge(
+    private static Mesh Lid() => Mesh.Merge(
             Barrel(Width, Depth / 2, 0.5f),
             Metal(
                 Barrel(Band, Depth / 2 + 0.04f, 0.55f).At(BandX, 0, 0).MirroredX(),
@@ -35,13 +50,14 @@ public static class ChestModel
                     .At(0, 0, -Depth / 2 - 0.14f)).Painted(Dark).Untinted())
         .At(0, 0, -Depth / 2);
 
-    /// <summary>Stands a chest on the parent's origin.</summary>
-    public static ChestView AddChest(this SceneObject parent, Color paint)
+    /// <summary>Stands a chest on the parent's origin, over a soft shadow of that material.</summary>
+    public static ChestView AddChest(this SceneObject parent, Color paint, Material shadow)
     {
         var material = Material.Lit(paint, gloss: 0.5f);
         var chest = parent.AddChild("Chest");
-        chest.AddMesh("Body", Body, material);
-        var lid = chest.AddMesh("Lid", Lid, material, new Vector3(0, Height, Depth / 2));
+        chest.AddMesh("Body", Resources.Get<Mesh>(BodyName), material);
+        var lid = chest.AddMesh("Lid", Resources.Get<Mesh>(LidName), material, new Vector3(0, Height, Depth / 2));
+        chest.AddMesh("Shadow", Resources.Get<Mesh>(ShadowName), shadow);
         var sparkles = parent.AddChild("Sparkles", new Vector3(0, Height, 0)).Add(new ParticleEffect
         {
             Mesh = ParticleShapes.Star,

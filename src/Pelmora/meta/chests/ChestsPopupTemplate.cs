@@ -53,9 +53,7 @@ public static class ChestsPopupTemplate
         {
             var stand = stage.AddChild("Stand", new Vector3((idx - (Paints.Length - 1) / 2f) * SlotWidth / PixelsPerUnit, 0, 0));
             stand.LocalRotation = Quaternion.Euler(0, 16, 0);
-            var chest = stand.AddChest(paint);
-            chest.Object.AddMesh("Shadow", Shapes.SoftDisc(1).Scaled(1.15f, 1, 0.95f), shadow);
-            return chest;
+            return stand.AddChest(paint, shadow);
         }).ToArray();
 
         var light = stage.AddChild("Light").Add(new Sunlight { ShadowStrength = 0, IsEnabled = false });
