@@ -2,7 +2,7 @@ namespace Corvane.Meta;
 
 /// <summary>
 /// Makes an entity for each skin of the catalogue, in the catalogue's order, and asks for the pictures of their models to be taken
-/// in quiet frames before a screen shows them.
+/// in quiet frames before a screen shows them, and for the skins screen's objects to be made into its pool after them.
 /// </summary>
 public sealed class SkinInitializeSystem(Contexts contexts) : IInitializeSystem
 {
@@ -16,6 +16,7 @@ public sealed class SkinInitializeSystem(Contexts contexts) : IInitializeSystem
         }
 
         AskForIconsAhead(skins);
+        AddViewFromResourcesSystem.MakeAhead(contexts, SkinScreenTemplate.Name, () => contexts.game.gameCanvasEntity);
     }
 
     /// <summary>

@@ -32,6 +32,28 @@ public sealed class SkinSelectorTests
         static bool IsHighlight(RoundedBox box) => box is { Object.Name: "UnlockBorder", IsLive: true };
     }
 
+    [Fact]
+    public void TheScreenMadeAheadShowsNothingUntilOpenedAndThenWorksAsAnyWould()
+    {
+        using var game = new HeadlessGame(new GameOptions { CompletedLevels = 7 });
+        game.RunFrames(2);
+        while (game.Host.WorkAhead.TryDoNext()) { }
+        game.RunFrames();
+        var pool = game.Contexts.game.GetEntityWithObjectPool(SkinScreenTemplate.Name)!.objectPool.Value;
+        Assert.Equal(1, pool.Count);
+        Assert.Empty(game.All<SkinScreenView>());
+
+        var madeAhead = pool.Drain().Single();
+        pool.Push(madeAhead);
+        game.OpenSkins(Shop);
+        Assert.Same(madeAhead, game.All<SkinScreenView>().Single());
+
+        game.Contexts.game.ReplaceCurrency(200);
+        game.Tap("UnlockRandom");
+        game.RunSeconds(3.2f);
+        Assert.Equal((0, "ToyBrick"), (game.Balance, Worn(game)));
+    }
+
     [Theory]
     [InlineData(Shop, "BlockSkin1")]
     [InlineData(Snacks, "Cookie")]
