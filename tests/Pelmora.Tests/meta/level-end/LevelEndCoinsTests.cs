@@ -23,6 +23,28 @@ public sealed class LevelEndCoinsTests
         Assert.Equal((1, coins), (LevelService.CompletedLevels, game.Balance));
     }
 
+    /// <summary>The first two levels end in coins alone, and from the third on in the bar of a skin.</summary>
+    [Theory]
+    [InlineData(1, "LevelCompletePopup")]
+    [InlineData(3, "LevelCompleteSkinPopup")]
+    public void TheWinsPopupIsMadeWhileTheBoardIsPlayedAndThenOpensAsAnyWould(int level, string popup)
+    {
+        using var game = Rewards.StartAt(level);
+        while (game.Host.WorkAhead.TryDoNext()) { }
+        game.RunFrames();
+        var pool = game.Contexts.game.GetEntityWithObjectPool($"{game.Contexts.app.ActiveGameName} {popup}")?.objectPool.Value;
+        Assert.Equal(1, pool?.Count);
+        Assert.Empty(game.All<LevelCompletePopupView>());
+
+        var madeAhead = pool!.Drain().Single();
+        pool.Push(madeAhead);
+        var coins = game.WinAtOnce();
+        Assert.Same(madeAhead, game.All<LevelCompletePopupView>().Single());
+
+        game.ContinueToNextBoard();
+        Assert.Equal((level, coins), (LevelService.CompletedLevels, game.Balance));
+    }
+
     [Fact]
     public void LoadingTheGameAgainOnTheWinPopupPaysItsCoinsOnce()
     {
