@@ -47,6 +47,8 @@ internal sealed class WarmUpPlan : IDisposable
                 "the driver's programs for copying a picture out of its samples into a texture, into the window and under the canvases",
                 world.TryCopyingOutOfSamples),
             .. _surfaces.Steps,
+            new("letterbox bars, halving", WarmUpPhase.Later,
+                "the driver's program for the copies that halve a strip of the screen's edge", bars.TryHalving),
             new("letterbox bars", WarmUpPhase.Later, "the driver's programs for the copies that fill the bars beside the screen",
                 bars.TryFilling),
         ];

@@ -33,15 +33,17 @@ internal sealed class LetterboxBars : IDisposable
     private (Vector2Int Strip, bool IsWide) _madeFor;
 
     /// <summary>
-    /// Makes the buffers for a small strip, and copies between them, so that the driver's functions for both are looked up here
-    /// rather than in a frame: the first call of each takes memory.
+    /// Makes the buffers for a small strip, and copies nothing between them, so that the driver's functions for both are looked up
+    /// here rather than in a frame: the first call of each takes memory. A copy of pixels would have the driver build its own
+    /// program for a scaled copy, about 60 ms that no cache keeps, while the first frame waits for this painter: the warm-up's
+    /// steps copy them later (<see cref="TryHalving"/>, <see cref="TryFilling"/>).
     /// </summary>
     public LetterboxBars(GL gl)
     {
         _gl = gl;
         MakeSteps(new Vector2Int(WarmUpStrip, WarmUpStrip), isWide: true);
         var (first, second) = (_steps[0], _steps[1]);
-        Copy(first.Framebuffer, new Box(0, 0, first.Size.X, first.Size.Y), second.Framebuffer, new Box(0, 0, 1, 1));
+        Copy(first.Framebuffer, default, second.Framebuffer, default);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
     }
 
@@ -68,6 +70,15 @@ internal sealed class LetterboxBars : IDisposable
         }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    /// <summary>For the warm-up: makes the driver ready for the copies that halve a strip, between two of the bars' buffers.</summary>
+    public void TryHalving()
+    {
+        MakeSteps(new Vector2Int(WarmUpStrip, WarmUpStrip), isWide: true);
+        var (first, second) = (_steps[0], _steps[1]);
+        Copy(first.Framebuffer, new Box(0, 0, first.Size.X, first.Size.Y), second.Framebuffer, new Box(0, 0, 1, 1));
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
     }
 
     /// <summary>
