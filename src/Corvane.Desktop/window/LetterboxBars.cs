@@ -41,10 +41,7 @@ internal sealed class LetterboxBars : IDisposable
     public LetterboxBars(GL gl)
     {
         _gl = gl;
-        MakeSteps(new Vector2Int(WarmUpStrip, WarmUpStrip), isWide: true);
-        var (first, second) = (_steps[0], _steps[1]);
-        Copy(first.Framebuffer, default, second.Framebuffer, default);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        CopyBetweenSteps(isAnyPixel: false);
     }
 
     /// <summary>Fills the bars of the bound framebuffer from the picture in its viewport, which must be drawn by now.</summary>
@@ -73,13 +70,7 @@ internal sealed class LetterboxBars : IDisposable
     }
 
     /// <summary>For the warm-up: makes the driver ready for the copies that halve a strip, between two of the bars' buffers.</summary>
-    public void TryHalving()
-    {
-        MakeSteps(new Vector2Int(WarmUpStrip, WarmUpStrip), isWide: true);
-        var (first, second) = (_steps[0], _steps[1]);
-        Copy(first.Framebuffer, new Box(0, 0, first.Size.X, first.Size.Y), second.Framebuffer, new Box(0, 0, 1, 1));
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
-    }
+    public void TryHalving() => CopyBetweenSteps(isAnyPixel: true);
 
     /// <summary>
     /// For the warm-up: makes the driver ready for the copies that a letterboxed window's bars take, into the corner of the
@@ -118,6 +109,16 @@ internal sealed class LetterboxBars : IDisposable
         }
 
         Copy(from, box, framebuffer, bar);
+    }
+
+    /// <summary>Copies the first of a small strip's steps into the second: all of it, or nothing.</summary>
+    private void CopyBetweenSteps(bool isAnyPixel)
+    {
+        MakeSteps(new Vector2Int(WarmUpStrip, WarmUpStrip), isWide: true);
+        var (first, second) = (_steps[0], _steps[1]);
+        var (source, target) = isAnyPixel ? (new Box(0, 0, first.Size.X, first.Size.Y), new Box(0, 0, 1, 1)) : default;
+        Copy(first.Framebuffer, source, second.Framebuffer, target);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
     }
 
     private void Copy(uint from, Box source, uint to, Box target)

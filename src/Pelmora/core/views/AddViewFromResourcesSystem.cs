@@ -6,20 +6,22 @@ public sealed class AddViewFromResourcesSystem(Contexts contexts) : PerEntitySys
     /// <summary>
     /// Asks for a view of the asset to be made into its pool between two quiet frames, for a pooled popup or screen that the game
     /// will open under that canvas: making its objects is the dearest part of the frame that first opens it. It is made only if the
-    /// canvas is there by then and the pool still has none to give.
+    /// canvas is there by then and the pool still has none to give; a pool that has one now is asked for nothing.
     /// </summary>
-    public static void MakeAhead(Contexts contexts, string assetName, Func<GameEntity?> canvas) => Host.Current.WorkAhead.Add(() =>
+    public static void MakeAhead(Contexts contexts, string assetName, Func<GameEntity?> canvas)
     {
-        if (canvas() is not { hasView: true } parent) return;
+        if (HasOneToGive(contexts, assetName)) return;
 
-        var pool = PoolOf(contexts, assetName, parent.view.Value);
-        if (pool.Count > 0) return;
+        Host.Current.WorkAhead.Add(() =>
+        {
+            if (canvas() is not { hasView: true } parent || HasOneToGive(contexts, assetName)) return;
 
-        var view = InstantiateView(assetName, parent.view.Value);
-        view.name = assetName;
-        view.sceneObject.IsActive = false;
-        pool.Push(view);
-    });
+            var view = InstantiateView(assetName, parent.view.Value);
+            view.name = assetName;
+            view.sceneObject.IsActive = false;
+            PoolOf(contexts, assetName, parent.view.Value).Push(view);
+        });
+    }
 
     protected override bool Filter(GameEntity entity) => entity.hasAsset && !entity.hasView;
 
@@ -48,6 +50,9 @@ public sealed class AddViewFromResourcesSystem(Contexts contexts) : PerEntitySys
         view.sceneObject.SetParent(parent?.sceneObject, keepWorldPlacement: true);
         return view;
     }
+
+    private static bool HasOneToGive(Contexts contexts, string assetName) =>
+        contexts.game.GetEntityWithObjectPool(assetName) is { objectPool.Value.Count: > 0 };
 
     private static ObjectPool<IView> PoolOf(Contexts contexts, string assetName, IView? firstParent)
     {

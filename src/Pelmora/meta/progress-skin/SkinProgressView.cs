@@ -53,7 +53,8 @@ public sealed class SkinProgressView : Behaviour
         _newProgress = (int)Math.Clamp((long)_oldProgress + RandomService.Game.Int(Config.MinProgress, Config.MaxProgress), 0, Full);
         Game.ReplaceSkinProgress(_newProgress);
 
-        // A full bar offers the skin, which the player may put on before the popup closes: its holes are made while the bar fills.
+        // A full bar offers the skin, which the player may put on before the popup closes: its holes are made while the bar fills,
+        // over the levels before.
         (skin as BlockSkinData)?.MakeHolesAhead();
     }
 

@@ -18,12 +18,18 @@ public class BlockSkinData : SkinData
 
     public override string Type => SkinType.Blocks;
 
+    private bool _areHolesAsked;
+
     /// <summary>
-    /// Asks for its holes of every depth to be made in quiet frames. A hole's meshes are made when it is first shown: in the frame
-    /// in which the skin is put on, under the popup that gives it, or in which a board that first has a hole of that depth comes in.
+    /// Asks for its holes of every depth to be made in quiet frames, the first time only. A hole's meshes are made when it is first
+    /// shown: in the frame in which the skin is put on, under the popup that gives it, or in which a board that first has a hole of
+    /// that depth comes in.
     /// </summary>
     public void MakeHolesAhead()
     {
+        if (_areHolesAsked) return;
+
+        _areHolesAsked = true;
         foreach (var hole in HolePrefabs) Host.Current.WorkAhead.Add(hole.MakeShared);
     }
 }
